@@ -1,0 +1,100 @@
+namespace Drevane.Game.Core;
+
+/// <summary>
+/// The one source of chance in a league: every draw and every identifier comes from here, so one
+/// seed replays one career exactly. The game seeds it afresh on every start; tests and the
+/// benchmark pass a seed.
+/// </summary>
+public sealed class Rand
+{
+    private const string IdAlphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
+
+    // xoshiro256**: fast, small, and the same sequence on every platform and runtime version.
+    private ulong _s0, _s1, _s2, _s3;
+
+    public Rand(int? seed = null)
+    {
+        var state = (ulong)(seed ?? System.Random.Shared.Next());
+        _s0 = SplitMix(ref state);
+        _s1 = SplitMix(ref state);
+        _s2 = SplitMix(ref state);
+        _s3 = SplitMix(ref state);
+    }
+
+    /// <summary>A uniform integer with min ≤ result &lt; max; min itself when max ≤ min.</summary>
+    public int Next(int min, int max)
+    {
+        if (max <= min)
+        {
+            return min;
+        }
+        var range = (ulong)((long)max - min);
+        return (int)(min + (long)((NextULong() >> 11) * range >> 53));
+    }
+
+    /// <summary>Next(min, max) passed through a float, as the rules that use it expect.</summary>
+    public int RandInt(int min, int max) => (int)(float)Next(min, max);
+
+    /// <summary>min + u × (max − min) for a uniform u in [0, 1), rounded to a float.</summary>
+    public float RandF(float min, float max)
+    {
+        float span = max - min;
+        return (float)(min + NextDouble() * span);
+    }
+
+    /// <summary>A normal draw by the Box–Muller sine form, in float arithmetic.</summary>
+    public float RandGaussian(float mean, float stdDev)
+    {
+        var u1 = (float)(1.0 - NextDouble());
+        var u2 = (float)(1.0 - NextDouble());
+        float z = MathF.Sqrt(-2f * MathF.Log(u1)) * MathF.Sin(6.2831855f * u2);
+        return z * stdDev + mean;
+    }
+
+    /// <summary>A bell-shaped whole number from min to max; max only when the draw clamps to 1.</summary>
+    public float RandDist(int min, int max)
+    {
+        var g = RandGaussian(0.5f, 0.22f);
+        g = MathF.Max(MathF.Min(g, 1f), 0f);
+        float span = max - min;
+        return MathF.Floor(g * span) + min;
+    }
+
+    /// <summary>An identifier of the given length from the 62 letters and digits.</summary>
+    public string GetID(int length)
+    {
+        return string.Create(length, this, static (chars, rand) =>
+        {
+            for (var i = 0; i < chars.Length; i++)
+            {
+                chars[i] = IdAlphabet[rand.RandInt(0, IdAlphabet.Length)];
+            }
+        });
+    }
+
+    /// <summary>A uniform double in [0, 1).</summary>
+    public double NextDouble() => (NextULong() >> 11) * (1.0 / (1UL << 53));
+
+    private ulong NextULong()
+    {
+        var result = RotateLeft(_s1 * 5, 7) * 9;
+        var t = _s1 << 17;
+        _s2 ^= _s0;
+        _s3 ^= _s1;
+        _s1 ^= _s2;
+        _s0 ^= _s3;
+        _s2 ^= t;
+        _s3 = RotateLeft(_s3, 45);
+        return result;
+    }
+
+    private static ulong RotateLeft(ulong x, int k) => (x << k) | (x >> (64 - k));
+
+    private static ulong SplitMix(ref ulong state)
+    {
+        var z = state += 0x9E3779B97F4A7C15UL;
+        z = (z ^ (z >> 30)) * 0xBF58476D1CE4E5B9UL;
+        z = (z ^ (z >> 27)) * 0x94D049BB133111EBUL;
+        return z ^ (z >> 31);
+    }
+}
