@@ -1,0 +1,1 @@
+namespace Drevane.Game.Sim;
