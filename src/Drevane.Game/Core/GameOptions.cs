@@ -16,4 +16,7 @@ public sealed record GameOptions
     public bool CompressSaves { get; init; } = true;
 
     public GameLog? Log { get; init; }
+
+    /// <summary>The files of the game; null is the real disk. Tests replace it to fail operations.</summary>
+    public IFileSystem? FileSystem { get; init; }
 }

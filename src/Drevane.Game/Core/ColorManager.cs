@@ -1,0 +1,19 @@
+namespace Drevane.Game.Core;
+
+/// <summary>Team and conference colours as "#RRGGBB" texts, and the five-step scale from bad to good.</summary>
+public static class ColorManager
+{
+    public static IReadOnlyList<string> Colors { get; } = ["#FF0003", "#FF6247", "#FFA547", "#FFC047", "#96E03C"];
+
+    /// <summary>"#RRGGBB" or "#RRGGBBAA"; anything else is transparent black.</summary>
+    public static GameColor HexToColor(string? hex) => throw new NotImplementedException();
+
+    /// <summary>"#" and the three channels as upper-case hexadecimal; alpha is dropped.</summary>
+    public static string ColorToHex(GameColor color) => throw new NotImplementedException();
+
+    public static bool ValidHex(string? hex) => throw new NotImplementedException();
+
+    public static GameColor GetGradeColor(int val) => throw new NotImplementedException();
+
+    public static GameColor GetStarsColor(int stars) => throw new NotImplementedException();
+}

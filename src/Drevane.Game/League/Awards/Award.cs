@@ -1,0 +1,18 @@
+namespace Drevane.Game.League;
+
+/// <summary>One award won by one player in one season, in a conference or nationally.</summary>
+public sealed class Award
+{
+    public AwardType AwardID { get; set; } = (AwardType)(-1);
+
+    public string PlayerID { get; set; } = "";
+
+    public int Season { get; set; } = -1;
+
+    /// <summary>The conference's identifier; "" for a national award.</summary>
+    public string Conference { get; set; } = "";
+
+    public string Output(GameManager game) => throw new NotImplementedException();
+
+    public bool Load(GameManager game, string line) => throw new NotImplementedException();
+}

@@ -1,0 +1,74 @@
+namespace Drevane.Game.League;
+
+public enum ChemistryType
+{
+    Red = 0,
+    Yellow = 1,
+    Blue = 2,
+    Green = 3,
+    Orange = 4,
+    Purple = 5,
+}
+
+/// <summary>How well two colours pair; lower is better.</summary>
+public enum ChemistryValue
+{
+    GreatChemistry = 1,
+    GoodChemistry = 2,
+    DecentChemistry = 3,
+    BadChemistry = 4,
+}
+
+/// <summary>The colour pairings: neighbours on the colour wheel get on, opposites do not.</summary>
+public static class Chemistry
+{
+    /// <summary>One of the three secondary colours.</summary>
+    public static ChemistryType Rand(Rand rand) => (ChemistryType)rand.Next(3, 6);
+
+    public static string GetChemistryString(ChemistryType type) => type switch
+    {
+        ChemistryType.Red => "Red",
+        ChemistryType.Yellow => "Yellow",
+        ChemistryType.Blue => "Blue",
+        ChemistryType.Green => "Green",
+        ChemistryType.Orange => "Orange",
+        ChemistryType.Purple => "Purple",
+        _ => "None",
+    };
+
+    public static string GetChemistryHex(ChemistryType type) => type switch
+    {
+        ChemistryType.Red => "#F50909",
+        ChemistryType.Yellow => "#FFFD00",
+        ChemistryType.Blue => "#00D2FF",
+        ChemistryType.Green => "#52E000",
+        ChemistryType.Orange => "#FFB900",
+        ChemistryType.Purple => "#C200E0",
+        _ => "None",
+    };
+
+    public static ChemistryValue GetChemistry(ChemistryType a, ChemistryType b)
+    {
+        if (a == b)
+        {
+            return ChemistryValue.GreatChemistry;
+        }
+        return (Min(a, b), Max(a, b)) switch
+        {
+            (ChemistryType.Red, ChemistryType.Green)
+                or (ChemistryType.Yellow, ChemistryType.Purple)
+                or (ChemistryType.Blue, ChemistryType.Orange) => ChemistryValue.BadChemistry,
+            (ChemistryType.Red, ChemistryType.Orange)
+                or (ChemistryType.Yellow, ChemistryType.Orange)
+                or (ChemistryType.Yellow, ChemistryType.Green)
+                or (ChemistryType.Blue, ChemistryType.Green)
+                or (ChemistryType.Blue, ChemistryType.Purple)
+                or (ChemistryType.Red, ChemistryType.Purple) => ChemistryValue.GoodChemistry,
+            _ => ChemistryValue.DecentChemistry,
+        };
+    }
+
+    private static ChemistryType Min(ChemistryType a, ChemistryType b) => a < b ? a : b;
+
+    private static ChemistryType Max(ChemistryType a, ChemistryType b) => a < b ? b : a;
+}

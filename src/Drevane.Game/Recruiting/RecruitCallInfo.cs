@@ -1,0 +1,30 @@
+namespace Drevane.Game.Recruiting;
+
+/// <summary>One team's calls to one recruit in the current recruiting round.</summary>
+public sealed class RecruitCallInfo
+{
+    public RecruitCallInfo()
+    {
+    }
+
+    public RecruitCallInfo(string playerID)
+    {
+        PlayerID = playerID;
+    }
+
+    public string PlayerID { get; set; } = "";
+
+    /// <summary>Minutes spent on him this round, all topics together.</summary>
+    public int TimeSpent { get; set; }
+
+    /// <summary>The topics pitched to him this round.</summary>
+    public HashSet<int> Categories { get; } = [];
+
+    public void SpendTime(int minutes) => TimeSpent += minutes;
+
+    public void AddCategory(int topic) => Categories.Add(topic);
+
+    public string Output() => throw new NotImplementedException();
+
+    public bool Load(string item) => throw new NotImplementedException();
+}

@@ -1,0 +1,23 @@
+namespace Drevane.Game.Recruiting;
+
+/// <summary>
+/// The points one team holds on one recruit and the topics it has pitched him. The recruit keeps one
+/// per team (<see cref="Uid"/> the team), the team one per recruit (<see cref="Uid"/> the recruit).
+/// </summary>
+public sealed class RecruitPoints
+{
+    public RecruitPoints()
+    {
+    }
+
+    public RecruitPoints(string uid)
+    {
+        Uid = uid;
+    }
+
+    public string Uid { get; set; } = "";
+
+    public int Points { get; set; }
+
+    public HashSet<int> Categories { get; } = [];
+}

@@ -1,1 +1,0 @@
-namespace Drevane.Game.Sim;

@@ -1,0 +1,2 @@
+Console.Error.WriteLine("usage: Drevane.Bench career [options]");
+return 2;
