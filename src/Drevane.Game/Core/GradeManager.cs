@@ -11,11 +11,11 @@ public enum GradeType
 public static class GradeManager
 {
     // Worst to best; a grade's neighbours are its places in this order.
-    private static readonly string[] Ladder = ["F", "D-", "D", "D+", "C-", "C", "C+", "B-", "B", "B+", "A-", "A", "A+"];
+    private static readonly string[] _ladder = ["F", "D-", "D", "D+", "C-", "C", "C+", "B-", "B", "B+", "A-", "A", "A+"];
 
-    private static readonly string[] AllGrades = ["A+", "A", "A-", "B+", "B", "B-", "C+", "C", "C-", "D+", "D", "D-", "F"];
-    private static readonly string[] PassingGrades = ["A+", "A", "A-", "B+", "B", "B-", "C+"];
-    private static readonly string[] FailingGrades = ["C", "C-", "D+", "D", "D-", "F"];
+    private static readonly string[] _allGrades = ["A+", "A", "A-", "B+", "B", "B-", "C+", "C", "C-", "D+", "D", "D-", "F"];
+    private static readonly string[] _passingGrades = ["A+", "A", "A-", "B+", "B", "B-", "C+"];
+    private static readonly string[] _failingGrades = ["C", "C-", "D+", "D", "D-", "F"];
 
     public static string GetLetterGrade(int val) => val switch
     {
@@ -68,15 +68,15 @@ public static class GradeManager
         return (min + max) / 2;
     }
 
-    public static bool ValidGrade(string grade) => Array.IndexOf(Ladder, grade) >= 0;
+    public static bool ValidGrade(string grade) => Array.IndexOf(_ladder, grade) >= 0;
 
     public static string RandomGrade(Rand rand, GradeType type)
     {
         var grades = type switch
         {
-            GradeType.Passing => PassingGrades,
-            GradeType.Failing => FailingGrades,
-            _ => AllGrades,
+            GradeType.Passing => _passingGrades,
+            GradeType.Failing => _failingGrades,
+            _ => _allGrades,
         };
         return grades[rand.RandInt(0, grades.Length)];
     }
@@ -92,21 +92,21 @@ public static class GradeManager
     /// <summary>The grade, then its neighbours up to x steps away, nearest first and worse before better.</summary>
     public static string[] GetGradeRanges(string grade, int x)
     {
-        var i = Array.IndexOf(Ladder, grade);
+        var i = Array.IndexOf(_ladder, grade);
         if (i < 0)
         {
             return [];
         }
-        var result = new List<string> { Ladder[i] };
+        var result = new List<string> { _ladder[i] };
         for (var k = 1; k <= x; k++)
         {
             if (i - k >= 0)
             {
-                result.Add(Ladder[i - k]);
+                result.Add(_ladder[i - k]);
             }
-            if (i + k < Ladder.Length)
+            if (i + k < _ladder.Length)
             {
-                result.Add(Ladder[i + k]);
+                result.Add(_ladder[i + k]);
             }
         }
         return [.. result];

@@ -18,7 +18,7 @@ public sealed record RosterOverviewRow(
 
 public static class RosterOverview
 {
-    private static readonly (string Label, Position? Position)[] Rows =
+    private static readonly (string Label, Position? Position)[] _rows =
     [
         ("PG", Position.PG),
         ("SG", Position.SG),
@@ -37,8 +37,8 @@ public static class RosterOverview
             return null;
         }
         var commits = game.RecruitingManager.GetTeam(team.TeamID)?.GetCommits(game) ?? [];
-        var rows = new List<RosterOverviewRow>(Rows.Length);
-        foreach (var (label, position) in Rows)
+        var rows = new List<RosterOverviewRow>(_rows.Length);
+        foreach (var (label, position) in _rows)
         {
             rows.Add(Row(game, team, commits, label, position));
         }

@@ -16,7 +16,7 @@ public sealed class FileManager
     internal const string OldPrefix = ".old.";
     internal const string DeletedPrefix = ".del.";
 
-    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+    private static readonly UTF8Encoding _utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     public FileManager(GameManager game)
     {
@@ -125,9 +125,9 @@ public sealed class FileManager
         using var stream = FileSystem.OpenRead(path);
         if (compression)
         {
-            return LoadFile(new StreamReader(new GZipStream(stream, CompressionMode.Decompress), Utf8, detectEncodingFromByteOrderMarks: true));
+            return LoadFile(new StreamReader(new GZipStream(stream, CompressionMode.Decompress), _utf8, detectEncodingFromByteOrderMarks: true));
         }
-        using var reader = new StreamReader(stream, Utf8, detectEncodingFromByteOrderMarks: true);
+        using var reader = new StreamReader(stream, _utf8, detectEncodingFromByteOrderMarks: true);
         var lines = new List<string>();
         while (reader.ReadLine() is { } line)
         {
@@ -229,7 +229,7 @@ public sealed class FileManager
         {
             return LoadFile(bytes);
         }
-        return LoadFile(new StreamReader(new GZipStream(new MemoryStream(bytes), CompressionMode.Decompress), Utf8, detectEncodingFromByteOrderMarks: true));
+        return LoadFile(new StreamReader(new GZipStream(new MemoryStream(bytes), CompressionMode.Decompress), _utf8, detectEncodingFromByteOrderMarks: true));
     }
 
     /// <summary>A data file that comes with the game, by its name in data/; empty when there is none.</summary>
@@ -240,7 +240,7 @@ public sealed class FileManager
     public static byte[]? ReadTextAsset(string file) => GameData.Read(file);
 
     public static List<string> LoadFile(byte[] bytes) =>
-        LoadFile(new StreamReader(new MemoryStream(bytes), Utf8, detectEncodingFromByteOrderMarks: true));
+        LoadFile(new StreamReader(new MemoryStream(bytes), _utf8, detectEncodingFromByteOrderMarks: true));
 
     /// <summary>The filtered lines of a reader, which is closed afterwards: trimmed, without blanks, comments or lines of commas.</summary>
     public static List<string> LoadFile(TextReader reader)
@@ -279,14 +279,14 @@ public sealed class FileManager
         if (compression)
         {
             using (var gzip = new GZipStream(stream, CompressionLevel.Fastest, leaveOpen: true))
-            using (var writer = new StreamWriter(gzip, Utf8, bufferSize: 1 << 16, leaveOpen: true))
+            using (var writer = new StreamWriter(gzip, _utf8, bufferSize: 1 << 16, leaveOpen: true))
             {
                 SaveFile(writer, lines);
             }
         }
         else
         {
-            using var writer = new StreamWriter(stream, Utf8, bufferSize: 1 << 16, leaveOpen: true);
+            using var writer = new StreamWriter(stream, _utf8, bufferSize: 1 << 16, leaveOpen: true);
             SaveFile(writer, lines);
         }
         FileSystem.FlushToDisk(stream);

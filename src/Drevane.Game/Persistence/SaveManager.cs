@@ -23,8 +23,8 @@ public sealed class SaveManager
     /// <summary>The data file of the default league.</summary>
     public const string DefaultLeagueFile = "default_league.txt";
 
-    private static readonly CultureInfo SaveCulture = CultureInfo.GetCultureInfo("en-US");
-    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+    private static readonly CultureInfo _saveCulture = CultureInfo.GetCultureInfo("en-US");
+    private static readonly UTF8Encoding _utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     private readonly GameManager _game;
     private volatile string _status = "";
@@ -469,7 +469,7 @@ public sealed class SaveManager
 
     private static string DecodeText(byte[] bytes)
     {
-        using var reader = new StreamReader(new MemoryStream(bytes), Utf8, detectEncodingFromByteOrderMarks: true);
+        using var reader = new StreamReader(new MemoryStream(bytes), _utf8, detectEncodingFromByteOrderMarks: true);
         return reader.ReadToEnd();
     }
 
@@ -492,7 +492,7 @@ public sealed class SaveManager
             files.CreateDirectory(Path.GetDirectoryName(path)!);
             using (var stream = files.Create(aside))
             {
-                stream.Write(Utf8.GetBytes(ExportLines));
+                stream.Write(_utf8.GetBytes(ExportLines));
                 files.FlushToDisk(stream);
             }
             files.MoveFile(aside, path);
@@ -636,7 +636,7 @@ public sealed class SaveManager
         public SaveCultureScope()
         {
             _culture = CultureInfo.CurrentCulture;
-            CultureInfo.CurrentCulture = SaveCulture;
+            CultureInfo.CurrentCulture = _saveCulture;
         }
 
         public void Dispose() => CultureInfo.CurrentCulture = _culture;
