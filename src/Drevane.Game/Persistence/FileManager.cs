@@ -19,9 +19,14 @@ public sealed class FileManager
     private static readonly UTF8Encoding _utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     public FileManager(GameManager game)
+        : this(game.Options.DataFolder, game.Options.FileSystem)
     {
-        DataPath = Path.GetFullPath(game.Options.DataFolder);
-        FileSystem = game.Options.FileSystem ?? DiskFileSystem.Instance;
+    }
+
+    public FileManager(string dataFolder, IFileSystem? fileSystem = null)
+    {
+        DataPath = Path.GetFullPath(dataFolder);
+        FileSystem = fileSystem ?? DiskFileSystem.Instance;
     }
 
     public string DataPath { get; }
