@@ -6,12 +6,17 @@ namespace Drevane.Game.Core;
 /// </summary>
 public sealed class ThreadManager
 {
-    private readonly GameManager _game;
+    private readonly GameLog _log;
     private readonly List<CustomThread> _threads = [];
 
     public ThreadManager(GameManager game)
+        : this(game.Log)
     {
-        _game = game;
+    }
+
+    public ThreadManager(GameLog log)
+    {
+        _log = log;
     }
 
     public IReadOnlyList<CustomThread> Threads => _threads;
@@ -46,7 +51,7 @@ public sealed class ThreadManager
             _threads.RemoveAt(i);
             if (thread.Exception is { } e)
             {
-                _game.Log.Error("Background work failed: " + e);
+                _log.Error("Background work failed: " + e);
             }
             thread.Callback();
         }
