@@ -412,7 +412,7 @@ public sealed class SaveManager
     /// </summary>
     public void ImportFromURL(string url, Action<string> callback)
     {
-        if (!Uri.TryCreate(url?.Trim(), UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+        if (!Uri.TryCreate(url?.Trim(), UriKind.Absolute, out var uri) || !LeagueDownload.IsWebAddress(uri))
         {
             callback(UrlNotFound);
             return;
@@ -437,40 +437,12 @@ public sealed class SaveManager
 
     private bool Download(Uri uri)
     {
-        using var timeout = new CancellationTokenSource(ImportTimeout);
-        using var client = new HttpClient { Timeout = Timeout.InfiniteTimeSpan };
-        try
-        {
-            using var response = client.Send(new HttpRequestMessage(HttpMethod.Get, uri), HttpCompletionOption.ResponseHeadersRead, timeout.Token);
-            if (!response.IsSuccessStatusCode || response.Content.Headers.ContentLength > ImportMaxBytes)
-            {
-                return false;
-            }
-            using var body = response.Content.ReadAsStream(timeout.Token);
-            using var copy = new MemoryStream();
-            var buffer = new byte[1 << 16];
-            int read;
-            while ((read = body.ReadAsync(buffer, timeout.Token).AsTask().GetAwaiter().GetResult()) > 0)
-            {
-                if (copy.Length + read > ImportMaxBytes)
-                {
-                    return false;
-                }
-                copy.Write(buffer, 0, read);
-            }
-            ImportLines = DecodeText(copy.ToArray());
-            return true;
-        }
-        catch (Exception e) when (e is HttpRequestException or OperationCanceledException or IOException)
+        if (!LeagueDownload.TryGet(uri, ImportTimeout, ImportMaxBytes, out var text))
         {
             return false;
         }
-    }
-
-    private static string DecodeText(byte[] bytes)
-    {
-        using var reader = new StreamReader(new MemoryStream(bytes), _utf8, detectEncodingFromByteOrderMarks: true);
-        return reader.ReadToEnd();
+        ImportLines = text;
+        return true;
     }
 
     private void FinishExport(bool ok, string reason, Action<bool> callback)
