@@ -15,6 +15,8 @@ public sealed class DiskFileSystem : IFileSystem
 
     public void MoveDirectory(string from, string to) => Directory.Move(from, to);
 
+    public void MoveFile(string from, string to) => File.Move(from, to, overwrite: true);
+
     public void DeleteFile(string path) => File.Delete(path);
 
     public IEnumerable<string> EnumerateDirectories(string path) => Directory.EnumerateDirectories(path);

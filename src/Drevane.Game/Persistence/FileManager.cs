@@ -1,3 +1,6 @@
+using System.IO.Compression;
+using System.Text;
+
 namespace Drevane.Game.Persistence;
 
 /// <summary>
@@ -7,10 +10,23 @@ namespace Drevane.Game.Persistence;
 /// </summary>
 public sealed class FileManager
 {
+    // Folders of a save being written, of the one it replaces, and of one being deleted. None of
+    // them begins with the save prefix, so the saves list never shows them.
+    internal const string NewPrefix = ".new.";
+    internal const string OldPrefix = ".old.";
+    internal const string DeletedPrefix = ".del.";
+
+    private static readonly UTF8Encoding _utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
     public FileManager(GameManager game)
+        : this(game.Options.DataFolder, game.Options.FileSystem)
     {
-        DataPath = Path.GetFullPath(game.Options.DataFolder);
-        FileSystem = game.Options.FileSystem ?? DiskFileSystem.Instance;
+    }
+
+    public FileManager(string dataFolder, IFileSystem? fileSystem = null)
+    {
+        DataPath = Path.GetFullPath(dataFolder);
+        FileSystem = fileSystem ?? DiskFileSystem.Instance;
     }
 
     public string DataPath { get; }
@@ -18,48 +34,330 @@ public sealed class FileManager
     public IFileSystem FileSystem { get; }
 
     /// <summary>The full path of a path inside the data folder; null when it would lead outside it.</summary>
-    public string? Resolve(string relative) => throw new NotImplementedException();
+    public string? Resolve(string relative)
+    {
+        if (string.IsNullOrEmpty(relative) || relative.Contains('\0', StringComparison.Ordinal) || Path.IsPathRooted(relative))
+        {
+            return null;
+        }
+        var full = Path.GetFullPath(Path.Combine(DataPath, relative));
+        var root = Path.EndsInDirectorySeparator(DataPath) ? DataPath : DataPath + Path.DirectorySeparatorChar;
+        return full.StartsWith(root, StringComparison.Ordinal) ? full : null;
+    }
 
-    public bool Exists(string filename) => throw new NotImplementedException();
+    /// <summary>
+    /// Whether a name can be a save folder of its own: one plain folder name, directly in the data
+    /// folder, that every system accepts.
+    /// </summary>
+    public static bool ValidFolderName(string name) =>
+        name.Length > 0
+        && name.Length <= 200
+        && name != "."
+        && name != ".."
+        && name.Trim() == name
+        && !name.EndsWith('.')
+        && name.IndexOfAny(['/', '\\', ':', '*', '?', '"', '<', '>', '|']) < 0
+        && !name.Any(char.IsControl);
 
-    public bool DirectoryExists(string saveName) => throw new NotImplementedException();
+    public bool Exists(string filename) => Resolve(filename) is { } path && FileSystem.FileExists(path);
 
-    public void CreateDirectory(string path) => throw new NotImplementedException();
+    public bool DirectoryExists(string saveName) => Resolve(saveName) is { } path && FileSystem.DirectoryExists(path);
 
-    public bool DeleteDirectory(string saveName) => throw new NotImplementedException();
+    public void CreateDirectory(string path) => FileSystem.CreateDirectory(Require(path));
 
-    /// <summary>The save folder names: every "SAVE_" folder, without that prefix.</summary>
-    public List<string> GetDirectories() => throw new NotImplementedException();
+    /// <summary>
+    /// Deletes a folder with everything in it; false when there is none. The folder is first renamed
+    /// aside, so an interrupted delete leaves no half save behind.
+    /// </summary>
+    public bool DeleteDirectory(string saveName)
+    {
+        var path = Resolve(saveName);
+        if (path is null || !FileSystem.DirectoryExists(path))
+        {
+            return false;
+        }
+        var aside = Path.Combine(DataPath, DeletedPrefix + Guid.NewGuid().ToString("N"));
+        FileSystem.MoveDirectory(path, aside);
+        FileSystem.DeleteDirectory(aside);
+        return true;
+    }
 
-    public string[] DirectoryFiles(string saveName) => throw new NotImplementedException();
+    /// <summary>The save folder names: every "SAVE_" folder at any depth, without that prefix.</summary>
+    public List<string> GetDirectories()
+    {
+        var names = new List<string>();
+        if (!FileSystem.DirectoryExists(DataPath))
+        {
+            return names;
+        }
+        var pending = new Stack<string>();
+        pending.Push(DataPath);
+        while (pending.Count > 0)
+        {
+            foreach (var folder in FileSystem.EnumerateDirectories(pending.Pop()))
+            {
+                var relative = Path.GetRelativePath(DataPath, folder).Replace('\\', '/');
+                if (Path.GetFileName(folder).StartsWith(LeagueFile.FolderPrefix, StringComparison.Ordinal)
+                    && relative.StartsWith(LeagueFile.FolderPrefix, StringComparison.Ordinal))
+                {
+                    names.Add(relative[LeagueFile.FolderPrefix.Length..]);
+                }
+                pending.Push(folder);
+            }
+        }
+        return names;
+    }
 
-    public long GetSaveSize(string saveName) => throw new NotImplementedException();
+    public string[] DirectoryFiles(string saveName)
+    {
+        var path = Resolve(LeagueFile.FolderPrefix + saveName);
+        return path is not null && FileSystem.DirectoryExists(path) ? [.. FileSystem.EnumerateFiles(path, recursive: true)] : [];
+    }
 
-    public List<string> LoadFile(string filename, bool compression) => throw new NotImplementedException();
+    public long GetSaveSize(string saveName) => DirectoryFiles(saveName).Sum(FileSystem.FileLength);
 
-    public void SaveFile(string filename, IEnumerable<string> lines, bool compression) => throw new NotImplementedException();
+    /// <summary>
+    /// The lines of a file; an empty list when it does not exist. A compressed file goes through
+    /// the line filter, a plain one comes back line for line.
+    /// </summary>
+    public List<string> LoadFile(string filename, bool compression)
+    {
+        var path = Resolve(filename);
+        if (path is null || !FileSystem.FileExists(path))
+        {
+            return [];
+        }
+        using var stream = FileSystem.OpenRead(path);
+        if (compression)
+        {
+            return LoadFile(new StreamReader(new GZipStream(stream, CompressionMode.Decompress), _utf8, detectEncodingFromByteOrderMarks: true));
+        }
+        using var reader = new StreamReader(stream, _utf8, detectEncodingFromByteOrderMarks: true);
+        var lines = new List<string>();
+        while (reader.ReadLine() is { } line)
+        {
+            lines.Add(line);
+        }
+        return lines;
+    }
+
+    /// <summary>Writes a file whole: written aside, flushed to disk, then put in place.</summary>
+    public void SaveFile(string filename, IEnumerable<string> lines, bool compression)
+    {
+        var path = Require(filename);
+        var aside = path + ".tmp";
+        try
+        {
+            WriteLines(aside, lines, compression);
+            FileSystem.MoveFile(aside, path);
+        }
+        catch
+        {
+            TryDeleteFile(aside);
+            throw;
+        }
+    }
 
     /// <summary>
     /// Writes a whole save folder so that the folder on disk is always either the old one or the
     /// new one, whole: the files are written into a folder aside, flushed, and then swapped in.
     /// </summary>
-    public void WriteFolder(string folder, IReadOnlyList<(string Name, IReadOnlyList<string> Lines)> files, bool compression) =>
-        throw new NotImplementedException();
+    public void WriteFolder(string folder, IReadOnlyList<(string Name, IReadOnlyList<string> Lines)> files, bool compression)
+    {
+        if (!ValidFolderName(folder))
+        {
+            throw new ArgumentException("Not a folder name: " + folder, nameof(folder));
+        }
+        FileSystem.CreateDirectory(DataPath);
+        var target = Path.Combine(DataPath, folder);
+        var fresh = Path.Combine(DataPath, NewPrefix + folder);
+        var old = Path.Combine(DataPath, OldPrefix + folder);
+        RecoverFolder(folder);
+        FileSystem.CreateDirectory(fresh);
+        try
+        {
+            foreach (var (name, lines) in files)
+            {
+                WriteLines(Path.Combine(fresh, name), lines, compression);
+            }
+            var replacing = FileSystem.DirectoryExists(target);
+            if (replacing)
+            {
+                FileSystem.MoveDirectory(target, old);
+            }
+            try
+            {
+                FileSystem.MoveDirectory(fresh, target);
+            }
+            catch
+            {
+                if (replacing)
+                {
+                    FileSystem.MoveDirectory(old, target);
+                }
+                throw;
+            }
+        }
+        catch
+        {
+            TryDeleteDirectory(fresh);
+            throw;
+        }
+        // The new save is in place; an old copy that will not go now is swept up later.
+        TryDeleteDirectory(old);
+    }
 
-    /// <summary>Finishes or undoes a swap that was interrupted, and removes what it left behind.</summary>
-    public void Recover() => throw new NotImplementedException();
+    /// <summary>Finishes or undoes every swap that was interrupted, and removes what it left behind.</summary>
+    public void Recover()
+    {
+        if (!FileSystem.DirectoryExists(DataPath))
+        {
+            return;
+        }
+        foreach (var path in FileSystem.EnumerateDirectories(DataPath).ToList())
+        {
+            var name = Path.GetFileName(path);
+            if (name.StartsWith(OldPrefix, StringComparison.Ordinal))
+            {
+                RecoverFolder(name[OldPrefix.Length..]);
+            }
+            else if (name.StartsWith(NewPrefix, StringComparison.Ordinal) || name.StartsWith(DeletedPrefix, StringComparison.Ordinal))
+            {
+                TryDeleteDirectory(path);
+            }
+        }
+    }
 
-    public static List<string> LoadTextAsset(byte[] bytes, bool compression) => throw new NotImplementedException();
+    public static List<string> LoadTextAsset(byte[] bytes, bool compression)
+    {
+        if (!compression)
+        {
+            return LoadFile(bytes);
+        }
+        return LoadFile(new StreamReader(new GZipStream(new MemoryStream(bytes), CompressionMode.Decompress), _utf8, detectEncodingFromByteOrderMarks: true));
+    }
 
     /// <summary>A data file that comes with the game, by its name in data/; empty when there is none.</summary>
-    public static List<string> LoadTextAsset(string file, bool compression) => throw new NotImplementedException();
+    public static List<string> LoadTextAsset(string file, bool compression) =>
+        ReadTextAsset(file) is { } bytes ? LoadTextAsset(bytes, compression) : [];
 
     /// <summary>The bytes of a data file that comes with the game; null when there is none.</summary>
-    public static byte[]? ReadTextAsset(string file) => throw new NotImplementedException();
+    public static byte[]? ReadTextAsset(string file) => GameData.Read(file);
 
-    public static List<string> LoadFile(byte[] bytes) => throw new NotImplementedException();
+    public static List<string> LoadFile(byte[] bytes) =>
+        LoadFile(new StreamReader(new MemoryStream(bytes), _utf8, detectEncodingFromByteOrderMarks: true));
 
-    public static List<string> LoadFile(TextReader reader) => throw new NotImplementedException();
+    /// <summary>The filtered lines of a reader, which is closed afterwards: trimmed, without blanks, comments or lines of commas.</summary>
+    public static List<string> LoadFile(TextReader reader)
+    {
+        using (reader)
+        {
+            var lines = new List<string>();
+            while (reader.ReadLine() is { } raw)
+            {
+                var line = raw.Trim();
+                if (line.Length == 0 || line[0] == '#' || line.All(c => c == ','))
+                {
+                    continue;
+                }
+                lines.Add(line);
+            }
+            return lines;
+        }
+    }
 
-    public static void SaveFile(TextWriter writer, IEnumerable<string> lines) => throw new NotImplementedException();
+    public static void SaveFile(TextWriter writer, IEnumerable<string> lines)
+    {
+        foreach (var line in lines)
+        {
+            writer.Write(line);
+            writer.Write('\n');
+        }
+    }
+
+    private string Require(string relative) =>
+        Resolve(relative) ?? throw new ArgumentException("Not a path inside the data folder: " + relative, nameof(relative));
+
+    private void WriteLines(string path, IEnumerable<string> lines, bool compression)
+    {
+        using var stream = FileSystem.Create(path);
+        if (compression)
+        {
+            using (var gzip = new GZipStream(stream, CompressionLevel.Fastest, leaveOpen: true))
+            using (var writer = new StreamWriter(gzip, _utf8, bufferSize: 1 << 16, leaveOpen: true))
+            {
+                SaveFile(writer, lines);
+            }
+        }
+        else
+        {
+            using var writer = new StreamWriter(stream, _utf8, bufferSize: 1 << 16, leaveOpen: true);
+            SaveFile(writer, lines);
+        }
+        FileSystem.FlushToDisk(stream);
+    }
+
+    /// <summary>
+    /// Settles one save folder after an interrupted swap. A new copy still aside was never swapped
+    /// in, so the old one is the save: it goes back when its place is empty.
+    /// </summary>
+    private void RecoverFolder(string folder)
+    {
+        var target = Path.Combine(DataPath, folder);
+        var fresh = Path.Combine(DataPath, NewPrefix + folder);
+        var old = Path.Combine(DataPath, OldPrefix + folder);
+        if (FileSystem.DirectoryExists(old))
+        {
+            if (FileSystem.DirectoryExists(target))
+            {
+                FileSystem.DeleteDirectory(old);
+            }
+            else
+            {
+                FileSystem.MoveDirectory(old, target);
+            }
+        }
+        if (FileSystem.DirectoryExists(fresh))
+        {
+            FileSystem.DeleteDirectory(fresh);
+        }
+    }
+
+    private void TryDeleteDirectory(string path)
+    {
+        try
+        {
+            if (FileSystem.DirectoryExists(path))
+            {
+                FileSystem.DeleteDirectory(path);
+            }
+        }
+        catch (IOException)
+        {
+            // Left for Recover; the operation's own outcome does not depend on it.
+        }
+        catch (UnauthorizedAccessException)
+        {
+            // As above.
+        }
+    }
+
+    private void TryDeleteFile(string path)
+    {
+        try
+        {
+            if (FileSystem.FileExists(path))
+            {
+                FileSystem.DeleteFile(path);
+            }
+        }
+        catch (IOException)
+        {
+            // A stray ".tmp" beside the file is harmless and replaced by the next write.
+        }
+        catch (UnauthorizedAccessException)
+        {
+            // As above.
+        }
+    }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Drevane.Game.Persistence;
 
 public enum SizeUnits
@@ -18,5 +20,17 @@ public static class FileSize
 {
     public static IReadOnlyList<string> SizeNames { get; } = ["B", "KB", "MB", "GB", "TB", "PB", "EB", "ZB", "YB"];
 
-    public static string ToSize(long value, SizeUnits unit) => throw new NotImplementedException();
+    public static string ToSize(long value, SizeUnits unit)
+    {
+        while (true)
+        {
+            var x = (float)(value / Math.Pow(1024, (int)unit));
+            if (unit > SizeUnits.Byte && x < 1)
+            {
+                unit--;
+                continue;
+            }
+            return x.ToString("0.00", CultureInfo.InvariantCulture) + " " + SizeNames[(int)unit];
+        }
+    }
 }

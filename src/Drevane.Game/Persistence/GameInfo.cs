@@ -11,7 +11,7 @@ public sealed class GameInfo
 
     public const string DefaultSaveName = "DefaultSave";
     public const int FirstSeason = 2020;
-    public const string SummaryPattern = "%s,%i,%s,%s,%s,%s,%s,%s,%i,%i,%s,%i,%i,%s,%i";
+    public const string SummaryPattern = "%s,%s,%s,%s,%s,%s,%s,%s,%i,%i,%s,%i,%i,%s,%i";
     public const string HelpScreensWord = "HelpScreens";
 
     private readonly GameManager _game;
@@ -59,9 +59,13 @@ public sealed class GameInfo
         StartingTeam = "";
     }
 
-    public Coach? GetCoach() => throw new NotImplementedException();
+    public Coach? GetCoach() => _game.CoachManager.GetCoach(CoachID);
 
-    public Team? GetTeam() => throw new NotImplementedException();
+    public Team? GetTeam()
+    {
+        var coach = GetCoach();
+        return coach is null ? null : _game.TeamManager.GetTeam(coach.TeamID);
+    }
 
     public void SetSaveName(string name)
     {
@@ -72,35 +76,199 @@ public sealed class GameInfo
     public void UpdateTouched(bool touched) => Touched = touched;
 
     /// <summary>The three lines of the header file.</summary>
-    public List<string> Output() => throw new NotImplementedException();
+    public List<string> Output()
+    {
+        var coach = GetCoach();
+        var team = coach is null ? null : _game.TeamManager.GetTeam(coach.TeamID);
+        string avatar;
+        if (coach is null)
+        {
+            var random = new Avatar();
+            random.Random(_game, AvatarType.Coach, 0);
+            avatar = random.Output(_game);
+        }
+        else
+        {
+            avatar = coach.Avatar.Output(_game);
+        }
+        string[] summary =
+        [
+            SaveName,
+            Invariant.Str(TimeManager.Epoch()),
+            coach?.FirstName ?? "Not",
+            coach?.LastName ?? "Found",
+            coach?.CoachID ?? "",
+            avatar,
+            team?.GetFullName() ?? Save.UnemployedTeam,
+            team?.PrimaryColor ?? Save.NoTeamColor,
+            Invariant.Str(Week),
+            Invariant.Str(Season),
+            coach?.RegularSeasonRecord.Output(_game) ?? "[0,0]",
+            RelegationMode ? "1" : "0",
+            CareerMode ? "1" : "0",
+            StartingTeam,
+            Invariant.Str(SeasonState),
+        ];
+        return [Invariant.Str(_game.Version), string.Join(',', summary), OutputHelpScreens()];
+    }
 
     /// <summary>
     /// Header lines as a summary, or null when they do not read. <paramref name="name"/> is the
     /// folder name without "SAVE_", or "" when no folder belongs to the lines.
     /// </summary>
-    public Save? GetInfo(string name, IReadOnlyList<string> lines) => throw new NotImplementedException();
+    public Save? GetInfo(string name, IReadOnlyList<string> lines)
+    {
+        if (lines.Count < 3 || !Parser.ReadLine(lines[0], "%i", out var version))
+        {
+            return null;
+        }
+        if (!Parser.ReadLine(lines[1], SummaryPattern, out var v))
+        {
+            return null;
+        }
+        // The summary's time stamp is 64 bits, so it reads as text and not through "%i".
+        if (!Invariant.TryLong(v[1].S, out var timestamp))
+        {
+            return null;
+        }
+        var save = new Save
+        {
+            Version = version[0].I,
+            AutoSave = name.EndsWith(Save.AutoSaveSuffix, StringComparison.Ordinal),
+            QuickSave = name.EndsWith(Save.QuickSaveSuffix, StringComparison.Ordinal),
+            Folder = name,
+            SaveName = v[0].S,
+            Timestamp = timestamp,
+            FirstName = v[2].S,
+            LastName = v[3].S,
+            CoachID = v[4].S,
+            TeamName = v[6].S,
+            PrimaryColor = v[7].S,
+            Week = v[8].I,
+            Season = v[9].I,
+            RelegationMode = v[11].I == 1,
+            CareerMode = v[12].I == 1,
+            StartingTeam = v[13].S,
+            SeasonState = v[14].I,
+        };
+        if (!save.Avatar.Load(_game, v[5].S) || !save.Record.Load(_game, v[10].S))
+        {
+            return null;
+        }
+        if (name != "")
+        {
+            save.SaveSize = FileSize.ToSize(_game.FileManager.GetSaveSize(name), SizeUnits.MB);
+        }
+        save.HelpScreens = LoadHelpScreens(lines[2]);
+        return save;
+    }
 
-    public bool LoadInfo(IReadOnlyList<string> lines) => throw new NotImplementedException();
+    public bool LoadInfo(IReadOnlyList<string> lines)
+    {
+        var save = GetInfo("", lines);
+        if (save is null)
+        {
+            return false;
+        }
+        UpdateSave(save);
+        return true;
+    }
 
-    public void UpdateSave(Save? save) => throw new NotImplementedException();
+    /// <summary>Takes the header over from a summary; with none only the save name is reset.</summary>
+    public void UpdateSave(Save? save)
+    {
+        if (save is null)
+        {
+            SaveName = DefaultSaveName;
+            return;
+        }
+        SaveName = save.SaveName;
+        Version = save.Version;
+        Week = save.Week;
+        Season = save.Season;
+        HelpScreens = [.. save.HelpScreens];
+        CoachID = save.CoachID;
+        SeasonState = save.SeasonState;
+        RelegationMode = save.RelegationMode;
+        CareerMode = save.CareerMode;
+        StartingTeam = save.StartingTeam;
+        Touched = false;
+    }
 
-    public string OutputHelpScreens() => throw new NotImplementedException();
+    public string OutputHelpScreens() => HelpScreensWord + "," + string.Join(',', HelpScreens);
 
-    public static List<string> LoadHelpScreens(string line) => throw new NotImplementedException();
+    public static List<string> LoadHelpScreens(string line)
+    {
+        var parts = line.Split(',');
+        var screens = new List<string>();
+        if (parts[0] != HelpScreensWord)
+        {
+            return screens;
+        }
+        foreach (var part in parts.Skip(1))
+        {
+            if (part != "" && !screens.Contains(part))
+            {
+                screens.Add(part);
+            }
+        }
+        return screens;
+    }
 
-    public int RegularSeasonEndDate() => throw new NotImplementedException();
+    public int RegularSeasonEndDate() => MatchupManager.Weeks + 1;
 
-    public int ConferenceTournamentEndDate() => throw new NotImplementedException();
+    public int ConferenceTournamentEndDate()
+    {
+        var largest = 0;
+        foreach (var conference in _game.ConferenceManager.Conferences.Values)
+        {
+            if (conference.Division1)
+            {
+                largest = Math.Max(largest, conference.Teams.Count);
+            }
+        }
+        return RegularSeasonEndDate() + TournamentManager.GetNumberOfRounds(largest);
+    }
 
-    public int SeasonEndDate() => throw new NotImplementedException();
+    public int SeasonEndDate() => ConferenceTournamentEndDate() + TournamentManager.GetNumberOfRounds(TournamentManager.NationalTournamentTeams);
 
-    public int NextRecruitWeek() => throw new NotImplementedException();
+    /// <summary>Weeks until the next recruiting round: 0 in a recruiting week, -1 once the season is over.</summary>
+    public int NextRecruitWeek()
+    {
+        if (Week == 0)
+        {
+            return WeeksPerRecruiting;
+        }
+        var r = Week % WeeksPerRecruiting;
+        if (r == 0)
+        {
+            return 0;
+        }
+        var end = SeasonEndDate();
+        if (Week > end)
+        {
+            return -1;
+        }
+        return Week + (WeeksPerRecruiting - r) < end ? WeeksPerRecruiting - r : end - Week;
+    }
 
-    public bool SimRecruitingWeek() => throw new NotImplementedException();
+    public bool SimRecruitingWeek() => Week >= 1 && NextRecruitWeek() == 0;
 
-    public bool FinalRecruiting() => throw new NotImplementedException();
+    public bool FinalRecruiting()
+    {
+        var end = SeasonEndDate();
+        return end - WeeksPerRecruiting < Week && Week <= end;
+    }
 
-    public int LastRecruitWeek() => throw new NotImplementedException();
+    public int LastRecruitWeek()
+    {
+        if (Week >= WeeksPerRecruiting)
+        {
+            return Week - WeeksPerRecruiting - (Week % WeeksPerRecruiting);
+        }
+        var end = SeasonEndDate();
+        return end - (end % WeeksPerRecruiting);
+    }
 
-    public bool CanRecruit() => throw new NotImplementedException();
+    public bool CanRecruit() => Week >= 0 && Week <= SeasonEndDate();
 }

@@ -18,6 +18,9 @@ public interface IFileSystem
     /// <summary>Renames a folder; the target must not exist.</summary>
     void MoveDirectory(string from, string to);
 
+    /// <summary>Renames a file, replacing the target when it exists.</summary>
+    void MoveFile(string from, string to);
+
     void DeleteFile(string path);
 
     /// <summary>The folders directly inside <paramref name="path"/>, as full paths.</summary>

@@ -55,8 +55,66 @@ public sealed class Save
     public string Folder { get; set; } = "";
 
     /// <summary>Fills the summary from the league in memory.</summary>
-    public void Update(GameManager game) => throw new NotImplementedException();
+    public void Update(GameManager game)
+    {
+        var info = game.GameInfo;
+        SaveName = info.SaveName;
+        Timestamp = TimeManager.Epoch();
+        Version = info.Version;
+        var coach = info.GetCoach();
+        if (coach is not null)
+        {
+            FirstName = coach.FirstName;
+            LastName = coach.LastName;
+            CoachID = coach.CoachID;
+            Avatar = new Avatar();
+            Avatar.Create(coach.Avatar);
+            var team = game.TeamManager.GetTeam(coach.TeamID);
+            TeamName = team?.GetFullName() ?? UnemployedTeam;
+            PrimaryColor = team?.PrimaryColor ?? NoTeamColor;
+            Record = new Record();
+            Record.Update(coach.RegularSeasonRecord);
+        }
+        else
+        {
+            FirstName = "Not";
+            LastName = "Found";
+            CoachID = "";
+            Avatar = new Avatar();
+            Avatar.Random(game, AvatarType.Coach, 0);
+            TeamName = UnemployedTeam;
+            PrimaryColor = NoTeamColor;
+            Record = new Record();
+        }
+        Week = info.Week;
+        Season = info.Season;
+        RelegationMode = info.RelegationMode;
+        CareerMode = info.CareerMode;
+        StartingTeam = info.StartingTeam;
+        SeasonState = info.SeasonState;
+        HelpScreens = [.. info.HelpScreens];
+    }
 
     /// <summary>The folder name of the save: its own folder, or the save name with its suffix.</summary>
-    public string GetFilename() => throw new NotImplementedException();
+    public string GetFilename()
+    {
+        if (Folder != "")
+        {
+            return Folder;
+        }
+        return SaveName + (AutoSave ? AutoSaveSuffix : QuickSave ? QuickSaveSuffix : "");
+    }
+
+    /// <summary>The save name that a folder name stands for: the folder without its save suffix.</summary>
+    public static string BaseName(string folder)
+    {
+        foreach (var suffix in (ReadOnlySpan<string>)[AutoSaveSuffix, QuickSaveSuffix])
+        {
+            if (folder.EndsWith(suffix, StringComparison.Ordinal))
+            {
+                return folder[..^suffix.Length];
+            }
+        }
+        return folder;
+    }
 }

@@ -1,3 +1,7 @@
+using System.Globalization;
+using System.IO.Compression;
+using System.Text;
+
 namespace Drevane.Game.Persistence;
 
 /// <summary>
@@ -12,11 +16,21 @@ public sealed class SaveManager
     public const string GameInfoError = "Game info error";
     public const string TeamLimitsError = "All conferences must have at least 8 teams and no more than 16 teams.";
     public const string ConferenceLimitsError = "There must be at least 10 conferences and no more than 64.";
+    public const string DamagedFile = "The save file is damaged.";
+    public const string InvalidSaveName = "That save name cannot be used.";
+    public const string SaveNotFound = "Save not found";
 
     /// <summary>The data file of the default league.</summary>
     public const string DefaultLeagueFile = "default_league.txt";
 
+    private static readonly CultureInfo _saveCulture = CultureInfo.GetCultureInfo("en-US");
+    private static readonly UTF8Encoding _utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
     private readonly GameManager _game;
+    private volatile string _status = "";
+    private volatile string _errorStr = "";
+    private volatile bool _saving;
+    private volatile bool _loading;
 
     public SaveManager(GameManager game)
     {
@@ -27,26 +41,26 @@ public sealed class SaveManager
     public byte[]? DefaultSaveB { get; private set; }
 
     /// <summary>The progress text of a running load.</summary>
-    public string Status { get; set; } = "";
+    public string Status { get => _status; set => _status = value; }
 
     /// <summary>Why the last load, save, export or delete failed.</summary>
-    public string ErrorStr { get; set; } = "";
+    public string ErrorStr { get => _errorStr; set => _errorStr = value; }
 
     public bool UseCompression { get; set; }
 
     /// <summary>One summary per save folder, newest first.</summary>
     public List<Save> Saves { get; } = [];
 
-    public bool Saving { get; private set; }
+    public bool Saving { get => _saving; private set => _saving = value; }
 
-    public bool Loading { get; private set; }
+    public bool Loading { get => _loading; private set => _loading = value; }
 
     public string ExportLines { get; private set; } = "";
 
     public string ImportLines { get; private set; } = "";
 
     /// <summary>Where the last export was written.</summary>
-    public string ExportPath => Path.Combine(_game.Options.CacheFolder, ExportFileName);
+    public string ExportPath => Path.Combine(Path.GetFullPath(_game.Options.CacheFolder), ExportFileName);
 
     /// <summary>How long a download may take in all.</summary>
     public TimeSpan ImportTimeout { get; set; } = TimeSpan.FromSeconds(30);
@@ -54,54 +68,549 @@ public sealed class SaveManager
     /// <summary>The largest download accepted, far above any real league.</summary>
     public long ImportMaxBytes { get; set; } = 64L * 1024 * 1024;
 
-    public void GetSaves() => throw new NotImplementedException();
+    private FileManager Files => _game.FileManager;
 
-    public Save? GetInfo(string saveName) => throw new NotImplementedException();
+    /// <summary>Rebuilds the list from the folders on disk; a folder that does not read is left out.</summary>
+    public void GetSaves()
+    {
+        Saves.Clear();
+        List<string> names;
+        try
+        {
+            Files.Recover();
+            names = Files.GetDirectories();
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            _game.Log.Error("The saves could not be listed: " + e.Message);
+            return;
+        }
+        foreach (var name in names)
+        {
+            if (GetInfo(name) is { } save)
+            {
+                Saves.Add(save);
+            }
+        }
+        SortSaves();
+    }
 
-    public void SortSaves() => throw new NotImplementedException();
+    /// <summary>The summary of folder "SAVE_" + <paramref name="saveName"/>, or null when it does not read.</summary>
+    public Save? GetInfo(string saveName)
+    {
+        using var culture = new SaveCultureScope();
+        try
+        {
+            var header = Folder(saveName) + "/" + LeagueFile.GameInfoFile;
+            if (!Files.Exists(header))
+            {
+                return null;
+            }
+            var save = _game.GameInfo.GetInfo(saveName, Files.LoadFile(header, UseCompression));
+            if (save is not null)
+            {
+                // The folder, not the header, names the save: a copied folder is its own save.
+                save.SaveName = Save.BaseName(saveName);
+            }
+            return save;
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            _game.Log.Error("Save " + saveName + " does not read: " + e.Message);
+            return null;
+        }
+    }
 
-    public bool DeleteSave(string saveName) => throw new NotImplementedException();
+    public void SortSaves() => Saves.Sort((a, b) => b.Timestamp.CompareTo(a.Timestamp));
 
-    public bool SaveFile() => throw new NotImplementedException();
+    /// <summary>Deletes a save folder and its entry; false, with a reason, when it cannot.</summary>
+    public bool DeleteSave(string saveName)
+    {
+        try
+        {
+            if (!Files.DeleteDirectory(Folder(saveName)))
+            {
+                ErrorStr = SaveNotFound;
+                return false;
+            }
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            ErrorStr = "The save could not be deleted: " + e.Message;
+            return false;
+        }
+        var index = Saves.FindIndex(s => s.GetFilename() == saveName);
+        if (index < 0)
+        {
+            return false;
+        }
+        Saves.RemoveAt(index);
+        return true;
+    }
 
-    public bool SaveFile(string filename) => throw new NotImplementedException();
+    public bool SaveFile() => SaveFile(_game.GameInfo.SaveName);
 
-    public bool QuickSave() => throw new NotImplementedException();
+    /// <summary>
+    /// Writes the league to folder "SAVE_" + <paramref name="filename"/>, whole or not at all; false,
+    /// with a reason, when it cannot.
+    /// </summary>
+    public bool SaveFile(string filename)
+    {
+        Saving = true;
+        try
+        {
+            using var culture = new SaveCultureScope();
+            var folder = Folder(filename);
+            if (!FileManager.ValidFolderName(folder))
+            {
+                ErrorStr = InvalidSaveName;
+                return false;
+            }
+            IReadOnlyList<string> header = _game.GameInfo.Output();
+            IReadOnlyList<string> lines = GetSaveLines();
+            try
+            {
+                Files.WriteFolder(folder, [(LeagueFile.GameInfoFile, header), (LeagueFile.SaveFile, lines)], UseCompression);
+            }
+            catch (Exception e) when (IsFileError(e))
+            {
+                ErrorStr = "The league could not be saved: " + e.Message;
+                return false;
+            }
+            _game.GameInfo.Touched = false;
+            var save = GetInfo(filename) ?? new Save { Folder = filename };
+            var replaced = false;
+            for (var i = 0; i < Saves.Count; i++)
+            {
+                if (Saves[i].GetFilename() == filename)
+                {
+                    Saves[i] = save;
+                    replaced = true;
+                }
+            }
+            if (!replaced)
+            {
+                Saves.Add(save);
+            }
+            save.Update(_game);
+            _game.GameInfo.UpdateSave(save);
+            SortSaves();
+            return true;
+        }
+        finally
+        {
+            Saving = false;
+        }
+    }
 
-    public bool AutoSave() => throw new NotImplementedException();
+    public bool QuickSave() => SaveFile(_game.GameInfo.SaveName + Save.QuickSaveSuffix);
 
-    public List<string> GetSaveLines() => throw new NotImplementedException();
+    public bool AutoSave() => SaveFile(_game.GameInfo.SaveName + Save.AutoSaveSuffix);
 
-    public bool LoadSave(string filename) => throw new NotImplementedException();
+    /// <summary>The league file of the league in memory, section by section.</summary>
+    public List<string> GetSaveLines()
+    {
+        using var culture = new SaveCultureScope();
+        var lines = new List<string>(1 << 14) { LeagueFile.GameInfo };
+        lines.AddRange(_game.GameInfo.Output());
+        lines.Add(LeagueFile.Teams);
+        lines.AddRange(_game.TeamManager.Output());
+        lines.Add(LeagueFile.Conferences);
+        lines.AddRange(_game.ConferenceManager.Output());
+        lines.Add(LeagueFile.Players);
+        lines.AddRange(_game.PlayerManager.Output());
+        lines.Add(LeagueFile.Coaches);
+        lines.AddRange(_game.CoachManager.Output());
+        lines.Add(LeagueFile.Matchups);
+        lines.AddRange(_game.MatchupManager.Output());
+        lines.Add(LeagueFile.Tournaments);
+        lines.AddRange(_game.TournamentManager.Output());
+        // The recruiting lines carry their own three markers.
+        lines.AddRange(_game.RecruitingManager.Output());
+        lines.Add(LeagueFile.Offseason);
+        lines.AddRange(_game.OffseasonManager.Output());
+        lines.Add(LeagueFile.Awards);
+        lines.AddRange(_game.AwardManager.Output());
+        return lines;
+    }
+
+    /// <summary>Loads folder "SAVE_" + <paramref name="filename"/>; false with the reason in <see cref="ErrorStr"/>.</summary>
+    public bool LoadSave(string filename)
+    {
+        Loading = true;
+        ErrorStr = "";
+        try
+        {
+            using var culture = new SaveCultureScope();
+            var folder = Folder(filename);
+            List<string> header, lines;
+            Save? save;
+            try
+            {
+                Files.Recover();
+                save = GetInfo(filename);
+                if (save is null
+                    || !Files.Exists(folder + "/" + LeagueFile.GameInfoFile)
+                    || !Files.Exists(folder + "/" + LeagueFile.SaveFile))
+                {
+                    ErrorStr = MissingFile;
+                    return false;
+                }
+                header = Files.LoadFile(folder + "/" + LeagueFile.GameInfoFile, UseCompression);
+                lines = Files.LoadFile(folder + "/" + LeagueFile.SaveFile, UseCompression);
+            }
+            catch (InvalidDataException)
+            {
+                ErrorStr = DamagedFile;
+                return false;
+            }
+            catch (Exception e) when (IsFileError(e))
+            {
+                ErrorStr = "The save could not be read: " + e.Message;
+                return false;
+            }
+            if (!LoadGame(header, lines))
+            {
+                return false;
+            }
+            var created = _game.CoachManager.FillInCoaches(0);
+            _game.Log.Info("Created: " + Invariant.Str(created) + " coaches");
+            _game.GameInfo.UpdateSave(save);
+            return true;
+        }
+        finally
+        {
+            Loading = false;
+        }
+    }
 
     /// <summary>Rebuilds the league from header lines (null: a new league's header) and league lines.</summary>
-    public bool LoadGame(IReadOnlyList<string>? gameInfoLines, IReadOnlyList<string> lines) => throw new NotImplementedException();
+    public bool LoadGame(IReadOnlyList<string>? gameInfoLines, IReadOnlyList<string> lines)
+    {
+        using var culture = new SaveCultureScope();
+        try
+        {
+            return LoadSections(gameInfoLines, lines);
+        }
+        finally
+        {
+            Loading = false;
+        }
+    }
 
-    public bool LoadDefaults() => throw new NotImplementedException();
+    public bool LoadDefaults()
+    {
+        if (DefaultSaveB is not { Length: > 0 } bytes)
+        {
+            ErrorStr = MissingFile;
+            return false;
+        }
+        using var culture = new SaveCultureScope();
+        // The default league ships as plain text; a compressed copy is recognised by its gzip mark.
+        var compressed = bytes.Length > 1 && bytes[0] == 0x1f && bytes[1] == 0x8b;
+        List<string> lines;
+        try
+        {
+            lines = FileManager.LoadTextAsset(bytes, compressed);
+        }
+        catch (InvalidDataException)
+        {
+            ErrorStr = DamagedFile;
+            return false;
+        }
+        return LoadGame(null, lines);
+    }
 
-    public void InitializeDefaults() => throw new NotImplementedException();
+    public void InitializeDefaults() => DefaultSaveB = FileManager.ReadTextAsset(DefaultLeagueFile);
 
     public void ClearDefaults() => DefaultSaveB = null;
 
-    public bool CheckTeamLimits() => throw new NotImplementedException();
+    /// <summary>Whether every division-1 conference holds 8 to 16 teams.</summary>
+    public bool CheckTeamLimits()
+    {
+        foreach (var conference in _game.ConferenceManager.Conferences.Values)
+        {
+            if (conference.Division1 && conference.Teams.Count is < 8 or > 16)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
 
-    public void Clear() => throw new NotImplementedException();
+    /// <summary>Empties every manager that a league fills.</summary>
+    public void Clear()
+    {
+        _game.PlayerManager.ClearPlayers();
+        _game.CoachManager.ClearCoaches();
+        _game.ConferenceManager.ClearConferences();
+        _game.TeamManager.ClearTeams();
+        _game.MatchupManager.ClearMatchups();
+        _game.TournamentManager.ClearTournaments();
+        _game.RecruitingManager.Clear();
+        _game.OffseasonManager.Clear();
+        _game.AwardManager.Clear();
+    }
 
     /// <summary>Loads a league text as an import does: no header, lines split at line feeds.</summary>
-    public bool LoadImportText(string text) => throw new NotImplementedException();
+    public bool LoadImportText(string text) => LoadGame(null, text.Split('\n'));
 
     /// <summary>Loads league lines as a save, with their ":GAMEINFO" section as the header.</summary>
-    public bool LoadSaveLines(IReadOnlyList<string> lines) => throw new NotImplementedException();
+    public bool LoadSaveLines(IReadOnlyList<string> lines) => LoadGame(LeagueFile.Section(lines, LeagueFile.GameInfo), lines);
 
-    public void GetExportLines() => throw new NotImplementedException();
+    public void GetExportLines() => ExportLines = string.Join('\n', GetSaveLines());
 
-    /// <summary>Exports the league in memory to <see cref="ExportPath"/>; the callback runs on the polling thread.</summary>
-    public void ExportFile(Action<bool> callback) => throw new NotImplementedException();
+    /// <summary>
+    /// Exports the league in memory to <see cref="ExportPath"/>; the callback runs on the polling
+    /// thread with false, and the reason in <see cref="ErrorStr"/>, when the file could not be written.
+    /// </summary>
+    public void ExportFile(Action<bool> callback)
+    {
+        _game.ThreadManager.Start(
+            () =>
+            {
+                GetExportLines();
+                return true;
+            },
+            (ok, reason) => FinishExport(ok, reason, callback));
+    }
 
-    public void ExportSave(string filename, Action<bool> callback) => throw new NotImplementedException();
+    /// <summary>Exports a saved league by its folder name; false at once when it has no summary or league file.</summary>
+    public void ExportSave(string filename, Action<bool> callback)
+    {
+        var file = Folder(filename) + "/" + LeagueFile.SaveFile;
+        if (GetInfo(filename) is null || !SafeExists(file))
+        {
+            ErrorStr = MissingFile;
+            callback(false);
+            return;
+        }
+        _game.ThreadManager.Start(
+            () =>
+            {
+                using var culture = new SaveCultureScope();
+                try
+                {
+                    ExportLines = string.Join('\n', Files.LoadFile(file, UseCompression));
+                    return true;
+                }
+                catch (InvalidDataException)
+                {
+                    ErrorStr = DamagedFile;
+                    return false;
+                }
+            },
+            (ok, reason) => FinishExport(ok, reason, callback));
+    }
 
     /// <summary>Downloads and loads a league; the callback gets "" or the error text.</summary>
-    public void ImportFile(string url, Action<string> callback) => throw new NotImplementedException();
+    public void ImportFile(string url, Action<string> callback) => ImportFromURL(url, callback);
 
-    public void ImportFromURL(string url, Action<string> callback) => throw new NotImplementedException();
+    /// <summary>
+    /// Downloads an http or https address within the time and size limits, then loads it as a new
+    /// league. Both steps run on work items; the callback runs on the polling thread.
+    /// </summary>
+    public void ImportFromURL(string url, Action<string> callback)
+    {
+        if (!Uri.TryCreate(url?.Trim(), UriKind.Absolute, out var uri) || !LeagueDownload.IsWebAddress(uri))
+        {
+            callback(UrlNotFound);
+            return;
+        }
+        _game.ThreadManager.Start(
+            () => Download(uri),
+            (ok, reason) =>
+            {
+                if (!ok)
+                {
+                    if (reason != "")
+                    {
+                        _game.Log.Error("Download failed: " + reason);
+                    }
+                    callback(UrlNotFound);
+                    return;
+                }
+                _game.ThreadManager.Start(() => LoadImportText(ImportLines), (loaded, why) =>
+                    callback(loaded ? "" : ErrorStr != "" ? ErrorStr : why));
+            });
+    }
+
+    private bool Download(Uri uri)
+    {
+        if (!LeagueDownload.TryGet(uri, ImportTimeout, ImportMaxBytes, out var text))
+        {
+            return false;
+        }
+        ImportLines = text;
+        return true;
+    }
+
+    private void FinishExport(bool ok, string reason, Action<bool> callback)
+    {
+        if (!ok)
+        {
+            if (reason != "")
+            {
+                ErrorStr = "The league could not be exported: " + reason;
+            }
+            callback(false);
+            return;
+        }
+        var path = ExportPath;
+        var aside = path + ".tmp";
+        var files = Files.FileSystem;
+        try
+        {
+            files.CreateDirectory(Path.GetDirectoryName(path)!);
+            using (var stream = files.Create(aside))
+            {
+                stream.Write(_utf8.GetBytes(ExportLines));
+                files.FlushToDisk(stream);
+            }
+            files.MoveFile(aside, path);
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            ErrorStr = "The league could not be exported: " + e.Message;
+            callback(false);
+            return;
+        }
+        callback(true);
+    }
+
+    private bool LoadSections(IReadOnlyList<string>? gameInfoLines, IReadOnlyList<string> lines)
+    {
+        Clear();
+        if (gameInfoLines is null)
+        {
+            _game.GameInfo.ClearInfo();
+        }
+        else
+        {
+            Status = "Loading game info...";
+            if (!_game.GameInfo.LoadInfo(gameInfoLines))
+            {
+                ErrorStr = GameInfoError;
+                return false;
+            }
+        }
+
+        var sections = LeagueFile.Split(lines);
+        List<string> Lines(string marker) => sections.TryGetValue(marker, out var list) ? list : [];
+
+        (string? Status, Func<bool> Read, string Error)[] readers =
+        [
+            ("Loading conferences...", () => _game.ConferenceManager.LoadConferences(Lines(LeagueFile.Conferences)), "Conferences error"),
+            ("Loading teams...", () => _game.TeamManager.LoadTeams(Lines(LeagueFile.Teams)), "Teams error"),
+            ("Loading players...", () => _game.PlayerManager.LoadPlayers(Lines(LeagueFile.Players)), "Players error"),
+            ("Loading coaches...", () => _game.CoachManager.LoadCoaches(Lines(LeagueFile.Coaches)), "Coaches error"),
+            ("Loading matchups...", () => _game.MatchupManager.LoadMatchups(Lines(LeagueFile.Matchups)), "Matchups error"),
+            ("Loading tournaments...", () => _game.TournamentManager.LoadTournaments(Lines(LeagueFile.Tournaments)), "Tournaments error"),
+            ("Loading recruiting...", () => _game.RecruitingManager.LoadTeamRecruiting(Lines(LeagueFile.TeamsRecruiting)), "Team recruiting error"),
+            (null, () => _game.RecruitingManager.LoadRecruits(Lines(LeagueFile.Recruits)), "Recruits error"),
+            (null, () => LoadCallLog(Lines(LeagueFile.CallLog)), "Call log error"),
+            ("Loading offseason...", () => _game.OffseasonManager.LoadOffseason(Lines(LeagueFile.Offseason)), "Offseason error"),
+            ("Loading awards...", () => _game.AwardManager.LoadAwards(Lines(LeagueFile.Awards)), "Awards error"),
+        ];
+        foreach (var (status, read, error) in readers)
+        {
+            if (status is not null)
+            {
+                Status = status;
+            }
+            if (!read())
+            {
+                ErrorStr = error;
+                return false;
+            }
+        }
+        Loading = false;
+
+        _game.ConferenceManager.FillInTeams();
+        if (LeagueCheck.Check(_game) is { } problem)
+        {
+            ErrorStr = problem;
+            return false;
+        }
+        RankStandings();
+        if (!CheckTeamLimits())
+        {
+            ErrorStr = TeamLimitsError;
+            return false;
+        }
+        if (_game.ConferenceManager.Conferences.Count is < 10 or > 64)
+        {
+            ErrorStr = ConferenceLimitsError;
+            return false;
+        }
+        return true;
+    }
+
+    private bool LoadCallLog(List<string> lines)
+    {
+        if (!_game.RecruitingManager.LoadCallLogs(lines))
+        {
+            return false;
+        }
+        _game.RecruitingManager.FinishLoading();
+        return true;
+    }
+
+    /// <summary>
+    /// Puts each division-1 conference in standings order. A conference whose saved places are
+    /// complete (1 to n, each once) keeps them, so that a league reloaded mid-season shows the
+    /// standings its brackets were seeded from; any other is ranked afresh.
+    /// </summary>
+    private void RankStandings()
+    {
+        foreach (var conference in _game.ConferenceManager.Conferences.Values)
+        {
+            if (!conference.Division1)
+            {
+                continue;
+            }
+            var teams = conference.Teams.Select(_game.TeamManager.GetTeam).ToList();
+            var places = teams.Select(t => t?.ConfRank ?? 0).Order().ToList();
+            var complete = places.Count > 0 && places.Select((place, i) => place == i + 1).All(ok => ok);
+            if (complete)
+            {
+                conference.Teams = [.. teams.OrderBy(t => t!.ConfRank).Select(t => t!.TeamID)];
+            }
+            else
+            {
+                conference.RankTeams(_game);
+            }
+        }
+    }
+
+    private bool SafeExists(string file)
+    {
+        try
+        {
+            return Files.Exists(file);
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            return false;
+        }
+    }
+
+    private static string Folder(string saveName) => LeagueFile.FolderPrefix + saveName;
+
+    private static bool IsFileError(Exception e) =>
+        e is IOException or UnauthorizedAccessException or InvalidDataException or System.Security.SecurityException;
+
+    /// <summary>Numbers in league text follow American rules on the working thread, whatever the player's locale.</summary>
+    private readonly struct SaveCultureScope : IDisposable
+    {
+        private readonly CultureInfo _culture;
+
+        public SaveCultureScope()
+        {
+            _culture = CultureInfo.CurrentCulture;
+            CultureInfo.CurrentCulture = _saveCulture;
+        }
+
+        public void Dispose() => CultureInfo.CurrentCulture = _culture;
+    }
 }

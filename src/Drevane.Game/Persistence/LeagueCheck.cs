@@ -1,0 +1,147 @@
+namespace Drevane.Game.Persistence;
+
+/// <summary>
+/// What a loaded league must hold to be played: values within their ranges, and identifiers that
+/// name something where the game follows them. Each fault is reported with the error text of the
+/// section its line came from; what the game already copes with (a game or bracket entry that names
+/// nothing, a team in no conference) is let through.
+/// </summary>
+internal static class LeagueCheck
+{
+    public const string Bye = "_BYE";
+
+    /// <summary>The error text of the first section at fault, in reading order; null when the league is sound.</summary>
+    public static string? Check(GameManager game)
+    {
+        if (!TeamsSound(game))
+        {
+            return "Teams error";
+        }
+        if (!PlayersSound(game))
+        {
+            return "Players error";
+        }
+        if (!CoachesSound(game))
+        {
+            return "Coaches error";
+        }
+        if (!MatchupsSound(game))
+        {
+            return "Matchups error";
+        }
+        if (!TournamentsSound(game))
+        {
+            return "Tournaments error";
+        }
+        return null;
+    }
+
+    private static bool TeamsSound(GameManager game)
+    {
+        var states = game.StateManager.States;
+        foreach (var team in game.TeamManager.AllTeams.Values)
+        {
+            if (states.Count > 0 && !states.ContainsKey(team.Location))
+            {
+                return false;
+            }
+            foreach (var playerID in team.Roster)
+            {
+                if (game.PlayerManager.GetPlayer(playerID) is null)
+                {
+                    return false;
+                }
+            }
+        }
+        return true;
+    }
+
+    private static bool PlayersSound(GameManager game)
+    {
+        var states = game.StateManager.States;
+        var injuries = game.InjuryManager.Injuries.Count;
+        foreach (var player in game.PlayerManager.Players.Values)
+        {
+            if (!Enum.IsDefined(player.Position)
+                || !Enum.IsDefined(player.CollegiateClass)
+                || !Enum.IsDefined(player.Redshirt)
+                || player.InjuryLength < 0)
+            {
+                return false;
+            }
+            if (player.InjuryType != -1 && (player.InjuryType < 0 || (injuries > 0 && game.InjuryManager.GetInjury(player.InjuryType) is null)))
+            {
+                return false;
+            }
+            if (states.Count > 0 && player.State != "" && !states.ContainsKey(player.State))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    private static bool CoachesSound(GameManager game)
+    {
+        var strategies = game.StrategyManager.DefensiveStrategies.Count;
+        foreach (var coach in game.CoachManager.Coaches.Values)
+        {
+            if (coach.DefensiveStrategy < 0 || (strategies > 0 && coach.DefensiveStrategy >= strategies))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    private static bool MatchupsSound(GameManager game)
+    {
+        var matchups = game.MatchupManager.Matchups;
+        foreach (var matchup in matchups.Values)
+        {
+            if (!Enum.IsDefined(matchup.Type) || !TeamOrSlot(game, matchup.HomeTeam) || !TeamOrSlot(game, matchup.AwayTeam))
+            {
+                return false;
+            }
+        }
+
+        // Winners move along the links to the final; a chain that comes back on itself never ends.
+        var settled = new HashSet<string>(StringComparer.Ordinal);
+        var path = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var start in matchups.Keys)
+        {
+            path.Clear();
+            var id = start;
+            while (!settled.Contains(id) && matchups.TryGetValue(id, out var matchup))
+            {
+                if (!path.Add(id))
+                {
+                    return false;
+                }
+                if (matchup.NextMatchupID == "")
+                {
+                    break;
+                }
+                id = matchup.NextMatchupID;
+            }
+            settled.UnionWith(path);
+        }
+        return true;
+    }
+
+    private static bool TournamentsSound(GameManager game)
+    {
+        foreach (var tournament in game.TournamentManager.Tournaments.Values)
+        {
+            if (!Enum.IsDefined(tournament.Type) || tournament.Seeds < 0)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    // A bracket game of a later round waits with an empty slot; a bye stands in for a missing team.
+    private static bool TeamOrSlot(GameManager game, string teamID) =>
+        teamID == "" || teamID == Bye || game.TeamManager.GetTeam(teamID) is not null;
+}
