@@ -158,6 +158,7 @@ public sealed class InjuryManager
 
     private void SetupInjuries()
     {
+#pragma warning disable IDE0055 // laid out as a table
         //        name                   type             min  max  injuryPenalty skillPenalty rarity
         AddInjury("Concussion",          InjuryType.Head,   7,  12, 0.8f,         0.85f,       100);
         AddInjury("Sprained Ankle",      InjuryType.Leg,   10,  15, 0.9f,         0.9f,        90);
@@ -174,5 +175,6 @@ public sealed class InjuryManager
         AddInjury("Broken Thumb",        InjuryType.Arm,   10,  15, 0.9f,         0.9f,        55);
         AddInjury("Broken Hand",         InjuryType.Arm,   10,  15, 0.85f,        0.85f,       55);
         AddInjury("Broken Wrist",        InjuryType.Arm,   10,  15, 0.85f,        0.85f,       55);
+#pragma warning restore IDE0055
     }
 }

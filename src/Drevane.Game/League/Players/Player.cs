@@ -59,7 +59,7 @@ public sealed class Player
 
     private const string LinePattern = "%s,%s,%s,%s,%i,%i,%s,%s,%i,%i,%i,[%s],[%s],[%s],[%s],%s,%i,%i,%i,%i,%i";
 
-    private static readonly string RatingsPattern = string.Join(',', Enumerable.Repeat("%i", RatingCount));
+    private static readonly string _ratingsPattern = string.Join(',', Enumerable.Repeat("%i", RatingCount));
 
     public Player()
     {
@@ -406,7 +406,7 @@ public sealed class Player
         CollegiateClass = (ClassYear)v[9].I;
         Redshirt = (RedshirtStatus)v[10].I;
 
-        if (!Parser.ReadLine(v[11].S, RatingsPattern, out var ratings))
+        if (!Parser.ReadLine(v[11].S, _ratingsPattern, out var ratings))
         {
             return false;
         }

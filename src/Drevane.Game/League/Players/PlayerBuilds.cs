@@ -23,7 +23,7 @@ internal static class PlayerBuilds
     private const RatingType PDef = RatingType.PassDefense;
     private const RatingType Foul = RatingType.Foul;
 
-    private static readonly Build[][] Table =
+    private static readonly Build[][] _table =
     [
         // PG
         [
@@ -59,7 +59,7 @@ internal static class PlayerBuilds
 
     /// <summary>The build 1 to 3 of a position; null for a position outside the five.</summary>
     public static Build? For(Position position, int build) =>
-        position is >= Position.PG and <= Position.SF ? Table[(int)position][build - 1] : null;
+        position is >= Position.PG and <= Position.SF ? _table[(int)position][build - 1] : null;
 
     /// <summary>The base, middle and high rating levels of a star level.</summary>
     public static (int Base, int Middle, int High) Levels(int star) => star switch

@@ -6,25 +6,25 @@ namespace Drevane.Game.League;
 /// </summary>
 internal static class PlayerProgression
 {
-    private static readonly RatingType[] GuardKeys =
+    private static readonly RatingType[] _guardKeys =
     [
         RatingType.Speed, RatingType.PerimeterDefense, RatingType.PassDefense, RatingType.Stealing,
         RatingType.TwoPointShooting, RatingType.ThreePointShooting, RatingType.Passing, RatingType.BallHandling,
     ];
 
-    private static readonly RatingType[] ShootingGuardKeys =
+    private static readonly RatingType[] _shootingGuardKeys =
     [
         RatingType.Speed, RatingType.PerimeterDefense, RatingType.PassDefense, RatingType.Stealing,
         RatingType.ThreePointShooting, RatingType.Passing, RatingType.BallHandling,
     ];
 
-    private static readonly RatingType[] BigKeys =
+    private static readonly RatingType[] _bigKeys =
     [
         RatingType.Rebounding, RatingType.InteriorDefense, RatingType.Blocking, RatingType.TwoPointShooting,
         RatingType.Foul, RatingType.DrawFoul,
     ];
 
-    private static readonly RatingType[] ForwardKeys =
+    private static readonly RatingType[] _forwardKeys =
     [
         RatingType.Rebounding, RatingType.PassDefense, RatingType.TwoPointShooting, RatingType.InteriorDefense,
         RatingType.PerimeterDefense,
@@ -33,10 +33,10 @@ internal static class PlayerProgression
     /// <summary>The ratings a player of this position develops faster in the off-season.</summary>
     public static ReadOnlySpan<RatingType> KeyRatings(Position position) => position switch
     {
-        Position.PG => GuardKeys,
-        Position.SG => ShootingGuardKeys,
-        Position.C or Position.PF => BigKeys,
-        Position.SF => ForwardKeys,
+        Position.PG => _guardKeys,
+        Position.SG => _shootingGuardKeys,
+        Position.C or Position.PF => _bigKeys,
+        Position.SF => _forwardKeys,
         _ => [],
     };
 

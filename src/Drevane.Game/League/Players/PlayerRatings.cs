@@ -18,7 +18,7 @@ public static class PlayerRatings
     // Position weights doubled, so that every weight is whole: the overall is the floor of the
     // weighted sum over the total, exactly as with the half weights, in integer arithmetic.
     // Columns: PG, SG, C, PF, SF.
-    private static readonly int[,] DoubledWeights =
+    private static readonly int[,] _doubledWeights =
     {
         //        PG  SG   C  PF  SF
         /* FT  */ { 4,  4,  4,  4,  4 },
@@ -40,7 +40,7 @@ public static class PlayerRatings
         /* INJ */ { 2,  2,  2,  2,  2 },
     };
 
-    private static readonly int[] DoubledTotals = ColumnTotals();
+    private static readonly int[] _doubledTotals = ColumnTotals();
 
     /// <summary>The coach rating that raises or lowers a player rating in games; null for none.</summary>
     public static CoachRatingType? CoachingArea(RatingType type) => type switch
@@ -108,9 +108,9 @@ public static class PlayerRatings
         var sum = 0;
         for (var t = 0; t < Player.RatingCount; t++)
         {
-            sum += DoubledWeights[t, column] * r[t];
+            sum += _doubledWeights[t, column] * r[t];
         }
-        return FloorDiv(sum, DoubledTotals[column]);
+        return FloorDiv(sum, _doubledTotals[column]);
     }
 
     public static int GeneralOverall(ReadOnlySpan<int> r) => FloorDiv(
@@ -141,7 +141,7 @@ public static class PlayerRatings
         {
             for (var c = 0; c < 5; c++)
             {
-                totals[c] += DoubledWeights[t, c];
+                totals[c] += _doubledWeights[t, c];
             }
         }
         return totals;
