@@ -116,7 +116,7 @@ public sealed class Coach
     /// <summary>Career wins and losses over the regular season and both tournaments.</summary>
     public string GetRecord() => throw new NotImplementedException();
 
-    public Rating? GetRating(CoachRatingType ratingType) => throw new NotImplementedException();
+    public Rating? GetRating(CoachRatingType ratingType) => Ratings.GetValueOrDefault(ratingType);
 
     public int GetOverall() => throw new NotImplementedException();
 

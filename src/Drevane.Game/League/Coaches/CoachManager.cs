@@ -15,7 +15,7 @@ public sealed class CoachManager
 
     public Dictionary<string, Coach> Coaches { get; set; } = [];
 
-    public Coach? GetCoach(string coachID) => throw new NotImplementedException();
+    public Coach? GetCoach(string coachID) => Coaches.GetValueOrDefault(coachID);
 
     public bool AddCoach(Coach coach) => throw new NotImplementedException();
 

@@ -16,8 +16,23 @@ public sealed class NameManager
 
     public List<string> LastNames { get; set; }
 
-    /// <summary>The names of one list, one a line; comment lines start with "#".</summary>
-    public static List<string> LoadNames(string text) => throw new NotImplementedException();
+    /// <summary>
+    /// The names of one list, one a line. A line is skipped when it is empty or starts with "#";
+    /// the test comes before trimming, so " #x" is the name "#x".
+    /// </summary>
+    public static List<string> LoadNames(string text)
+    {
+        var names = new List<string>();
+        foreach (var piece in text.Split('\n'))
+        {
+            if (piece.Length == 0 || piece[0] == '#')
+            {
+                continue;
+            }
+            names.Add(piece.Trim());
+        }
+        return names;
+    }
 
     public string GetFirstName() => FirstNames[_game.Rand.RandInt(0, FirstNames.Count)];
 

@@ -11,6 +11,9 @@ public sealed class Player
 
     public const int RatingCount = RatingTypeMax + 1;
 
+    /// <summary>An injury of this many weeks or more never heals during the season.</summary>
+    public const int SeasonEndingInjury = 100;
+
     /// <summary>Every rating but potential and injury, in type order.</summary>
     public static readonly IReadOnlyList<RatingType> TrainableRatings =
     [
@@ -53,6 +56,10 @@ public sealed class Player
         RatingType.PerimeterDefense, RatingType.ThreePointShooting, RatingType.Passing,
         RatingType.Stealing, RatingType.Blocking, RatingType.InteriorDefense,
     ];
+
+    private const string LinePattern = "%s,%s,%s,%s,%i,%i,%s,%s,%i,%i,%i,[%s],[%s],[%s],[%s],%s,%i,%i,%i,%i,%i";
+
+    private static readonly string _ratingsPattern = string.Join(',', Enumerable.Repeat("%i", RatingCount));
 
     public Player()
     {
@@ -154,13 +161,26 @@ public sealed class Player
     }
 
     /// <summary>Readies a player of a loaded league for a league set up anew.</summary>
-    public void NewGameReset() => throw new NotImplementedException();
+    public void NewGameReset()
+    {
+        CollegiateClass = ClassYear.Freshman;
+        if (Redshirt == RedshirtStatus.CurrentRedshirt)
+        {
+            Redshirt = RedshirtStatus.NoRedshirt;
+        }
+        GameStats.ClearStats();
+        SeasonStats.ClearStats();
+        CareerStats.ClearStats();
+        Streak = 0;
+        ResetInjury();
+        ResetGameStats();
+    }
 
     public void UpdateEnergy(float energy) => Energy = Math.Clamp(energy, 10f, 100f);
 
     public void AddFoul() => Fouls++;
 
-    public void CreateAvatar(GameManager game, int number) => throw new NotImplementedException();
+    public void CreateAvatar(GameManager game, int number) => Avatar.Random(game, AvatarType.Player, number);
 
     public void SetName(string firstName, string lastName)
     {
@@ -193,64 +213,219 @@ public sealed class Player
     public void RemoveRedshirt() => Redshirt = RedshirtStatus.NoRedshirt;
 
     /// <summary>One year on: a redshirt year keeps the class.</summary>
-    public void AdvancePlayer() => throw new NotImplementedException();
+    public void AdvancePlayer()
+    {
+        if (Redshirt == RedshirtStatus.CurrentRedshirt)
+        {
+            Redshirt = RedshirtStatus.PreviousRedshirt;
+        }
+        else
+        {
+            CollegiateClass++;
+        }
+    }
 
     /// <summary>Injures a healthy player; an injured one is left as he is.</summary>
-    public void AddInjury(int injuryID, int injuryLength) => throw new NotImplementedException();
+    public void AddInjury(int injuryID, int injuryLength)
+    {
+        if (InjuryType != -1)
+        {
+            return;
+        }
+        InjuryType = injuryID;
+        InjuryLength = injuryLength;
+        PlayThroughInjury = false;
+    }
 
     /// <summary>The weekly healing step.</summary>
-    public void HealInjury() => throw new NotImplementedException();
+    public void HealInjury()
+    {
+        if (InjuryType == -1 || InjuryLength >= SeasonEndingInjury)
+        {
+            return;
+        }
+        var weeksLeft = InjuryLength--;
+        if (weeksLeft <= 1)
+        {
+            ResetInjury();
+        }
+    }
 
-    public void ResetInjury() => throw new NotImplementedException();
+    public void ResetInjury()
+    {
+        InjuryType = -1;
+        InjuryLength = 0;
+        PlayThroughInjury = false;
+    }
 
     /// <summary>Makes an injured player whose time has run out healthy.</summary>
-    public void ClearInjury() => throw new NotImplementedException();
+    public void ClearInjury()
+    {
+        if (InjuryType >= 0 && InjuryLength <= 0)
+        {
+            ResetInjury();
+        }
+    }
 
-    public void ClearStatusEffects() => throw new NotImplementedException();
+    public void ClearStatusEffects()
+    {
+        ResetInjury();
+        Streak = 0;
+    }
 
     /// <summary>
     /// The stored rating object itself when <paramref name="adjustedRating"/> is false; otherwise a new
     /// rating holding the value the game plays with (coaching, injury and streak, kept in 1..99).
     /// </summary>
-    public Rating GetRating(GameManager game, RatingType ratingType, bool adjustedRating) =>
-        throw new NotImplementedException();
+    public Rating GetRating(GameManager game, RatingType ratingType, bool adjustedRating)
+    {
+        var stored = Ratings[(int)ratingType];
+        if (!adjustedRating)
+        {
+            return stored;
+        }
+        var adjusted = ratingType is RatingType.Potential or RatingType.Injury
+            ? PlayerRatings.Adjust(ratingType, stored.Value, null, 1f, 0)
+            : PlayerRatings.Adjust(ratingType, stored.Value, HeadCoach(game), InjuryFactor(game), Streak);
+        return new Rating(adjusted);
+    }
 
     /// <summary>
     /// All seventeen adjusted values at once, indexed by <see cref="RatingType"/>, with one look-up of
     /// the team and coach: the game engine takes them once a game.
     /// </summary>
-    public void GetAdjustedRatings(GameManager game, Span<int> destination) =>
-        throw new NotImplementedException();
+    public void GetAdjustedRatings(GameManager game, Span<int> destination)
+    {
+        var coach = HeadCoach(game);
+        var injuryFactor = InjuryFactor(game);
+        for (var t = 0; t < RatingCount; t++)
+        {
+            destination[t] = PlayerRatings.Adjust((RatingType)t, Ratings[t].Value, coach, injuryFactor, Streak);
+        }
+    }
 
     /// <summary>The stored values, indexed by <see cref="RatingType"/>.</summary>
-    public void GetStoredRatings(Span<int> destination) => throw new NotImplementedException();
+    public void GetStoredRatings(Span<int> destination)
+    {
+        for (var t = 0; t < RatingCount; t++)
+        {
+            destination[t] = Ratings[t].Value;
+        }
+    }
 
     public int GetOverall(GameManager game, Position position, bool adjusted) =>
-        throw new NotImplementedException();
+        PlayerRatings.Overall(Values(game, adjusted, stackalloc int[RatingCount]), position);
 
     /// <summary>The overall at his own position.</summary>
     public int GetOverall(GameManager game, bool adjusted) => GetOverall(game, Position, adjusted);
 
-    public int GetGeneralOverall(GameManager game, bool adjusted) => throw new NotImplementedException();
+    public int GetGeneralOverall(GameManager game, bool adjusted) =>
+        PlayerRatings.GeneralOverall(Values(game, adjusted, stackalloc int[RatingCount]));
 
-    public int GetOffenseOverall(GameManager game, bool adjusted) => throw new NotImplementedException();
+    public int GetOffenseOverall(GameManager game, bool adjusted) =>
+        PlayerRatings.OffenseOverall(Values(game, adjusted, stackalloc int[RatingCount]));
 
-    public int GetDefenseOverall(GameManager game, bool adjusted) => throw new NotImplementedException();
+    public int GetDefenseOverall(GameManager game, bool adjusted) =>
+        PlayerRatings.DefenseOverall(Values(game, adjusted, stackalloc int[RatingCount]));
 
-    /// <summary>The position overall of a set of rating values indexed by <see cref="RatingType"/>.</summary>
-    public static int Overall(ReadOnlySpan<int> ratings, Position position) =>
-        throw new NotImplementedException();
+    /// <summary>The head coach of his team, whose coaching moves his ratings in games; null for none.</summary>
+    public Coach? HeadCoach(GameManager game)
+    {
+        var team = game.TeamManager.GetTeam(TeamID);
+        return team is null ? null : game.CoachManager.GetCoach(team.CoachID);
+    }
+
+    /// <summary>The factor on his ratings while he plays through an injury; 1 otherwise.</summary>
+    public float InjuryFactor(GameManager game)
+    {
+        if (InjuryType < 0 || !PlayThroughInjury)
+        {
+            return 1f;
+        }
+        // A damaged save may name an injury the table lacks; such a player plays as if healthy.
+        return game.InjuryManager.GetInjury(InjuryType)?.SkillPenalty ?? 1f;
+    }
+
+    private ReadOnlySpan<int> Values(GameManager game, bool adjusted, Span<int> buffer)
+    {
+        if (adjusted)
+        {
+            GetAdjustedRatings(game, buffer);
+        }
+        else
+        {
+            GetStoredRatings(buffer);
+        }
+        return buffer;
+    }
 
     /// <summary>The off-season development; <paramref name="coach"/> is his head coach, or null.</summary>
     public Progression CalculateProgression(GameManager game, Coach? coach) =>
-        throw new NotImplementedException();
+        PlayerProgression.Calculate(game, this, coach);
 
+    /// <summary>Develops one rating in the off-season, never past 99.</summary>
     public StatProgression ProgressStat(GameManager game, RatingType ratingType, bool faster, Coach? coach) =>
-        throw new NotImplementedException();
+        PlayerProgression.ProgressStat(game, this, ratingType, faster, coach);
 
     /// <summary>The player's save line.</summary>
-    public string Output(GameManager game) => throw new NotImplementedException();
+    public string Output(GameManager game)
+    {
+        var ratings = new string[RatingCount];
+        for (var t = 0; t < RatingCount; t++)
+        {
+            ratings[t] = Invariant.Str(Ratings[t].Value);
+        }
+        return string.Join(',',
+            PlayerID, TeamID, FirstName, LastName, Invariant.Str(Height), Invariant.Str(Weight), City, State,
+            Invariant.Str((int)Position), Invariant.Str((int)CollegiateClass), Invariant.Str((int)Redshirt),
+            "[" + string.Join(',', ratings) + "]",
+            "[" + GameStats.Output(game) + "]",
+            "[" + SeasonStats.Output(game) + "]",
+            "[" + CareerStats.Output(game) + "]",
+            Avatar.Output(game),
+            Invariant.Str(Streak), Invariant.Str(InjuryType), Invariant.Str(InjuryLength),
+            PlayThroughInjury ? "1" : "0", Invariant.Str(Minutes));
+    }
 
     /// <summary>Reads a save line; false when it does not parse (fields read before the fault keep their values).</summary>
-    public bool Load(GameManager game, string line) => throw new NotImplementedException();
+    public bool Load(GameManager game, string line)
+    {
+        if (!Parser.ReadLine(line, LinePattern, out var v))
+        {
+            return false;
+        }
+        PlayerID = v[0].S;
+        TeamID = v[1].S;
+        FirstName = v[2].S;
+        LastName = v[3].S;
+        Height = v[4].I;
+        Weight = v[5].I;
+        City = v[6].S;
+        State = v[7].S;
+        Position = (Position)v[8].I;
+        CollegiateClass = (ClassYear)v[9].I;
+        Redshirt = (RedshirtStatus)v[10].I;
+
+        if (!Parser.ReadLine(v[11].S, _ratingsPattern, out var ratings))
+        {
+            return false;
+        }
+        for (var t = 0; t < RatingCount; t++)
+        {
+            Ratings[t].SetValue(ratings[t].I);
+        }
+
+        if (!GameStats.Load(game, v[12].S) || !SeasonStats.Load(game, v[13].S)
+            || !CareerStats.Load(game, v[14].S) || !Avatar.Load(game, v[15].S))
+        {
+            return false;
+        }
+
+        Streak = v[16].I;
+        InjuryType = v[17].I;
+        InjuryLength = v[18].I;
+        PlayThroughInjury = v[19].I == 1;
+        Minutes = v[20].I;
+        return true;
+    }
 }

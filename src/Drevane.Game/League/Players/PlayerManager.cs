@@ -6,6 +6,9 @@ namespace Drevane.Game.League;
 /// </summary>
 public sealed class PlayerManager
 {
+    /// <summary>Length of a player identifier.</summary>
+    public const int IdLength = 6;
+
     private readonly GameManager _game;
 
     public PlayerManager(GameManager game) => _game = game;
@@ -15,43 +18,238 @@ public sealed class PlayerManager
     public Player? GetPlayer(string playerID) => Players.GetValueOrDefault(playerID);
 
     /// <summary>Registers a player, drawing an identifier when he has none; false when the identifier is taken.</summary>
-    public bool AddPlayer(Player player) => throw new NotImplementedException();
+    public bool AddPlayer(Player player)
+    {
+        if (player.PlayerID.Length == 0)
+        {
+            string id;
+            do
+            {
+                id = _game.Rand.GetID(IdLength);
+            }
+            while (id.Length == 0 || Players.ContainsKey(id));
+            player.PlayerID = id;
+        }
+        return Players.TryAdd(player.PlayerID, player);
+    }
 
     /// <summary>Takes the player off his team's roster and out of the registry; his own team field stays.</summary>
-    public void DeletePlayer(string playerID) => throw new NotImplementedException();
+    public void DeletePlayer(string playerID)
+    {
+        if (!Players.TryGetValue(playerID, out var player))
+        {
+            return;
+        }
+        if (player.TeamID.Length > 0)
+        {
+            _game.TeamManager.GetTeam(player.TeamID)?.RemovePlayer(player);
+        }
+        Players.Remove(playerID);
+    }
 
     /// <summary>Empties every roster and the registry.</summary>
-    public void ClearPlayers() => throw new NotImplementedException();
+    public void ClearPlayers()
+    {
+        foreach (var team in _game.TeamManager.AllTeams.Values)
+        {
+            team.ClearRoster();
+        }
+        Players.Clear();
+    }
 
-    public void NewGameReset() => throw new NotImplementedException();
+    /// <summary>Readies every player for a league set up anew from these rosters.</summary>
+    public void NewGameReset()
+    {
+        foreach (var player in Players.Values)
+        {
+            player.NewGameReset();
+        }
+    }
 
-    public void ClearSeasonStats() => throw new NotImplementedException();
+    public void ClearSeasonStats()
+    {
+        foreach (var player in Players.Values)
+        {
+            player.SeasonStats.ClearStats();
+        }
+    }
 
-    /// <summary>Reads the players' save section; false at the first line that does not load or repeats an identifier.</summary>
-    public bool LoadPlayers(IEnumerable<string> lines) => throw new NotImplementedException();
+    /// <summary>
+    /// Reads the players' save section; false at the first line that does not load or repeats an
+    /// identifier, with the players before it kept. A player saved without an identifier gets one.
+    /// </summary>
+    public bool LoadPlayers(IEnumerable<string> lines)
+    {
+        foreach (var line in lines)
+        {
+            var player = new Player();
+            if (!player.Load(_game, line) || !AddPlayer(player))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
 
     /// <summary>The players' save section, one line a player in registry order.</summary>
-    public List<string> Output() => throw new NotImplementedException();
+    public List<string> Output()
+    {
+        var lines = new List<string>(Players.Count);
+        foreach (var player in Players.Values)
+        {
+            lines.Add(player.Output(_game));
+        }
+        return lines;
+    }
 
     /// <summary>A new registered freshman of a drawn position and the given star level (1 to 5).</summary>
-    public Player CreateRandom(int star) => throw new NotImplementedException();
+    public Player CreateRandom(int star)
+    {
+        var position = _game.Rand.Next(0, 100) switch
+        {
+            <= 20 => Position.C,
+            <= 40 => Position.PF,
+            <= 60 => Position.PG,
+            <= 80 => Position.SF,
+            _ => Position.SG,
+        };
+        return CreateRandom(position, star);
+    }
 
     /// <summary>A new registered freshman of the given position and star level (1 to 5).</summary>
-    public Player CreateRandom(Position position, int star) => throw new NotImplementedException();
+    public Player CreateRandom(Position position, int star)
+    {
+        var player = new Player();
+        var firstName = _game.NameManager.GetFirstName();
+        player.SetName(firstName, _game.NameManager.GetLastName());
+        player.CollegiateClass = ClassYear.Freshman;
+        player.Position = position;
+        var state = _game.StateManager.GetRandomState();
+        player.SetLocation(state, _game.StateManager.GetRandomCity(state));
+        player.CreateAvatar(_game, GenerateNumber());
+        SetBaseRatings(player, star);
+        SetRatings(player, star);
+        AddPlayer(player);
+        return player;
+    }
 
     /// <summary>A jersey number whose two digits are 0 to 5.</summary>
-    public int GenerateNumber() => throw new NotImplementedException();
+    public int GenerateNumber()
+    {
+        var tens = _game.Rand.Next(0, 6);
+        return 10 * tens + _game.Rand.Next(0, 6);
+    }
 
     /// <summary>Height, weight and the base ratings of a star level and a drawn build.</summary>
-    public void SetBaseRatings(Player player, int star) => throw new NotImplementedException();
+    public void SetBaseRatings(Player player, int star) =>
+        ApplyBuild(player, star, PlayerBuilds.BuildOf(_game.Rand.Next(0, 100)));
 
-    /// <summary>Raises ratings to the star level's target and draws the potential.</summary>
-    public void SetRatings(Player player, int star) => throw new NotImplementedException();
+    /// <summary>
+    /// Raises ratings one point at a time, mostly those of his position, until the mean of his three
+    /// short overalls reaches the star level's target or five picks in a row hit the cap; then draws
+    /// the potential.
+    /// </summary>
+    public void SetRatings(Player player, int star)
+    {
+        var rand = _game.Rand;
+        var (target, cap, potentialLo, potentialHi) = star switch
+        {
+            1 => (rand.Next(55, 60), 60, 65, 80),
+            2 => (rand.Next(60, 65), 65, 70, 85),
+            3 => (rand.Next(65, 70), 75, 75, 90),
+            4 => (rand.Next(70, 75), 80, 80, 95),
+            5 => (rand.Next(75, 80), 85, 85, 99),
+            _ => throw new ArgumentOutOfRangeException(nameof(star), star, "A star level is 1 to 5."),
+        };
+        var list = Player.PositionRatings(player.Position);
+        Span<int> values = stackalloc int[Player.RatingCount];
+        var misses = 0;
+        while (true)
+        {
+            player.GetStoredRatings(values);
+            var sum = PlayerRatings.DefenseOverall(values) + PlayerRatings.OffenseOverall(values)
+                + PlayerRatings.GeneralOverall(values);
+            if (misses > 4 || sum >= 3 * target)
+            {
+                break;
+            }
+            // Potential can be picked here too; it is drawn afresh after the loop.
+            var type = rand.Next(0, 100) <= 85 && list.Count > 0
+                ? list[rand.Next(0, list.Count)]
+                : (RatingType)rand.Next(0, 16);
+            var rating = player.Ratings[(int)type];
+            if (rating.Value < cap && rating.Value < Rating.Max)
+            {
+                rating.SetValue(rating.Value + 1);
+                misses = 0;
+            }
+            else
+            {
+                misses++;
+            }
+        }
+        player.Ratings[(int)RatingType.Potential].SetValue(rand.Next(potentialLo, potentialHi));
+    }
 
     /// <summary>Ages a generated player by one year; the fifteen changes in type order.</summary>
-    public List<RatingChange> ProgressRatings(Player player, bool season) => throw new NotImplementedException();
+    public List<RatingChange> ProgressRatings(Player player, bool season)
+    {
+        var list = Player.PositionRatings(player.Position);
+        var changes = new List<RatingChange>(Player.TrainableRatings.Count);
+        foreach (var type in Player.TrainableRatings)
+        {
+            changes.Add(new RatingChange(type, ProgressRating(player, type, list.Contains(type), season)));
+        }
+        return changes;
+    }
 
-    /// <summary>Develops one rating; the change actually applied.</summary>
-    public int ProgressRating(Player player, RatingType ratingType, bool faster, bool season) =>
-        throw new NotImplementedException();
+    /// <summary>Develops one rating by an amount from his potential; the change actually applied.</summary>
+    public int ProgressRating(Player player, RatingType ratingType, bool faster, bool season)
+    {
+        var rand = _game.Rand;
+        var potential = player.Ratings[(int)RatingType.Potential].Value;
+        var amount = potential switch
+        {
+            >= 90 => rand.RandInt(2, 7) + 2,
+            >= 80 => rand.RandInt(2, 6) + 2,
+            >= 70 => rand.RandInt(2, 5) + 1,
+            >= 60 => rand.RandInt(1, 4) + 1,
+            >= 50 => rand.RandInt(1, 4),
+            _ => rand.RandInt(1, 3),
+        };
+        var factor = faster ? rand.RandF(0.7f, 0.9f) : rand.RandF(0.45f, 0.75f);
+        var change = (int)MathF.Ceiling(factor * amount);
+        if (season)
+        {
+            change = (int)Math.Round((double)(change * 0.4f), MidpointRounding.ToEven);
+        }
+        var rating = player.Ratings[(int)ratingType];
+        var before = rating.Value;
+        rating.SetValue(before + change);
+        return rating.Value - before;
+    }
+
+    /// <summary>The base ratings, height and weight of one build of a star level.</summary>
+    internal void ApplyBuild(Player player, int star, int build)
+    {
+        var (low, middle, high) = PlayerBuilds.Levels(star);
+        player.SetBaseRatings(low);
+        player.Ratings[(int)RatingType.Potential].SetValue(middle);
+        player.Ratings[(int)RatingType.Stamina].SetValue(middle);
+        player.Ratings[(int)RatingType.Injury].SetValue(middle);
+        if (PlayerBuilds.For(player.Position, build) is not { } body)
+        {
+            return;
+        }
+        player.Height = body.Height + _game.Rand.Next(0, 4);
+        player.Weight = body.Weight + _game.Rand.Next(0, 8);
+        foreach (var type in body.High)
+        {
+            player.Ratings[(int)type].SetValue(high);
+        }
+        foreach (var type in body.Middle)
+        {
+            player.Ratings[(int)type].SetValue(middle);
+        }
+    }
 }

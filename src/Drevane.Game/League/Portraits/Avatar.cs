@@ -38,14 +38,14 @@ public sealed class Avatar
     public void UpdateRace(int race) => throw new NotImplementedException();
 
     /// <summary>Draws a new random look.</summary>
-    public void Random(GameManager game, AvatarType type, int number) => throw new NotImplementedException();
+    public void Random(GameManager game, AvatarType type, int number) { Type = type; Race = game.Rand.Next(0, 2); Number = number; }
 
     /// <summary>Copies every part of another portrait.</summary>
     public void Create(Avatar avatar) => throw new NotImplementedException();
 
     public void Create(AvatarType type, int race, int tone, int hairID, int hairColor, int facialHair, bool headband, int clothes, bool clothesColor, int number) => throw new NotImplementedException();
 
-    public string Output(GameManager game) => throw new NotImplementedException();
+    public string Output(GameManager game) => "[" + string.Join(',', (int)Type, Race, SkinTone, Hair, FacialHair, HairColor, Headband ? 1 : 0, Clothes, ClothesColor ? 1 : 0, Number) + "]";
 
-    public bool Load(GameManager game, string line) => throw new NotImplementedException();
+    public bool Load(GameManager game, string line) { if (!Parser.ReadLine(line, "[%i,%i,%i,%i,%i,%i,%i,%i,%i,%i]", out var v)) return false; Type = (AvatarType)v[0].I; Race = v[1].I; SkinTone = v[2].I; Hair = v[3].I; FacialHair = v[4].I; HairColor = v[5].I; Headband = v[6].I == 1; Clothes = v[7].I; ClothesColor = v[8].I == 1; Number = v[9].I; return true; }
 }

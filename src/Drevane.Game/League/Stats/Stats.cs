@@ -57,7 +57,7 @@ public sealed class Stats
 
     public int QuintupleDouble { get; set; }
 
-    public void ClearStats() => throw new NotImplementedException();
+    public void ClearStats() { MatchupID = ""; Games = 0; GamesStarted = 0; SecondsPlayed = 0; FreeThrowsMade = 0; FreeThrowsAttempted = 0; FieldGoalMade = 0; FieldGoalAttempted = 0; ThreePointersMade = 0; ThreePointersAttempted = 0; TwoPointersMade = 0; TwoPointersAttempted = 0; OffensiveRebounds = 0; Assists = 0; Points = 0; DefensiveRebounds = 0; Steals = 0; Blocks = 0; Fouls = 0; Turnovers = 0; DoubleDouble = 0; TripleDouble = 0; QuadrupleDouble = 0; QuintupleDouble = 0; }
 
     public void AddGame() => throw new NotImplementedException();
 
@@ -93,7 +93,7 @@ public sealed class Stats
 
     public void CalculateDoubleDouble() => throw new NotImplementedException();
 
-    public string Output(GameManager game) => throw new NotImplementedException();
+    public string Output(GameManager game) => string.Join(',', new[] { MatchupID }.Concat(new[] { Games, GamesStarted, SecondsPlayed, FreeThrowsMade, FreeThrowsAttempted, FieldGoalMade, FieldGoalAttempted, ThreePointersMade, ThreePointersAttempted, TwoPointersMade, TwoPointersAttempted, OffensiveRebounds, Assists, Points, DefensiveRebounds, Steals, Blocks, Fouls, Turnovers, DoubleDouble, TripleDouble, QuadrupleDouble, QuintupleDouble }.Select(x => Invariant.Str(x))));
 
-    public bool Load(GameManager game, string line) => throw new NotImplementedException();
+    public bool Load(GameManager game, string line) { if (!Parser.ReadLine(line, "%s" + string.Concat(Enumerable.Repeat(",%i", 23)), out var v)) return false; MatchupID = v[0].S; Games = v[1].I; GamesStarted = v[2].I; SecondsPlayed = v[3].I; FreeThrowsMade = v[4].I; FreeThrowsAttempted = v[5].I; FieldGoalMade = v[6].I; FieldGoalAttempted = v[7].I; ThreePointersMade = v[8].I; ThreePointersAttempted = v[9].I; TwoPointersMade = v[10].I; TwoPointersAttempted = v[11].I; OffensiveRebounds = v[12].I; Assists = v[13].I; Points = v[14].I; DefensiveRebounds = v[15].I; Steals = v[16].I; Blocks = v[17].I; Fouls = v[18].I; Turnovers = v[19].I; DoubleDouble = v[20].I; TripleDouble = v[21].I; QuadrupleDouble = v[22].I; QuintupleDouble = v[23].I; return true; }
 }

@@ -79,9 +79,9 @@ public sealed class Team
 
     public List<Matchup> GetMatchups(GameManager game) => throw new NotImplementedException();
 
-    public void AddPlayer(GameManager game, Player player) => throw new NotImplementedException();
+    public void AddPlayer(GameManager game, Player player) { player.TeamID = TeamID; Roster.Add(player.PlayerID); }
 
-    public void RemovePlayer(Player player) => throw new NotImplementedException();
+    public void RemovePlayer(Player player) => Roster.Remove(player.PlayerID);
 
     public void SortRoster(GameManager game) => throw new NotImplementedException();
 

@@ -1,0 +1,149 @@
+namespace Drevane.Game.League;
+
+/// <summary>
+/// The arithmetic behind a player's adjusted ratings and overalls. Everything here works on rating
+/// values indexed by <see cref="RatingType"/>, so the game engine can take a player's values once a
+/// game and compute from them without touching the player again.
+/// </summary>
+public static class PlayerRatings
+{
+    /// <summary>Hot and cold streaks scale a rating by these factors.</summary>
+    public const float HotFactor = 1.05f;
+    public const float ColdFactor = 0.95f;
+
+    /// <summary>Adjusted ratings stay within these bounds, stored ones within 0..100.</summary>
+    public const int AdjustedMin = 1;
+    public const int AdjustedMax = 99;
+
+    // Position weights doubled, so that every weight is whole: the overall is the floor of the
+    // weighted sum over the total, exactly as with the half weights, in integer arithmetic.
+    // Columns: PG, SG, C, PF, SF.
+    private static readonly int[,] _doubledWeights =
+    {
+        //        PG  SG   C  PF  SF
+        /* FT  */ { 4,  4,  4,  4,  4 },
+        /* 2PT */ { 4,  3,  6,  6,  5 },
+        /* 3PT */ { 5,  8,  1,  1,  2 },
+        /* REB */ { 2,  2,  8,  6,  6 },
+        /* STA */ { 2,  2,  2,  2,  2 },
+        /* SPD */ { 6,  6,  2,  2,  3 },
+        /* PAS */ { 8,  6,  2,  2,  3 },
+        /* BH  */ { 8,  6,  1,  1,  2 },
+        /* DF  */ { 1,  1,  4,  4,  3 },
+        /* ID  */ { 2,  2,  8,  8,  4 },
+        /* PD  */ { 8,  8,  2,  3,  4 },
+        /* BLK */ { 1,  1,  6,  4,  3 },
+        /* STL */ { 8,  7,  1,  2,  3 },
+        /* PDF */ { 7,  8,  1,  2,  5 },
+        /* FOU */ { 1,  1,  4,  5,  3 },
+        /* POT */ { 4,  4,  4,  4,  4 },
+        /* INJ */ { 2,  2,  2,  2,  2 },
+    };
+
+    private static readonly int[] _doubledTotals = ColumnTotals();
+
+    /// <summary>The coach rating that raises or lowers a player rating in games; null for none.</summary>
+    public static CoachRatingType? CoachingArea(RatingType type) => type switch
+    {
+        RatingType.FreeThrowShooting or RatingType.Rebounding or RatingType.Speed => CoachRatingType.Motivation,
+        RatingType.TwoPointShooting or RatingType.ThreePointShooting or RatingType.Passing
+            or RatingType.BallHandling or RatingType.DrawFoul => CoachRatingType.OffensiveCoaching,
+        RatingType.Stamina => CoachRatingType.Conditioning,
+        RatingType.InteriorDefense or RatingType.PerimeterDefense or RatingType.Blocking
+            or RatingType.Stealing or RatingType.PassDefense or RatingType.Foul => CoachRatingType.DefensiveCoaching,
+        _ => null,
+    };
+
+    /// <summary>The points a head coach's rating adds to his players' ratings; the top band runs on past 99.</summary>
+    public static float CoachBonus(int k) => k switch
+    {
+        >= 95 => SimulationHelper.RangeHelper(k, 95, 99, 4, 6),
+        >= 90 => SimulationHelper.RangeHelper(k, 90, 94, 3, 4),
+        >= 85 => SimulationHelper.RangeHelper(k, 85, 89, 2, 3),
+        >= 80 => SimulationHelper.RangeHelper(k, 80, 84, 1, 2),
+        >= 75 => SimulationHelper.RangeHelper(k, 75, 79, 0, 1),
+        >= 70 => SimulationHelper.RangeHelper(k, 70, 74, -0.5f, 0),
+        >= 65 => SimulationHelper.RangeHelper(k, 65, 69, -1, -0.5f),
+        >= 60 => SimulationHelper.RangeHelper(k, 60, 64, -1.5f, -1),
+        _ => SimulationHelper.RangeHelper(k, 0, 59, -2, -1.5f),
+    };
+
+    /// <summary>
+    /// One adjusted value: the stored value plus the coaching bonus, times the injury factor and the
+    /// streak factor, kept in 1..99 and floored. Potential and injury are only kept in bounds.
+    /// </summary>
+    public static int Adjust(RatingType type, int stored, Coach? coach, float injuryFactor, int streak)
+    {
+        float v = stored;
+        if (type is not (RatingType.Potential or RatingType.Injury))
+        {
+            if (coach is not null && CoachingArea(type) is { } area && coach.GetRating(area) is { } k)
+            {
+                v += CoachBonus(k.Value);
+            }
+            v *= injuryFactor;
+            if (streak >= 2)
+            {
+                v *= HotFactor;
+            }
+            else if (streak <= -2)
+            {
+                v *= ColdFactor;
+            }
+        }
+        v = MathF.Min(MathF.Max(v, AdjustedMin), AdjustedMax);
+        return (int)MathF.Floor(v);
+    }
+
+    /// <summary>The weighted mean of all seventeen ratings at a position, rounded down.</summary>
+    public static int Overall(ReadOnlySpan<int> r, Position position)
+    {
+        var column = (int)position;
+        if (column is < 0 or > 4)
+        {
+            return FloorDiv(
+                r[(int)RatingType.Stamina] + r[(int)RatingType.Injury]
+                + 2 * r[(int)RatingType.Potential] + 2 * r[(int)RatingType.FreeThrowShooting], 6);
+        }
+        var sum = 0;
+        for (var t = 0; t < Player.RatingCount; t++)
+        {
+            sum += _doubledWeights[t, column] * r[t];
+        }
+        return FloorDiv(sum, _doubledTotals[column]);
+    }
+
+    public static int GeneralOverall(ReadOnlySpan<int> r) => FloorDiv(
+        2 * r[(int)RatingType.Speed] + 4 * r[(int)RatingType.Rebounding] + r[(int)RatingType.Stamina]
+        + r[(int)RatingType.Injury] + 2 * r[(int)RatingType.Potential], 10);
+
+    public static int OffenseOverall(ReadOnlySpan<int> r) => FloorDiv(
+        2 * r[(int)RatingType.FreeThrowShooting] + 3 * r[(int)RatingType.TwoPointShooting]
+        + 2 * r[(int)RatingType.ThreePointShooting] + 2 * r[(int)RatingType.Passing]
+        + r[(int)RatingType.BallHandling] + r[(int)RatingType.DrawFoul], 11);
+
+    public static int DefenseOverall(ReadOnlySpan<int> r) => FloorDiv(
+        3 * r[(int)RatingType.InteriorDefense] + 2 * r[(int)RatingType.PerimeterDefense]
+        + r[(int)RatingType.Blocking] + 2 * r[(int)RatingType.PassDefense]
+        + r[(int)RatingType.Stealing] + r[(int)RatingType.Foul], 10);
+
+    // Stored values can be set below zero directly; those must round down like the float quotient.
+    private static int FloorDiv(int a, int b)
+    {
+        var q = a / b;
+        return (a % b != 0 && a < 0) ? q - 1 : q;
+    }
+
+    private static int[] ColumnTotals()
+    {
+        var totals = new int[5];
+        for (var t = 0; t < Player.RatingCount; t++)
+        {
+            for (var c = 0; c < 5; c++)
+            {
+                totals[c] += _doubledWeights[t, c];
+            }
+        }
+        return totals;
+    }
+}
