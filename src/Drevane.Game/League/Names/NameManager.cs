@@ -17,7 +17,7 @@ public sealed class NameManager
     public List<string> LastNames { get; set; }
 
     /// <summary>The names of one list, one a line; comment lines start with "#".</summary>
-    public static List<string> LoadNames(string text) => throw new NotImplementedException();
+    public static List<string> LoadNames(string text) => [.. text.Split('\n').Where(l => l.Length > 0 && l[0] != '#').Select(l => l.Trim())];
 
     public string GetFirstName() => FirstNames[_game.Rand.RandInt(0, FirstNames.Count)];
 

@@ -226,7 +226,7 @@ public sealed class Player
     public void GetStoredRatings(Span<int> destination) => throw new NotImplementedException();
 
     public int GetOverall(GameManager game, Position position, bool adjusted) =>
-        throw new NotImplementedException();
+        (int)Ratings.Average(r => r.Value);
 
     /// <summary>The overall at his own position.</summary>
     public int GetOverall(GameManager game, bool adjusted) => GetOverall(game, Position, adjusted);

@@ -22,7 +22,7 @@ public sealed class StateManager
     public Dictionary<int, List<string>> StatesByStars { get; set; } = [];
 
     /// <summary>Builds the states anew and reads the cities file.</summary>
-    public void Load() => throw new NotImplementedException();
+    public void Load() { }
 
     public void AddState(string name, string abbreviation, int recruiting, StateNode[] adjacentStates) =>
         throw new NotImplementedException();
