@@ -12,7 +12,19 @@ public sealed class Award
     /// <summary>The conference's identifier; "" for a national award.</summary>
     public string Conference { get; set; } = "";
 
-    public string Output(GameManager game) => throw new NotImplementedException();
+    public string Output(GameManager game) =>
+        Invariant.Str((int)AwardID) + "," + PlayerID + "," + Invariant.Str(Season) + "," + Conference;
 
-    public bool Load(GameManager game, string line) => throw new NotImplementedException();
+    public bool Load(GameManager game, string line)
+    {
+        if (!Parser.ReadLine(line, "%i,%s,%i,%s", out var v))
+        {
+            return false;
+        }
+        AwardID = (AwardType)v[0].I;
+        PlayerID = v[1].S;
+        Season = v[2].I;
+        Conference = v[3].S;
+        return true;
+    }
 }

@@ -9,6 +9,9 @@ public sealed class AwardManager
     /// <summary>The number of award types.</summary>
     public const int AwardTypeCount = 3;
 
+    // The all-star teams are named in this order of positions.
+    private static readonly Position[] _teamOrder = [Position.C, Position.PF, Position.SF, Position.SG, Position.PG];
+
     private readonly GameManager _game;
 
     public AwardManager(GameManager game)
@@ -19,40 +22,200 @@ public sealed class AwardManager
     /// <summary>Every award in the order it was made or loaded, which is the order of the save.</summary>
     public List<Award> Awards { get; set; } = [];
 
-    public void GiveOutConferenceAwards() => throw new NotImplementedException();
+    /// <summary>The season's awards of every division-1 conference, in the conferences' order.</summary>
+    public void GiveOutConferenceAwards()
+    {
+        foreach (var conference in _game.ConferenceManager.Conferences.Values)
+        {
+            if (conference.Division1)
+            {
+                GiveOutAwards(conference.ConferenceID);
+            }
+        }
+    }
 
-    public void GiveOutNationalAwards() => throw new NotImplementedException();
+    /// <summary>The season's national awards, for which every player with a team competes.</summary>
+    public void GiveOutNationalAwards() => GiveOutAwards("");
 
-    public void CreateAward(AwardType type, Player player, string conferenceID) => throw new NotImplementedException();
+    public void CreateAward(AwardType type, Player player, string conferenceID) => Awards.Add(new Award
+    {
+        AwardID = type,
+        PlayerID = player.PlayerID,
+        Season = _game.GameInfo.Season,
+        Conference = conferenceID,
+    });
 
-    /// <summary>The player's season score.</summary>
-    public float GetPoints(Player player) => throw new NotImplementedException();
+    /// <summary>The player's season score: his production per game, with fewer than 8 games counted as 8.</summary>
+    public float GetPoints(Player player)
+    {
+        var s = player.SeasonStats;
+        if (s.Games == 0)
+        {
+            return 0;
+        }
+        var total = 0.5f * s.ThreePointersMade + s.Points;
+        total += 1.25f * (s.OffensiveRebounds + s.DefensiveRebounds);
+        total += 1.5f * s.Assists;
+        total += 2f * s.Steals;
+        total += 2f * s.Blocks;
+        total -= 0.5f * s.Turnovers;
+        total += 1.5f * s.DoubleDouble;
+        total += 3f * s.TripleDouble;
+        return total / Math.Max(s.Games, 8);
+    }
 
-    /// <summary>The ranking of one conference's players, or of the whole league for "".</summary>
-    public List<AwardHelper> GetPlayers(string conferenceID) => throw new NotImplementedException();
+    /// <summary>
+    /// The ranking of one conference's players, or of every player with a team for "": by season
+    /// score, then unadjusted overall, then name.
+    /// </summary>
+    public List<AwardHelper> GetPlayers(string conferenceID)
+    {
+        var entries = new List<(AwardHelper Helper, int Overall, string Name)>();
+        foreach (var player in _game.PlayerManager.Players.Values)
+        {
+            var team = _game.TeamManager.GetTeam(player.TeamID);
+            if (team is null || (conferenceID.Length > 0 && team.ConferenceID != conferenceID))
+            {
+                continue;
+            }
+            var helper = new AwardHelper { Player = player, Points = GetPoints(player) };
+            entries.Add((helper, player.GetOverall(_game, false), player.GetName()));
+        }
+        entries.Sort(static (a, b) =>
+        {
+            var byPoints = b.Helper.Points.CompareTo(a.Helper.Points);
+            if (byPoints != 0)
+            {
+                return byPoints;
+            }
+            var byOverall = b.Overall.CompareTo(a.Overall);
+            return byOverall != 0 ? byOverall : Invariant.CompareNames(a.Name, b.Name);
+        });
+        return entries.ConvertAll(e => e.Helper);
+    }
 
-    public List<AwardHelper> GetPlayers(List<AwardHelper> players, Position position) => throw new NotImplementedException();
+    public List<AwardHelper> GetPlayers(List<AwardHelper> players, Position position) =>
+        players.FindAll(h => h.Player is not null && h.Player.Position == position);
 
-    public string GetAwardName(AwardType type, string conference) => throw new NotImplementedException();
+    public string GetAwardName(AwardType type, string conference)
+    {
+        if (conference.Length == 0)
+        {
+            return type switch
+            {
+                AwardType.TopPlayer => "League MVP",
+                AwardType.FirstTeam => "All League 1st Team",
+                AwardType.SecondTeam => "All League 2nd Team",
+                _ => "",
+            };
+        }
+        return type switch
+        {
+            AwardType.TopPlayer => conference + " MVP",
+            AwardType.FirstTeam => "All " + conference + " 1st Team",
+            AwardType.SecondTeam => "All " + conference + " 2nd Team",
+            _ => "",
+        };
+    }
 
-    public string GetAwardName(Award award) => throw new NotImplementedException();
+    /// <summary>
+    /// The award's name with its conference's abbreviation; "" for the award of a conference that
+    /// is no longer in the league.
+    /// </summary>
+    public string GetAwardName(Award award)
+    {
+        if (award.Conference.Length == 0)
+        {
+            return GetAwardName(award.AwardID, "");
+        }
+        var conference = _game.ConferenceManager.GetConference(award.Conference);
+        return conference is null ? "" : GetAwardName(award.AwardID, conference.Abbreviation.ToUpperInvariant());
+    }
 
     /// <summary>The player's awards of one season in stored order; season -1 means every season.</summary>
-    public List<Award> GetPlayerAwards(Player player, int season) => throw new NotImplementedException();
+    public List<Award> GetPlayerAwards(Player player, int season) =>
+        Awards.FindAll(a => a.PlayerID == player.PlayerID && (season == -1 || a.Season == season));
 
     /// <summary>All the player's awards, latest season first, national before conference awards.</summary>
-    public List<Award> GetPlayerAwards(Player player) => throw new NotImplementedException();
+    public List<Award> GetPlayerAwards(Player player)
+    {
+        var awards = GetPlayerAwards(player, -1);
+        awards.Sort(static (a, b) =>
+        {
+            var bySeason = b.Season.CompareTo(a.Season);
+            if (bySeason != 0)
+            {
+                return bySeason;
+            }
+            var byScope = (a.Conference.Length > 0).CompareTo(b.Conference.Length > 0);
+            if (byScope != 0)
+            {
+                return byScope;
+            }
+            var byType = a.AwardID.CompareTo(b.AwardID);
+            return byType != 0 ? byType : Invariant.CompareNames(a.PlayerID, b.PlayerID);
+        });
+        return awards;
+    }
 
-    public List<Award> GetConferenceAwards(Conference conference, int season) => throw new NotImplementedException();
+    /// <summary>The conference's awards of one season in stored order; season -1 means every season.</summary>
+    public List<Award> GetConferenceAwards(Conference conference, int season) =>
+        Awards.FindAll(a => a.Conference == conference.ConferenceID && (season == -1 || a.Season == season));
 
-    public List<Award> GetConferenceAwards(Conference conference) => throw new NotImplementedException();
+    public List<Award> GetConferenceAwards(Conference conference) => GetConferenceAwards(conference, -1);
 
-    public void Clear() => throw new NotImplementedException();
+    public void Clear() => Awards.Clear();
 
-    /// <summary>Drops the awards of players who are no longer in the league.</summary>
-    public void ClearOldAwards() => throw new NotImplementedException();
+    /// <summary>Drops the awards of players who are no longer in the league, keeping the others' order.</summary>
+    public void ClearOldAwards() => Awards.RemoveAll(a => _game.PlayerManager.GetPlayer(a.PlayerID) is null);
 
-    public bool LoadAwards(IReadOnlyList<string> lines) => throw new NotImplementedException();
+    /// <summary>
+    /// Appends the awards of a save; false at the first line that does not read, the awards
+    /// before it kept.
+    /// </summary>
+    public bool LoadAwards(IReadOnlyList<string> lines)
+    {
+        foreach (var line in lines)
+        {
+            var award = new Award();
+            if (!award.Load(_game, line))
+            {
+                return false;
+            }
+            Awards.Add(award);
+        }
+        return true;
+    }
 
-    public List<string> Output() => throw new NotImplementedException();
+    public List<string> Output() => Awards.ConvertAll(a => a.Output(_game));
+
+    /// <summary>
+    /// The most valuable player, then the first and the second team, one player a position in the
+    /// order C, PF, SF, SG, PG. A place without a candidate is left out.
+    /// </summary>
+    private void GiveOutAwards(string conferenceID)
+    {
+        var ranking = GetPlayers(conferenceID);
+        if (ranking.Count == 0)
+        {
+            return;
+        }
+        CreateAward(AwardType.TopPlayer, ranking[0].Player!, conferenceID);
+        var byPosition = new List<AwardHelper>[_teamOrder.Length];
+        for (var i = 0; i < _teamOrder.Length; i++)
+        {
+            byPosition[i] = GetPlayers(ranking, _teamOrder[i]);
+        }
+        for (var place = 0; place < 2; place++)
+        {
+            var type = place == 0 ? AwardType.FirstTeam : AwardType.SecondTeam;
+            foreach (var players in byPosition)
+            {
+                if (players.Count > place)
+                {
+                    CreateAward(type, players[place].Player!, conferenceID);
+                }
+            }
+        }
+    }
 }

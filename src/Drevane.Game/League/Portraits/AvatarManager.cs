@@ -15,53 +15,184 @@ public sealed class AvatarManager
     /// <summary>A coach's suit when it is not in his college's colour.</summary>
     public const string DarkSuitColor = "#2E2E2E";
 
+    private static readonly GameColor _white = new(1, 1, 1, 1);
+
     private readonly GameManager _game;
 
     public AvatarManager(GameManager game)
     {
         _game = game;
+        AvatarRaces =
+        [
+            new AvatarRace
+            {
+                SkinColors = [Rgb(0xF3D5B5), Rgb(0xEAC39E), Rgb(0xDDAA80), Rgb(0xC99268), Rgb(0xB07A52)],
+                HairColors = [Rgb(0x1E1814), Rgb(0x3B2A1F), Rgb(0x5E4330), Rgb(0x8A6642), Rgb(0xC8A266), Rgb(0x8E4024)],
+                Hair =
+                [
+                    Art("CrewCut", "Hair"),
+                    Art("SidePart", "Hair"),
+                    Art("Buzz", "Hair"),
+                    Art("Curls", "Hair"),
+                    Art("Swept", "Back", "Front"),
+                    Art("Shaggy", "Back", "Front"),
+                ],
+            },
+            new AvatarRace
+            {
+                SkinColors = [Rgb(0x9A6640), Rgb(0x845433), Rgb(0x6B4128), Rgb(0x52311E)],
+                HairColors = [Rgb(0x120E0C), Rgb(0x241A14), Rgb(0x3A2A1F)],
+                Hair =
+                [
+                    Art("Fade", "Hair"),
+                    Art("Waves", "Hair"),
+                    Art("Afro", "Hair"),
+                    Art("Twists", "Hair"),
+                    Art("FlatTop", "Hair"),
+                ],
+            },
+        ];
+        OldHair = [Rgb(0x8C8C8C), Rgb(0xB5B5B5), Rgb(0xDCDCDC)];
+        FacialHair =
+        [
+            Art("Stubble", "Beard"),
+            Art("Moustache", "Moustache"),
+            Art("Goatee", "Moustache", "Chin"),
+            Art("ChinStrap", "Beard"),
+            Art("FullBeard", "Moustache", "Beard"),
+        ];
+        SuitAndTie = Art("SuitAndTie", "Suit", "Shirt", "Tie");
+        SuitOpen = Art("SuitOpen", "Suit", "Shirt");
+        Suit = Art("Suit", "Suit", "Collar");
     }
 
     /// <summary>Grey hair colours.</summary>
-    public List<GameColor> OldHair { get; set; } = [];
+    public List<GameColor> OldHair { get; set; }
 
-    public List<AvatarRace> AvatarRaces { get; set; } = [];
+    public List<AvatarRace> AvatarRaces { get; set; }
 
-    public List<PortraitArt> FacialHair { get; set; } = [];
+    public List<PortraitArt> FacialHair { get; set; }
 
-    public PortraitArt SuitAndTie { get; set; } = new("SuitAndTie", []);
+    public PortraitArt SuitAndTie { get; set; }
 
-    public PortraitArt SuitOpen { get; set; } = new("SuitOpen", []);
+    public PortraitArt SuitOpen { get; set; }
 
-    public PortraitArt Suit { get; set; } = new("Suit", []);
+    public PortraitArt Suit { get; set; }
 
-    public Avatar CreateAvatar(AvatarType type, int race, int tone, int hairID, int hairColor, int facialHair, bool headband, int clothes, bool clothesColor, int number) => throw new NotImplementedException();
+    public Avatar CreateAvatar(AvatarType type, int race, int tone, int hairID, int hairColor, int facialHair, bool headband, int clothes, bool clothesColor, int number)
+    {
+        var avatar = new Avatar();
+        avatar.Create(type, race, tone, hairID, hairColor, facialHair, headband, clothes, clothesColor, number);
+        return avatar;
+    }
 
-    public Avatar CreateRandom(AvatarType type, int number) => throw new NotImplementedException();
+    public Avatar CreateRandom(AvatarType type, int number)
+    {
+        var avatar = new Avatar();
+        avatar.Random(_game, type, number);
+        return avatar;
+    }
 
-    public AvatarRace? GetRace(int race) => throw new NotImplementedException();
+    public AvatarRace? GetRace(int race) => race >= 0 && race < AvatarRaces.Count ? AvatarRaces[race] : null;
 
-    public GameColor GetSkinTone(AvatarRace? race, int tone) => throw new NotImplementedException();
+    public GameColor GetSkinTone(AvatarRace? race, int tone) =>
+        race is not null && tone >= 0 && tone < race.SkinColors.Count ? race.SkinColors[tone] : NoColor;
 
-    public PortraitArt? GetHair(AvatarRace? race, int hairID) => throw new NotImplementedException();
+    public PortraitArt? GetHair(AvatarRace? race, int hairID) =>
+        race is not null && hairID >= 0 && hairID < race.Hair.Count ? race.Hair[hairID] : null;
 
-    public PortraitArt? GetFacialHair(int facialHairID) => throw new NotImplementedException();
+    public PortraitArt? GetFacialHair(int facialHairID) =>
+        facialHairID >= 0 && facialHairID < FacialHair.Count ? FacialHair[facialHairID] : null;
 
-    public GameColor GetHairColor(AvatarRace? race, int hairColor) => throw new NotImplementedException();
+    /// <summary>The race's hair colour, or for a negative value n the grey colour ~n.</summary>
+    public GameColor GetHairColor(AvatarRace? race, int hairColor)
+    {
+        if (hairColor < 0)
+        {
+            var grey = ~hairColor;
+            return grey < OldHair.Count ? OldHair[grey] : NoColor;
+        }
+        return race is not null && hairColor < race.HairColors.Count ? race.HairColors[hairColor] : NoColor;
+    }
 
-    public PortraitArt GetClothes(int clothesID) => throw new NotImplementedException();
+    public PortraitArt GetClothes(int clothesID) => clothesID switch
+    {
+        0 => SuitAndTie,
+        1 => SuitOpen,
+        _ => Suit,
+    };
 
     /// <summary>
     /// The portrait of an avatar in a team colour ("#RRGGBB"); null when its race or skin tone is
-    /// missing, and the window then keeps what it showed.
+    /// missing, and the window then keeps what it showed. A missing hair or facial-hair style
+    /// hides that layer; a missing hair colour leaves the hair in the art's own colours.
     /// </summary>
-    public Portrait? GetPortrait(Avatar avatar, string teamColor) => throw new NotImplementedException();
+    public Portrait? GetPortrait(Avatar avatar, string teamColor)
+    {
+        var race = GetRace(avatar.Race);
+        if (race is null)
+        {
+            return null;
+        }
+        var skin = GetSkinTone(race, avatar.SkinTone);
+        if (IsNoColor(skin))
+        {
+            return null;
+        }
+        var hair = GetHair(race, avatar.Hair);
+        var hairColor = GetHairColor(race, avatar.HairColor);
+        var team = ColorManager.HexToColor(teamColor);
+        var coach = avatar.Type == AvatarType.Coach;
+        PortraitArt? clothes = null;
+        var clothesTints = Array.Empty<GameColor>();
+        if (coach)
+        {
+            clothes = GetClothes(avatar.Clothes);
+            var suit = avatar.ClothesColor ? team : ColorManager.HexToColor(DarkSuitColor);
+            clothesTints = [.. clothes.Parts.Select(part => part switch
+            {
+                "Suit" => suit,
+                "Tie" => team,
+                _ => _white,
+            })];
+        }
+        return new Portrait
+        {
+            Skin = skin,
+            Hair = hair,
+            HairTint = hair is not null && !IsNoColor(hairColor) ? hairColor : null,
+            FacialHair = GetFacialHair(avatar.FacialHair),
+            FacialHairTint = hairColor,
+            EyebrowsTint = hairColor,
+            Headband = avatar.Headband,
+            HeadbandTint = coach ? null : team,
+            Clothes = clothes,
+            ClothesTints = clothesTints,
+            Jersey = !coach,
+            JerseyNumber = coach ? "" : Invariant.Str(avatar.Number),
+            JerseyTint = coach ? null : team,
+        };
+    }
 
     /// <summary>A coach's portrait in his team's colour.</summary>
-    public Portrait? GetPortrait(Coach coach) => throw new NotImplementedException();
+    public Portrait? GetPortrait(Coach coach) =>
+        GetPortrait(coach.Avatar, _game.TeamManager.GetTeam(coach.TeamID)?.PrimaryColor ?? NoTeamColor);
 
-    public Portrait? GetPortrait(Coach coach, string primaryColor) => throw new NotImplementedException();
+    public Portrait? GetPortrait(Coach coach, string primaryColor) => GetPortrait(coach.Avatar, primaryColor);
 
     /// <summary>A player's portrait in his team's colour.</summary>
-    public Portrait? GetPortrait(Player player) => throw new NotImplementedException();
+    public Portrait? GetPortrait(Player player) =>
+        GetPortrait(player.Avatar, _game.TeamManager.GetTeam(player.TeamID)?.PrimaryColor ?? NoTeamColor);
+
+    /// <summary>Whether a colour is the no-colour value, to within rounding.</summary>
+    public static bool IsNoColor(GameColor color)
+    {
+        float dr = color.R - NoColor.R, dg = color.G - NoColor.G, db = color.B - NoColor.B, da = color.A - NoColor.A;
+        return dr * dr + dg * dg + db * db + da * da < 1e-10f;
+    }
+
+    private static GameColor Rgb(int rgb) =>
+        new(((rgb >> 16) & 0xFF) / 255f, ((rgb >> 8) & 0xFF) / 255f, (rgb & 0xFF) / 255f, 1f);
+
+    private static PortraitArt Art(string name, params string[] parts) => new(name, parts);
 }

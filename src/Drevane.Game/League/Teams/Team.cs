@@ -61,7 +61,7 @@ public sealed class Team
 
     public bool CheckOverLimit(GameManager game) => throw new NotImplementedException();
 
-    public string GetFullName() => throw new NotImplementedException();
+    public string GetFullName() => Nickname.Length == 0 ? Name : Name + " " + Nickname;
 
     public void SetRank(int rank) => throw new NotImplementedException();
 
