@@ -7,6 +7,12 @@ namespace Drevane.Game.League;
 /// </summary>
 public sealed class Team
 {
+    private const string LinePattern = "%s,%s,%s,%s,%s,%s,%s,%i,%i,%i,%i,%ls,%ls,[%s],[%s],[%s],[%s],[%s],%i,%i";
+
+    private const int PositionCount = 5;
+
+    private const int MaxAtPosition = 4;
+
     public string TeamID { get; set; } = "";
 
     public string Name { get; set; } = "";
@@ -52,52 +58,360 @@ public sealed class Team
 
     public RecordList SeasonLeaders { get; set; } = new();
 
-    public void NewGameReset() => throw new NotImplementedException();
+    /// <summary>Readies the team for a new league; identity, colours, coach, conference, prestige and academics stay.</summary>
+    public void NewGameReset()
+    {
+        Overall = 50;
+        ConfRank = 0;
+        NationalRank = 0;
+        LastNationalRank = 0;
+        EloRank = TeamManager.MidElo;
+        Roster = [];
+        Matchups = [];
+        GameRecords = new();
+        SeasonRecords = new();
+        CareerRecords = new();
+        GameLeaders = new();
+        SeasonLeaders = new();
+    }
 
     /// <summary>Season start: the rank before the last ranking is forgotten.</summary>
     public void Clear() => LastNationalRank = 0;
 
+    /// <summary>Empties the roster; the players keep their team identifier.</summary>
     public void ClearRoster() => Roster.Clear();
 
-    public bool CheckOverLimit(GameManager game) => throw new NotImplementedException();
+    /// <summary>Whether the roster holds more than four players at a position or more than sixteen in all.</summary>
+    public bool CheckOverLimit(GameManager game)
+    {
+        Span<int> atPosition = stackalloc int[PositionCount];
+        var total = 0;
+        foreach (var id in Roster)
+        {
+            if (game.PlayerManager.GetPlayer(id) is { } player)
+            {
+                atPosition[(int)player.Position]++;
+                total++;
+            }
+        }
+        foreach (var count in atPosition)
+        {
+            if (count > MaxAtPosition)
+            {
+                return true;
+            }
+        }
+        return total > TeamManager.RosterLimit;
+    }
 
     public string GetFullName() => Nickname.Length == 0 ? Name : Name + " " + Nickname;
 
-    public void SetRank(int rank) => throw new NotImplementedException();
+    /// <summary>A new national rank; the old one is kept as the last.</summary>
+    public void SetRank(int rank)
+    {
+        LastNationalRank = NationalRank;
+        NationalRank = rank;
+    }
 
-    public Record GetSeasonRecord(GameManager game, bool conference) => throw new NotImplementedException();
+    /// <summary>Wins and losses over the played games of every type, or of conference games only.</summary>
+    public Record GetSeasonRecord(GameManager game, bool conference) =>
+        CountRecord(game, type => !conference || type == MatchupType.Conference);
 
-    public Record GetSeasonRecord(GameManager game) => throw new NotImplementedException();
+    /// <summary>Wins and losses over the played regular-season games.</summary>
+    public Record GetSeasonRecord(GameManager game) =>
+        CountRecord(game, type => type is MatchupType.Conference or MatchupType.OutOfConference);
 
-    public void AddMatchup(string matchupID) => throw new NotImplementedException();
+    public void AddMatchup(string matchupID)
+    {
+        if (!Matchups.Contains(matchupID))
+        {
+            Matchups.Add(matchupID);
+        }
+    }
 
-    public void RemoveMatchup(string matchupID) => throw new NotImplementedException();
+    public void RemoveMatchup(string matchupID) => Matchups.Remove(matchupID);
 
     public void ClearMatchups() => Matchups.Clear();
 
-    public Stats GetLastMatchupStats(GameManager game, string matchupID) => throw new NotImplementedException();
+    /// <summary>The team's box score of one game: the game statistics of every roster player who played in it.</summary>
+    public Stats GetLastMatchupStats(GameManager game, string matchupID)
+    {
+        var stats = new Stats();
+        foreach (var player in RosterPlayers(game))
+        {
+            if (string.Equals(player.GameStats.MatchupID, matchupID, StringComparison.Ordinal))
+            {
+                stats.AddStats(player.GameStats);
+            }
+        }
+        return stats;
+    }
 
-    public List<Matchup> GetMatchups(GameManager game) => throw new NotImplementedException();
+    /// <summary>The team's games that the schedule still holds, by week.</summary>
+    public List<Matchup> GetMatchups(GameManager game)
+    {
+        var games = new List<Matchup>(Matchups.Count);
+        foreach (var id in Matchups)
+        {
+            if (game.MatchupManager.GetMatchup(id) is { } matchup)
+            {
+                games.Add(matchup);
+            }
+        }
+        games.Sort((a, b) => a.Week.CompareTo(b.Week));
+        return games;
+    }
 
-    public void AddPlayer(GameManager game, Player player) { player.TeamID = TeamID; Roster.Add(player.PlayerID); }
+    /// <summary>Puts the player on this team; the caller sees to limits and duplicates.</summary>
+    public void AddPlayer(GameManager game, Player player)
+    {
+        player.TeamID = TeamID;
+        Roster.Add(player.PlayerID);
+    }
 
+    /// <summary>Takes the player off the roster; his own team identifier is left to the caller.</summary>
     public void RemovePlayer(Player player) => Roster.Remove(player.PlayerID);
 
-    public void SortRoster(GameManager game) => throw new NotImplementedException();
+    /// <summary>Best adjusted overall first. An identifier that names nobody goes to the end.</summary>
+    public void SortRoster(GameManager game)
+    {
+        var keyed = new List<(string ID, int Overall)>(Roster.Count);
+        foreach (var id in Roster)
+        {
+            var player = game.PlayerManager.GetPlayer(id);
+            keyed.Add((id, player is null ? int.MinValue : player.GetOverall(game, adjusted: true)));
+        }
+        keyed.Sort((a, b) => b.Overall.CompareTo(a.Overall));
+        for (var i = 0; i < keyed.Count; i++)
+        {
+            Roster[i] = keyed[i].ID;
+        }
+    }
 
-    public List<string> GetPlayersAtPosition(GameManager game, Position position) => throw new NotImplementedException();
+    public List<string> GetPlayersAtPosition(GameManager game, Position position)
+    {
+        var ids = new List<string>();
+        foreach (var player in RosterPlayers(game))
+        {
+            if (player.Position == position)
+            {
+                ids.Add(player.PlayerID);
+            }
+        }
+        return ids;
+    }
 
-    public int GetPositionOnTeam(GameManager game, Player player) => throw new NotImplementedException();
+    /// <summary>
+    /// The player's depth at his position, 0 for the best; a player not on the roster gets the number
+    /// of roster players at his position.
+    /// </summary>
+    public int GetPositionOnTeam(GameManager game, Player player)
+    {
+        SortRoster(game);
+        var ahead = 0;
+        foreach (var other in RosterPlayers(game))
+        {
+            if (string.Equals(other.PlayerID, player.PlayerID, StringComparison.Ordinal))
+            {
+                return ahead;
+            }
+            if (other.Position == player.Position)
+            {
+                ahead++;
+            }
+        }
+        return ahead;
+    }
 
-    public void SetMinutes(GameManager game) => throw new NotImplementedException();
+    /// <summary>
+    /// Each position's 40 minutes go to its two best players who are not sitting out a redshirt year.
+    /// Injuries do not enter: an injured player keeps his share.
+    /// </summary>
+    public void SetMinutes(GameManager game)
+    {
+        SortRoster(game);
+        Span<int> counted = stackalloc int[PositionCount];
+        foreach (var player in RosterPlayers(game))
+        {
+            player.Minutes = 0;
+            if (player.Redshirt == RedshirtStatus.CurrentRedshirt)
+            {
+                continue;
+            }
+            player.Minutes = PlannedMinutes(player.Position, counted[(int)player.Position]++);
+        }
+    }
 
-    public void UpdateOverall(GameManager game) => throw new NotImplementedException();
+    /// <summary>A quarter the whole roster's mean overall and three quarters the mean of its best five.</summary>
+    public void UpdateOverall(GameManager game)
+    {
+        var overalls = new List<int>(Roster.Count);
+        float sum = 0;
+        float count = 0;
+        foreach (var player in RosterPlayers(game))
+        {
+            var overall = player.GetOverall(game, adjusted: false);
+            sum += overall;
+            count += 1;
+            overalls.Add(overall);
+        }
+        var mean = count == 0 ? 0 : RoundHalfEven(sum / count);
+        if (overalls.Count < 5)
+        {
+            Overall = mean;
+            return;
+        }
+        overalls.Sort((a, b) => b.CompareTo(a));
+        var bestFive = overalls[0] + overalls[1] + overalls[2] + overalls[3] + overalls[4];
+        Overall = RoundHalfEven((bestFive / 5f * 3f + mean) * 0.25f);
+    }
 
-    public int PlayingTime(GameManager game, Position position, int overall) => throw new NotImplementedException();
+    /// <summary>
+    /// The playing-time score recruiting shows a recruit of that overall: the fewer and the weaker the
+    /// players who would stand ahead of him next season, the higher. Every position counts.
+    /// </summary>
+    public int PlayingTime(GameManager game, Position position, int overall)
+    {
+        float ahead = 0;
+        foreach (var player in RosterPlayers(game))
+        {
+            var o = player.GetOverall(game, adjusted: false);
+            // A senior is gone next season unless he is sitting this one out.
+            var staying = player.CollegiateClass != ClassYear.Senior
+                || player.Redshirt == RedshirtStatus.CurrentRedshirt;
+            if (staying && o >= overall)
+            {
+                ahead += o - overall;
+            }
+        }
+        return ahead switch
+        {
+            <= 0 => 100,
+            <= 10 => 85,
+            <= 20 => 75,
+            <= 30 => 65,
+            _ => 55,
+        };
+    }
 
-    public TeamRecruiting? GetRecruiting(GameManager game) => throw new NotImplementedException();
+    /// <summary>This team's recruiting state; only division-1 teams have one.</summary>
+    public TeamRecruiting? GetRecruiting(GameManager game) => game.RecruitingManager.GetTeam(TeamID);
 
-    public string Output(GameManager game) => throw new NotImplementedException();
+    /// <summary>The team's line of the save file.</summary>
+    public string Output(GameManager game) => string.Join(',',
+        TeamID,
+        Name,
+        Nickname,
+        Location,
+        PrimaryColor,
+        ConferenceID,
+        CoachID,
+        Invariant.Str(ConfRank),
+        Invariant.Str(NationalRank),
+        Invariant.Str(LastNationalRank),
+        Invariant.Str(EloRank),
+        "{" + string.Join(',', Roster) + "}",
+        "{" + string.Join(',', Matchups) + "}",
+        "[" + GameRecords.Output(game, RecordType.Person) + "]",
+        "[" + SeasonRecords.Output(game, RecordType.Person) + "]",
+        "[" + CareerRecords.Output(game, RecordType.Person) + "]",
+        "[" + GameLeaders.Output(game, RecordType.Person) + "]",
+        "[" + SeasonLeaders.Output(game, RecordType.Person) + "]",
+        Invariant.Str(Prestige),
+        Invariant.Str(Academics));
 
-    public bool Load(GameManager game, string line) => throw new NotImplementedException();
+    /// <summary>
+    /// Reads a save line into this team. A line that does not match leaves the team as it was; a
+    /// record book that does not read leaves the fields before it set, and the caller drops the team.
+    /// </summary>
+    public bool Load(GameManager game, string line)
+    {
+        if (!Parser.ReadLine(line, LinePattern, out var v))
+        {
+            return false;
+        }
+        TeamID = v[0].S;
+        Name = v[1].S;
+        Nickname = v[2].S;
+        Location = v[3].S;
+        PrimaryColor = v[4].S;
+        ConferenceID = v[5].S;
+        CoachID = v[6].S;
+        ConfRank = v[7].I;
+        NationalRank = v[8].I;
+        LastNationalRank = v[9].I;
+        EloRank = v[10].I;
+        Roster = [.. v[11].Words ?? []];
+        Matchups = [.. v[12].Words ?? []];
+        RecordList[] books = [GameRecords, SeasonRecords, CareerRecords, GameLeaders, SeasonLeaders];
+        for (var i = 0; i < books.Length; i++)
+        {
+            if (!books[i].Load(game, RecordType.Person, v[13 + i].S))
+            {
+                return false;
+            }
+        }
+        Prestige = v[18].I;
+        Academics = v[19].I;
+        return true;
+    }
+
+    private static int PlannedMinutes(Position position, int depth) => (position, depth) switch
+    {
+        (Position.PG or Position.SG, 0) => 28,
+        (Position.PG or Position.SG, 1) => 12,
+        (Position.C or Position.PF, 0) => 22,
+        (Position.C or Position.PF, 1) => 18,
+        (Position.SF, 0) => 24,
+        (Position.SF, 1) => 16,
+        _ => 0,
+    };
+
+    private static int RoundHalfEven(float value) => (int)Math.Round((double)value, MidpointRounding.ToEven);
+
+    private IEnumerable<Player> RosterPlayers(GameManager game)
+    {
+        foreach (var id in Roster)
+        {
+            if (game.PlayerManager.GetPlayer(id) is { } player)
+            {
+                yield return player;
+            }
+        }
+    }
+
+    private Record CountRecord(GameManager game, Func<MatchupType, bool> counts)
+    {
+        var record = new Record();
+        foreach (var id in Matchups)
+        {
+            var matchup = game.MatchupManager.GetMatchup(id);
+            if (matchup is null || (matchup.HomeScore <= 0 && matchup.AwayScore <= 0) || !counts(matchup.Type))
+            {
+                continue;
+            }
+            if (string.Equals(matchup.HomeTeam, TeamID, StringComparison.Ordinal))
+            {
+                Tally(record, matchup.HomeScore > matchup.AwayScore);
+            }
+            else if (string.Equals(matchup.AwayTeam, TeamID, StringComparison.Ordinal))
+            {
+                Tally(record, matchup.AwayScore > matchup.HomeScore);
+            }
+        }
+        return record;
+    }
+
+    // A level score counts as a loss for both sides.
+    private static void Tally(Record record, bool won)
+    {
+        if (won)
+        {
+            record.Wins++;
+        }
+        else
+        {
+            record.Losses++;
+        }
+    }
 }

@@ -1,0 +1,170 @@
+namespace Drevane.Game.League;
+
+/// <summary>
+/// Closes the stages of a season for every team: the coaches' season goals, the recruiting promises
+/// that hang on the team's season, and the national tournament field. Teams outside division 1 have
+/// no recruiting state, so their promises are passed over.
+/// </summary>
+internal sealed class SeasonPrestige(GameManager game)
+{
+    private const int Failed = 1;
+    private const int Achieved = 2;
+
+    public void ScheduleNationalTournament()
+    {
+        var field = new List<Team>(TournamentManager.NationalTournamentTeams);
+        var pool = new List<Team>();
+        foreach (var conference in game.ConferenceManager.GetConferences(game.ConferenceManager.GetD1Teams()))
+        {
+            var champion = ConferenceChampion(conference);
+            if (champion is not null)
+            {
+                field.Add(champion);
+                champion.GetRecruiting(game)?.UpdatePromiseTeam(game, champion, PromiseType.WinConference, Achieved);
+            }
+            foreach (var team in game.TeamManager.GetTeams(conference.Teams))
+            {
+                if (team != champion)
+                {
+                    pool.Add(team);
+                }
+            }
+        }
+
+        pool.Sort(ByNationalRank);
+        for (var i = 0; i < pool.Count && field.Count < TournamentManager.NationalTournamentTeams; i++)
+        {
+            field.Add(pool[i]);
+        }
+
+        field.Sort(ByNationalRank);
+        var seeds = new List<string>(field.Count);
+        foreach (var team in field)
+        {
+            if (CoachOf(team) is { } coach)
+            {
+                coach.AddTournamentAppearance();
+                coach.AddPrestige(PrestigeTasks.Appearance, Achieved);
+            }
+            seeds.Add(team.TeamID);
+        }
+        game.TournamentManager.CreateTournament("National Tournament", "", TournamentType.National,
+            game.GameInfo.Week + 1, game.GameInfo.Season, seeds, 4);
+    }
+
+    public void AwardRegularSeason()
+    {
+        foreach (var team in game.TeamManager.AllTeams.Values)
+        {
+            var record = team.GetSeasonRecord(game);
+            var coach = CoachOf(team);
+            var recruiting = team.GetRecruiting(game);
+
+            var winning = record.Wins + record.Losses > 0 && record.Wins >= record.Losses;
+            coach?.AddPrestige(PrestigeTasks.FiftyPercentWinrate, Outcome(winning));
+            recruiting?.UpdatePromiseTeam(game, team, PromiseType.WinningRecord, Outcome(winning));
+
+            coach?.AddPrestige(PrestigeTasks.TwentyPlusWins, Outcome(record.Wins >= 20));
+
+            var top25 = team.NationalRank <= 25;
+            coach?.AddPrestige(PrestigeTasks.Top25, Outcome(top25));
+            recruiting?.UpdatePromiseTeam(game, team, PromiseType.Top25RegularSeason, Outcome(top25));
+
+            if (game.ConferenceManager.GetConference(team.ConferenceID) is { Division1: true })
+            {
+                coach?.AddPrestige(PrestigeTasks.RegularSeasonChamps, Outcome(team.ConfRank == 1));
+            }
+        }
+    }
+
+    public void AwardConferenceTournament()
+    {
+        foreach (var team in game.TeamManager.AllTeams.Values)
+        {
+            if (CoachOf(team) is not { } coach)
+            {
+                continue;
+            }
+            if (IsOpen(coach, PrestigeTasks.ConferenceChamps))
+            {
+                coach.AddPrestige(PrestigeTasks.ConferenceChamps, Failed);
+                team.GetRecruiting(game)?.UpdatePromiseTeam(game, team, PromiseType.WinConference, Failed);
+            }
+            if (IsOpen(coach, PrestigeTasks.Appearance))
+            {
+                coach.AddPrestige(PrestigeTasks.Appearance, Failed);
+            }
+        }
+    }
+
+    public void AwardNationalTournament()
+    {
+        foreach (var team in game.TeamManager.AllTeams.Values)
+        {
+            if (CoachOf(team) is not { } coach)
+            {
+                continue;
+            }
+            foreach (var task in (ReadOnlySpan<PrestigeTasks>)[PrestigeTasks.Top16, PrestigeTasks.Top8, PrestigeTasks.Top4])
+            {
+                if (IsOpen(coach, task))
+                {
+                    coach.AddPrestige(task, Failed);
+                }
+            }
+            if (IsOpen(coach, PrestigeTasks.Champ))
+            {
+                coach.AddPrestige(PrestigeTasks.Champ, Failed);
+                team.GetRecruiting(game)?.UpdatePromiseTeam(game, team, PromiseType.WinTournament, Failed);
+            }
+        }
+
+        foreach (var player in game.PlayerManager.Players.Values.ToList())
+        {
+            if (player.CollegiateClass != ClassYear.Freshman || player.Redshirt == RedshirtStatus.PreviousRedshirt
+                || player.TeamID.Length == 0)
+            {
+                continue;
+            }
+            var recruiting = game.TeamManager.GetTeam(player.TeamID)?.GetRecruiting(game);
+            if (recruiting is null)
+            {
+                continue;
+            }
+            var stats = player.SeasonStats;
+            recruiting.UpdatePromisePlayer(game, player.PlayerID, PromiseType.NoRedshirt,
+                Outcome(player.Redshirt != RedshirtStatus.CurrentRedshirt || IsMedicalRedshirt(player)));
+            recruiting.UpdatePromisePlayer(game, player.PlayerID, PromiseType.Start10Games,
+                Outcome(stats.GamesStarted > 9));
+            recruiting.UpdatePromisePlayer(game, player.PlayerID, PromiseType.Average15Minutes,
+                Outcome(stats.Games > 0 && stats.SecondsPlayed / 60f / stats.Games >= 15f));
+        }
+    }
+
+    /// <summary>
+    /// A medical redshirt is not the coach's choice, so it breaks no promise. The season's end gives
+    /// one to a player still injured who played three games or fewer; a redshirt the coach chose is
+    /// given before the season to a healthy player, who then plays no games and so is not injured.
+    /// </summary>
+    internal static bool IsMedicalRedshirt(Player player) =>
+        player.Redshirt == RedshirtStatus.CurrentRedshirt && player.InjuryLength > 0 && player.SeasonStats.Games <= 3;
+
+    private Team? ConferenceChampion(Conference conference)
+    {
+        var tournament = game.TournamentManager.GetConferenceTournament(conference.ConferenceID, game.GameInfo.Season);
+        if (tournament is null || game.MatchupManager.GetMatchup(tournament.FinalsID) is not { } final)
+        {
+            return null;
+        }
+        var winner = final.HomeScore > final.AwayScore ? final.HomeTeam : final.AwayTeam;
+        return game.TeamManager.GetTeam(winner);
+    }
+
+    private Coach? CoachOf(Team team) => game.CoachManager.GetCoach(team.CoachID);
+
+    private static bool IsOpen(Coach coach, PrestigeTasks task) => coach.GetPrestigeTaskValue(task) == 0;
+
+    private static int Outcome(bool achieved) => achieved ? Achieved : Failed;
+
+    private static int ByNationalRank(Team a, Team b) => a.NationalRank.CompareTo(b.NationalRank);
+}
