@@ -86,4 +86,7 @@ public sealed class GameManager
     public OffseasonManager OffseasonManager { get; }
 
     public AwardManager AwardManager { get; }
+
+    /// <summary>Turns the league into the preseason of the given season.</summary>
+    public void StartSeason(int season) => new SeasonStart(this).Run(season);
 }
