@@ -3,7 +3,7 @@ namespace Drevane.Game.Sim;
 /// <summary>Picks the defender who contests an action, by the defending coach's strategy.</summary>
 internal sealed class Defenders(SimGame g)
 {
-    private static readonly Position[] ZoneOrder = [Position.C, Position.PF, Position.SF, Position.PG, Position.SG];
+    private static readonly Position[] _zoneOrder = [Position.C, Position.PF, Position.SF, Position.PG, Position.SG];
 
     /// <summary>
     /// Man to man: the ball handler's own man, whatever spot is asked about. A zone: the defender
@@ -18,7 +18,7 @@ internal sealed class Defenders(SimGame g)
         }
         SimPlayer? best = null;
         var bestValue = 0f;
-        foreach (var slot in ZoneOrder)
+        foreach (var slot in _zoneOrder)
         {
             var player = defense.At(slot);
             var value = GetDefenderValue(position, defense.Location[(int)slot], player, defenderType);

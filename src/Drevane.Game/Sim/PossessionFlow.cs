@@ -6,7 +6,7 @@ namespace Drevane.Game.Sim;
 /// </summary>
 internal sealed class PossessionFlow(SimGame g)
 {
-    private static readonly Position[] IntentionalFoulOrder = [Position.C, Position.PF, Position.SF, Position.PG, Position.SG];
+    private static readonly Position[] _intentionalFoulOrder = [Position.C, Position.PF, Position.SF, Position.PG, Position.SG];
 
     private readonly SimPlayer[] _fouled = new SimPlayer[5];
     private readonly SimPlayer[] _foulers = new SimPlayer[5];
@@ -223,7 +223,7 @@ internal sealed class PossessionFlow(SimGame g)
         var defense = g.Defense;
         for (var i = 0; i < 5; i++)
         {
-            _fouled[i] = offense.At(IntentionalFoulOrder[i]);
+            _fouled[i] = offense.At(_intentionalFoulOrder[i]);
         }
         // Stable insertion sorts keep a seeded game repeatable where keys tie.
         for (var i = 1; i < 5; i++)
@@ -237,7 +237,7 @@ internal sealed class PossessionFlow(SimGame g)
             _fouled[j + 1] = p;
         }
         var n = 0;
-        foreach (var position in IntentionalFoulOrder)
+        foreach (var position in _intentionalFoulOrder)
         {
             var p = defense.At(position);
             if (g.Shooting.CanFoul(p, defense))

@@ -3,7 +3,7 @@ namespace Drevane.Game.Sim;
 /// <summary>Energy, substitutions and in-game injuries.</summary>
 internal sealed class Rotation(SimGame g)
 {
-    private static readonly Position[] InjuryOrder = [Position.C, Position.SF, Position.PF, Position.SG, Position.PG];
+    private static readonly Position[] _injuryOrder = [Position.C, Position.SF, Position.PF, Position.SG, Position.PG];
 
     private const float BenchRestPerSecond = 0.16666667f;
 
@@ -188,7 +188,7 @@ internal sealed class Rotation(SimGame g)
         {
             return;
         }
-        foreach (var position in InjuryOrder)
+        foreach (var position in _injuryOrder)
         {
             if (_injuredAt[(int)position])
             {

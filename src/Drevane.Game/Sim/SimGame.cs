@@ -10,7 +10,7 @@ internal sealed class SimGame
     /// <summary>The floor slots in the order most rules walk them.</summary>
     internal static readonly Position[] SlotOrder = [Position.C, Position.PF, Position.SF, Position.SG, Position.PG];
 
-    private static readonly Position[] SecondsOrder = [Position.C, Position.PF, Position.SF, Position.PG, Position.SG];
+    private static readonly Position[] _secondsOrder = [Position.C, Position.PF, Position.SF, Position.PG, Position.SG];
 
     internal readonly GameManager Game;
     internal readonly SimulationManager Settings;
@@ -265,11 +265,11 @@ internal sealed class SimGame
         SubTimer -= s;
         Rotation.UpdateEnergyTeam(AwaySide, s);
         Rotation.UpdateEnergyTeam(HomeSide, s);
-        foreach (var position in SecondsOrder)
+        foreach (var position in _secondsOrder)
         {
             HomeSide.At(position).Stats.AddSeconds(s);
         }
-        foreach (var position in SecondsOrder)
+        foreach (var position in _secondsOrder)
         {
             AwaySide.At(position).Stats.AddSeconds(s);
         }
