@@ -1,7 +1,7 @@
 namespace Drevane.Game.Sim;
 
 /// <summary>How well an offensive player is covered, from the defender's side: Great is tight.</summary>
-internal enum Guarded
+public enum Guarded
 {
     Great = 0,
     Good = 1,
@@ -10,7 +10,7 @@ internal enum Guarded
 }
 
 /// <summary>What a contesting defender is chosen for.</summary>
-internal enum DefenderType
+public enum DefenderType
 {
     /// <summary>A hold or a move of the ball handler.</summary>
     Steal = 0,
@@ -21,7 +21,7 @@ internal enum DefenderType
     Shot = 2,
 }
 
-internal enum FreethrowType
+public enum FreethrowType
 {
     /// <summary>Fouled on a two-point try.</summary>
     Two = 0,
@@ -36,7 +36,7 @@ internal enum FreethrowType
     One = 3,
 }
 
-internal enum ShotResult
+public enum ShotResult
 {
     Made = 0,
     Blocked = 1,

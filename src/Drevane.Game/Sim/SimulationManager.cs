@@ -34,10 +34,13 @@ public sealed class SimulationManager
     public void SimulateGame(Matchup matchup) => Current.Play(matchup);
 
     /// <summary>Exchanges Elo points after a game; <paramref name="score"/> is home points minus away points.</summary>
-    public static void UpdateElo(GameManager game, Team awayTeam, Team homeTeam, int score)
+    public static void UpdateElo(GameManager game, Team awayTeam, Team homeTeam, int score) =>
+        UpdateElo(game.TeamManager.AllTeams.Count, awayTeam, homeTeam, score);
+
+    internal static void UpdateElo(int teamCount, Team awayTeam, Team homeTeam, int score)
     {
-        var potAway = GetPotential(game, awayTeam, homeTeam);
-        var potHome = GetPotential(game, homeTeam, awayTeam);
+        var potAway = GetPotential(teamCount, awayTeam, homeTeam);
+        var potHome = GetPotential(teamCount, homeTeam, awayTeam);
         var margin = Math.Abs(score) switch
         {
             < 3 => 0.85f,
@@ -61,9 +64,12 @@ public sealed class SimulationManager
     /// The Elo points team A gains by beating team B: more for a better-ranked opponent, more again
     /// for an upset, always 20 to 60.
     /// </summary>
-    public static float GetPotential(GameManager game, Team teamA, Team teamB)
+    public static float GetPotential(GameManager game, Team teamA, Team teamB) =>
+        GetPotential(game.TeamManager.AllTeams.Count, teamA, teamB);
+
+    internal static float GetPotential(int teamCount, Team teamA, Team teamB)
     {
-        float n = game.TeamManager.AllTeams.Count;
+        float n = teamCount;
         var rankB = teamB.NationalRank;
         float basis = rankB switch
         {
