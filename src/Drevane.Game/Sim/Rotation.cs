@@ -131,7 +131,7 @@ internal sealed class Rotation(SimGame g)
     }
 
     /// <summary>The eligible player off the floor who would play this position best.</summary>
-    private static SimPlayer? BestAvailable(SimTeam side, Position position)
+    private SimPlayer? BestAvailable(SimTeam side, Position position)
     {
         SimPlayer? best = null;
         var bestOverall = int.MinValue;
@@ -142,7 +142,7 @@ internal sealed class Rotation(SimGame g)
             {
                 continue;
             }
-            var overall = Player.Overall(p.Ratings, position);
+            var overall = p.Player.GetOverall(g.Game, position, adjusted: true);
             if (overall > bestOverall)
             {
                 best = p;

@@ -68,7 +68,7 @@ internal sealed class SimPlayer
         OnCourt = false;
 
         player.GetAdjustedRatings(game, Ratings);
-        Overall = Player.Overall(Ratings, Position);
+        Overall = player.GetOverall(game, adjusted: true);
         TwoPointCurve = SimulationHelper.ShotCurve(Ratings[(int)RatingType.TwoPointShooting]);
         ThreePointCurve = SimulationHelper.ShotCurve(Ratings[(int)RatingType.ThreePointShooting]);
         InteriorDefenseCurve = SimulationHelper.ShotCurve(Ratings[(int)RatingType.InteriorDefense]);
