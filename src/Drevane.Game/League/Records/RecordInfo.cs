@@ -13,7 +13,20 @@ public readonly struct RecordInfo(string? team = null, string? opponent = null, 
 
     public int? Season { get; } = season;
 
-    public string Text() => throw new NotImplementedException();
+    public string Text()
+    {
+        var text = Team ?? "";
+        if (Opponent is not null)
+        {
+            text = (text.Length > 0 ? text + " vs " : "vs ") + Opponent;
+        }
+        if (Season is { } season)
+        {
+            var year = "(" + Invariant.Str(season) + ")";
+            text = text.Length > 0 ? text + " " + year : year;
+        }
+        return text;
+    }
 
     public override string ToString() => Text();
 }

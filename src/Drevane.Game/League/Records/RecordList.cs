@@ -8,64 +8,144 @@ public sealed class RecordList
     /// <summary>The number of categories.</summary>
     public const int Categories = 20;
 
-    public StatRecord Points { get; set; } = new();
+    private static readonly string _linePattern = string.Join(",", Enumerable.Repeat("[%s]", Categories));
 
-    public StatRecord FieldGoalsMade { get; set; } = new();
+    private readonly StatRecord[] _entries = new StatRecord[Categories];
 
-    public StatRecord FieldGoalsAttempted { get; set; } = new();
+    public RecordList() => Clear();
 
-    public StatRecord TwoPointersMade { get; set; } = new();
+    public StatRecord Points { get => _entries[0]; set => _entries[0] = value; }
 
-    public StatRecord TwoPointersAttempted { get; set; } = new();
+    public StatRecord FieldGoalsMade { get => _entries[1]; set => _entries[1] = value; }
 
-    public StatRecord ThreePointersMade { get; set; } = new();
+    public StatRecord FieldGoalsAttempted { get => _entries[2]; set => _entries[2] = value; }
 
-    public StatRecord ThreePointersAttempted { get; set; } = new();
+    public StatRecord TwoPointersMade { get => _entries[3]; set => _entries[3] = value; }
 
-    public StatRecord FreeThrowsMade { get; set; } = new();
+    public StatRecord TwoPointersAttempted { get => _entries[4]; set => _entries[4] = value; }
 
-    public StatRecord FreeThrowsAttempted { get; set; } = new();
+    public StatRecord ThreePointersMade { get => _entries[5]; set => _entries[5] = value; }
 
-    public StatRecord OffRebounds { get; set; } = new();
+    public StatRecord ThreePointersAttempted { get => _entries[6]; set => _entries[6] = value; }
 
-    public StatRecord DefRebounds { get; set; } = new();
+    public StatRecord FreeThrowsMade { get => _entries[7]; set => _entries[7] = value; }
 
-    public StatRecord TotalRebounds { get; set; } = new();
+    public StatRecord FreeThrowsAttempted { get => _entries[8]; set => _entries[8] = value; }
 
-    public StatRecord Assists { get; set; } = new();
+    public StatRecord OffRebounds { get => _entries[9]; set => _entries[9] = value; }
 
-    public StatRecord Steals { get; set; } = new();
+    public StatRecord DefRebounds { get => _entries[10]; set => _entries[10] = value; }
 
-    public StatRecord Blocks { get; set; } = new();
+    public StatRecord TotalRebounds { get => _entries[11]; set => _entries[11] = value; }
 
-    public StatRecord Fouls { get; set; } = new();
+    public StatRecord Assists { get => _entries[12]; set => _entries[12] = value; }
 
-    public StatRecord Minutes { get; set; } = new();
+    public StatRecord Steals { get => _entries[13]; set => _entries[13] = value; }
 
-    public StatRecord QuadrupleDoubles { get; set; } = new();
+    public StatRecord Blocks { get => _entries[14]; set => _entries[14] = value; }
 
-    public StatRecord TripleDoubles { get; set; } = new();
+    public StatRecord Fouls { get => _entries[15]; set => _entries[15] = value; }
 
-    public StatRecord DoubleDoubles { get; set; } = new();
+    public StatRecord Minutes { get => _entries[16]; set => _entries[16] = value; }
+
+    public StatRecord QuadrupleDoubles { get => _entries[17]; set => _entries[17] = value; }
+
+    public StatRecord TripleDoubles { get => _entries[18]; set => _entries[18] = value; }
+
+    public StatRecord DoubleDoubles { get => _entries[19]; set => _entries[19] = value; }
 
     /// <summary>The twenty entries in category order.</summary>
-    public IReadOnlyList<StatRecord> Entries =>
-    [
-        Points, FieldGoalsMade, FieldGoalsAttempted, TwoPointersMade, TwoPointersAttempted,
-        ThreePointersMade, ThreePointersAttempted, FreeThrowsMade, FreeThrowsAttempted, OffRebounds,
-        DefRebounds, TotalRebounds, Assists, Steals, Blocks, Fouls, Minutes, QuadrupleDoubles,
-        TripleDoubles, DoubleDoubles,
-    ];
+    public IReadOnlyList<StatRecord> Entries => _entries;
 
     /// <summary>Gives the book twenty new, empty entries.</summary>
-    public void Clear() => throw new NotImplementedException();
+    public void Clear()
+    {
+        for (var i = 0; i < Categories; i++)
+        {
+            _entries[i] = new StatRecord();
+        }
+    }
 
-    public void UpdateRecords(Stats stats, RecordType recordType, string personOrTeamID, string info) => throw new NotImplementedException();
+    public void UpdateRecords(Stats stats, RecordType recordType, string personOrTeamID, string info)
+    {
+        for (var i = 0; i < Categories; i++)
+        {
+            var candidate = Candidate(stats, i);
+            if (_entries[i].Value < candidate)
+            {
+                _entries[i].Update(recordType, personOrTeamID, info, candidate);
+            }
+        }
+    }
 
-    /// <summary>The same as the text form, building the context text only if a record falls.</summary>
-    public void UpdateRecords(Stats stats, RecordType recordType, string personOrTeamID, in RecordInfo info) => throw new NotImplementedException();
+    /// <summary>
+    /// The same for a player's record, with his name and the context built only if a record falls:
+    /// the end of every game offers each roster player to ten books.
+    /// </summary>
+    public void UpdateRecords(Stats stats, Player player, in RecordInfo info)
+    {
+        string? name = null;
+        string? text = null;
+        for (var i = 0; i < Categories; i++)
+        {
+            var candidate = Candidate(stats, i);
+            if (_entries[i].Value < candidate)
+            {
+                name ??= player.GetName();
+                text ??= info.Text();
+                _entries[i].Update(RecordType.Person, name, text, candidate);
+            }
+        }
+    }
 
-    public string Output(GameManager game, RecordType recordType) => throw new NotImplementedException();
+    public string Output(GameManager game, RecordType recordType)
+    {
+        var parts = new string[Categories];
+        for (var i = 0; i < Categories; i++)
+        {
+            parts[i] = "[" + _entries[i].Output(game, recordType) + "]";
+        }
+        return string.Join(",", parts);
+    }
 
-    public bool Load(GameManager game, RecordType recordType, string line) => throw new NotImplementedException();
+    /// <summary>Reads the twenty entries; false at the first that does not read, those before it kept.</summary>
+    public bool Load(GameManager game, RecordType recordType, string line)
+    {
+        if (!Parser.ReadLine(line, _linePattern, out var v))
+        {
+            return false;
+        }
+        for (var i = 0; i < Categories; i++)
+        {
+            if (!_entries[i].Load(game, recordType, v[i].S))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    private static float Candidate(Stats stats, int category) => category switch
+    {
+        0 => stats.Points,
+        1 => stats.FieldGoalMade,
+        2 => stats.FieldGoalAttempted,
+        3 => stats.TwoPointersMade,
+        4 => stats.TwoPointersAttempted,
+        5 => stats.ThreePointersMade,
+        6 => stats.ThreePointersAttempted,
+        7 => stats.FreeThrowsMade,
+        8 => stats.FreeThrowsAttempted,
+        9 => stats.OffensiveRebounds,
+        10 => stats.DefensiveRebounds,
+        11 => stats.OffensiveRebounds + stats.DefensiveRebounds,
+        12 => stats.Assists,
+        13 => stats.Steals,
+        14 => stats.Blocks,
+        15 => stats.Fouls,
+        16 => MathF.Ceiling(stats.SecondsPlayed / 60f),
+        17 => stats.QuadrupleDouble,
+        18 => stats.TripleDouble,
+        _ => stats.DoubleDouble,
+    };
 }

@@ -12,12 +12,51 @@ public sealed class StatRecord
     /// <summary>The record; 0 while nobody holds it.</summary>
     public float Value { get; set; }
 
-    public void Update(RecordType recordType, string personOrTeamID, string info, float value) => throw new NotImplementedException();
+    public void Update(RecordType recordType, string personOrTeamID, string info, float value)
+    {
+        if (recordType == RecordType.Person)
+        {
+            PersonName = personOrTeamID;
+            TeamID = "";
+        }
+        else
+        {
+            TeamID = personOrTeamID;
+            PersonName = "";
+        }
+        Info = info;
+        Value = value;
+    }
 
     /// <summary>The holder to show: the person, else the team's full name, else "NA".</summary>
-    public string GetName(GameManager game) => throw new NotImplementedException();
+    public string GetName(GameManager game)
+    {
+        if (PersonName.Length > 0)
+        {
+            return PersonName;
+        }
+        return game.TeamManager.GetTeam(TeamID)?.GetFullName() ?? "NA";
+    }
 
-    public string Output(GameManager game, RecordType recordType) => throw new NotImplementedException();
+    public string Output(GameManager game, RecordType recordType) =>
+        (recordType == RecordType.Team ? TeamID : PersonName) + "," + Info + "," + Value.ToString("0.000", Invariant.Culture);
 
-    public bool Load(GameManager game, RecordType recordType, string line) => throw new NotImplementedException();
+    public bool Load(GameManager game, RecordType recordType, string line)
+    {
+        if (!Parser.ReadLine(line, "%s,%s,%f", out var v))
+        {
+            return false;
+        }
+        if (recordType == RecordType.Team)
+        {
+            TeamID = v[0].S;
+        }
+        else
+        {
+            PersonName = v[0].S;
+        }
+        Info = v[1].S;
+        Value = v[2].F;
+        return true;
+    }
 }
