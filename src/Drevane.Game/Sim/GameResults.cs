@@ -98,19 +98,18 @@ internal sealed class GameResults(SimGame g)
             var gameStats = p.GameStats;
             p.SeasonStats.AddStats(gameStats);
             p.CareerStats.AddStats(gameStats);
-            var name = p.GetName();
-            team.GameRecords.UpdateRecords(gameStats, RecordType.Person, name, new RecordInfo(opponent: against, season: season));
-            team.SeasonRecords.UpdateRecords(p.SeasonStats, RecordType.Person, name, new RecordInfo(season: season));
-            team.CareerRecords.UpdateRecords(p.CareerStats, RecordType.Person, name, default(RecordInfo));
-            team.GameLeaders.UpdateRecords(gameStats, RecordType.Person, name, new RecordInfo(opponent: against));
-            team.SeasonLeaders.UpdateRecords(p.SeasonStats, RecordType.Person, name, default(RecordInfo));
+            team.GameRecords.UpdateRecords(gameStats, p, new RecordInfo(opponent: against, season: season));
+            team.SeasonRecords.UpdateRecords(p.SeasonStats, p, new RecordInfo(season: season));
+            team.CareerRecords.UpdateRecords(p.CareerStats, p, default(RecordInfo));
+            team.GameLeaders.UpdateRecords(gameStats, p, new RecordInfo(opponent: against));
+            team.SeasonLeaders.UpdateRecords(p.SeasonStats, p, default(RecordInfo));
             if (conference is not null)
             {
-                conference.GameLeaders.UpdateRecords(gameStats, RecordType.Person, name, new RecordInfo(own, against));
-                conference.SeasonLeaders.UpdateRecords(p.SeasonStats, RecordType.Person, name, new RecordInfo(own));
-                conference.GameRecords.UpdateRecords(gameStats, RecordType.Person, name, new RecordInfo(own, against, season));
-                conference.SeasonRecords.UpdateRecords(p.SeasonStats, RecordType.Person, name, new RecordInfo(own, season: season));
-                conference.CareerRecords.UpdateRecords(p.CareerStats, RecordType.Person, name, new RecordInfo(own));
+                conference.GameLeaders.UpdateRecords(gameStats, p, new RecordInfo(own, against));
+                conference.SeasonLeaders.UpdateRecords(p.SeasonStats, p, new RecordInfo(own));
+                conference.GameRecords.UpdateRecords(gameStats, p, new RecordInfo(own, against, season));
+                conference.SeasonRecords.UpdateRecords(p.SeasonStats, p, new RecordInfo(own, season: season));
+                conference.CareerRecords.UpdateRecords(p.CareerStats, p, new RecordInfo(own));
             }
             UpdateStreak(p);
         }
