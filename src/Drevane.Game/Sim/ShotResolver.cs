@@ -20,7 +20,7 @@ internal sealed class ShotResolver(SimGame g)
         switch (result)
         {
             case ShotResult.Made:
-                Score(shooter, three);
+                CreditBasket(shooter, three);
                 g.ChangePossession(!g.Possession);
                 break;
             case ShotResult.Blocked:
@@ -30,7 +30,7 @@ internal sealed class ShotResolver(SimGame g)
                 break;
             case ShotResult.MadeFoul:
                 AddFoul(defender, defense, shooter);
-                Score(shooter, three);
+                CreditBasket(shooter, three);
                 ShootFreeThrows(shooter, FreethrowType.One);
                 break;
             case ShotResult.Foul:
@@ -51,7 +51,7 @@ internal sealed class ShotResolver(SimGame g)
         }
     }
 
-    private void Score(SimPlayer shooter, bool three)
+    internal void CreditBasket(SimPlayer shooter, bool three)
     {
         // After a foul away from the ball the point guard inbounds with the pass credit intact, so
         // the last passer can be the shooter himself; nobody assists his own basket.
