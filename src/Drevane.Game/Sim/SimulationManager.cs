@@ -8,6 +8,7 @@ namespace Drevane.Game.Sim;
 public sealed class SimulationManager
 {
     private readonly GameManager _game;
+    private SimGame? _current;
 
     public SimulationManager(GameManager game)
     {
@@ -26,16 +27,66 @@ public sealed class SimulationManager
     /// <summary>Game seconds between two regular substitution checks.</summary>
     public int SubTime { get; set; } = 180;
 
+    /// <summary>The game in play, or the last one played; made on first use, once the court exists.</summary>
+    internal SimGame Current => _current ??= new SimGame(_game, this);
+
     /// <summary>Plays the whole game and writes its results into the league.</summary>
-    public void SimulateGame(Matchup matchup)
-    {
-        _ = _game;
-        throw new NotImplementedException();
-    }
+    public void SimulateGame(Matchup matchup) => Current.Play(matchup);
 
     /// <summary>Exchanges Elo points after a game; <paramref name="score"/> is home points minus away points.</summary>
-    public static void UpdateElo(GameManager game, Team awayTeam, Team homeTeam, int score) => throw new NotImplementedException();
+    public static void UpdateElo(GameManager game, Team awayTeam, Team homeTeam, int score) =>
+        UpdateElo(game.TeamManager.AllTeams.Count, awayTeam, homeTeam, score);
 
-    /// <summary>The Elo points team A gains by beating team B, before the margin factor.</summary>
-    public static float GetPotential(GameManager game, Team teamA, Team teamB) => throw new NotImplementedException();
+    internal static void UpdateElo(int teamCount, Team awayTeam, Team homeTeam, int score)
+    {
+        var potAway = GetPotential(teamCount, awayTeam, homeTeam);
+        var potHome = GetPotential(teamCount, homeTeam, awayTeam);
+        var margin = Math.Abs(score) switch
+        {
+            < 3 => 0.85f,
+            < 5 => 0.95f,
+            <= 10 => 1.05f,
+            _ => 1.1f,
+        };
+        if (score < 0)
+        {
+            awayTeam.EloRank = (int)(awayTeam.EloRank + potAway * margin);
+            homeTeam.EloRank = (int)(homeTeam.EloRank - potAway * margin);
+        }
+        else
+        {
+            awayTeam.EloRank = (int)(awayTeam.EloRank - potHome * margin);
+            homeTeam.EloRank = (int)(homeTeam.EloRank + potHome * margin);
+        }
+    }
+
+    /// <summary>
+    /// The Elo points team A gains by beating team B: more for a better-ranked opponent, more again
+    /// for an upset, always 20 to 60.
+    /// </summary>
+    public static float GetPotential(GameManager game, Team teamA, Team teamB) =>
+        GetPotential(game.TeamManager.AllTeams.Count, teamA, teamB);
+
+    internal static float GetPotential(int teamCount, Team teamA, Team teamB)
+    {
+        float n = teamCount;
+        var rankB = teamB.NationalRank;
+        float basis = rankB switch
+        {
+            >= 1 and <= 5 => 150,
+            >= 6 and <= 15 => 130,
+            >= 16 and <= 30 => 100,
+            _ => rankB / n <= 0.5f ? 70 : 50,
+        };
+        var x = (teamA.NationalRank - rankB) / n;
+        var multiplier = x switch
+        {
+            >= -0.15f => 1f,
+            >= -0.25f => 1.05f,
+            >= -0.5f => 1.15f,
+            >= -0.75f => 1.25f,
+            _ => 1.5f,
+        };
+        return Math.Clamp(basis * multiplier, 20f, 60f);
+    }
 }

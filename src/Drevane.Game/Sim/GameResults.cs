@@ -1,0 +1,144 @@
+namespace Drevane.Game.Sim;
+
+/// <summary>
+/// What the final buzzer writes into the league: the box-score totals, the score by half and the
+/// ranks, the Elo exchange, the coaches' results and titles, the record books and the streaks.
+/// </summary>
+internal sealed class GameResults(SimGame g)
+{
+    internal void EndGame()
+    {
+        foreach (var side in (ReadOnlySpan<SimTeam>)[g.HomeSide, g.AwaySide])
+        {
+            for (var i = 0; i < side.Count; i++)
+            {
+                var p = side.Roster[i];
+                p.Player.UpdateEnergy(p.Energy);
+                p.Stats.CalculateDoubleDouble();
+                if (p.Stats.SecondsPlayed > 0)
+                {
+                    p.Stats.AddGame();
+                }
+            }
+        }
+        var matchup = g.Matchup;
+        var home = g.HomeSide.Team;
+        var away = g.AwaySide.Team;
+        matchup.SetScore(g.AwaySide.ScoreHalf, g.HomeSide.ScoreHalf);
+        matchup.SetRanks(away.NationalRank, home.NationalRank);
+        SimulationManager.UpdateElo(g.Game, away, home, matchup.HomeScore - matchup.AwayScore);
+        AggregateStats(g.HomeSide, g.AwaySide);
+        AggregateStats(g.AwaySide, g.HomeSide);
+    }
+
+    private void AggregateStats(SimTeam side, SimTeam other)
+    {
+        var game = g.Game;
+        var team = side.Team;
+        var opponent = other.Team;
+        var matchup = g.Matchup;
+        var coach = side.Coach;
+        var won = side.Score > other.Score;
+        var final = matchup.NextMatchupID.Length == 0;
+        var type = matchup.Type;
+
+        if (won)
+        {
+            if (type == MatchupType.ConferenceTournament && final)
+            {
+                coach?.AddConfTournamentChamps();
+                coach?.AddPrestige(PrestigeTasks.ConferenceChamps, 2);
+                game.RecruitingManager.GetTeam(team.TeamID)?.UpdatePromiseTeam(game, team, PromiseType.WinConference, 2);
+            }
+            else if (type == MatchupType.PostSeasonTournament && final)
+            {
+                team.EloRank += 2000;
+                coach?.AddChamp();
+                coach?.AddPrestige(PrestigeTasks.Champ, 2);
+                game.RecruitingManager.GetTeam(team.TeamID)?.UpdatePromiseTeam(game, team, PromiseType.WinTournament, 2);
+            }
+        }
+        if (coach is not null)
+        {
+            coach.UpdateStreak(won ? 1 : -1);
+            var (record, xp) = type switch
+            {
+                MatchupType.ConferenceTournament => (coach.ConfTournamentRecord, 15),
+                MatchupType.PostSeasonTournament => (coach.TournamentRecord, 25),
+                _ => (coach.RegularSeasonRecord, 10),
+            };
+            var top25 = opponent.NationalRank <= 25;
+            if (won)
+            {
+                record.Win();
+                coach.GiveXP(xp);
+                if (top25)
+                {
+                    coach.Top25Record.Win();
+                    coach.GiveXP(15);
+                }
+            }
+            else
+            {
+                record.Loss();
+                if (top25)
+                {
+                    coach.Top25Record.Loss();
+                }
+            }
+        }
+
+        var conference = game.ConferenceManager.GetConference(team.ConferenceID);
+        var season = game.GameInfo.Season;
+        var own = team.GetFullName();
+        var against = opponent.GetFullName();
+        for (var i = 0; i < side.Count; i++)
+        {
+            var p = side.Roster[i].Player;
+            var gameStats = p.GameStats;
+            p.SeasonStats.AddStats(gameStats);
+            p.CareerStats.AddStats(gameStats);
+            team.GameRecords.UpdateRecords(gameStats, p, new RecordInfo(opponent: against, season: season));
+            team.SeasonRecords.UpdateRecords(p.SeasonStats, p, new RecordInfo(season: season));
+            team.CareerRecords.UpdateRecords(p.CareerStats, p, default(RecordInfo));
+            team.GameLeaders.UpdateRecords(gameStats, p, new RecordInfo(opponent: against));
+            team.SeasonLeaders.UpdateRecords(p.SeasonStats, p, default(RecordInfo));
+            if (conference is not null)
+            {
+                conference.GameLeaders.UpdateRecords(gameStats, p, new RecordInfo(own, against));
+                conference.SeasonLeaders.UpdateRecords(p.SeasonStats, p, new RecordInfo(own));
+                conference.GameRecords.UpdateRecords(gameStats, p, new RecordInfo(own, against, season));
+                conference.SeasonRecords.UpdateRecords(p.SeasonStats, p, new RecordInfo(own, season: season));
+                conference.CareerRecords.UpdateRecords(p.CareerStats, p, new RecordInfo(own));
+            }
+            UpdateStreak(p);
+        }
+    }
+
+    /// <summary>A hot game adds to a hot streak, a cold one to a cold streak; anything else ends it.</summary>
+    internal static void UpdateStreak(Player player)
+    {
+        var s = player.GameStats;
+        if (s.SecondsPlayed == 0)
+        {
+            player.Streak = 0;
+            return;
+        }
+        var production = s.Points + 0.5f * s.ThreePointersMade + 1.25f * (s.OffensiveRebounds + s.DefensiveRebounds)
+            + 1.5f * s.Assists + 2f * s.Steals + 2f * s.Blocks - 0.5f * s.Turnovers + 1.5f * s.DoubleDouble + 3f * s.TripleDouble;
+        var rate = production / (s.SecondsPlayed / 60f);
+        var streak = player.Streak;
+        if (s.SecondsPlayed >= 300 && rate <= 0.4f)
+        {
+            player.Streak = streak <= 0 ? streak - 1 : -1;
+        }
+        else if (s.SecondsPlayed >= 300 && rate >= 0.8f)
+        {
+            player.Streak = streak >= 0 ? streak + 1 : 1;
+        }
+        else
+        {
+            player.Streak = 0;
+        }
+    }
+}

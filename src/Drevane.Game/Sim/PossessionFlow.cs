@@ -1,0 +1,278 @@
+namespace Drevane.Game.Sim;
+
+/// <summary>
+/// The one decision of the team with the ball in each turn of the loop: the late-game tactics, the
+/// coach's shot selection and tempo, and the actions other than the shot itself.
+/// </summary>
+internal sealed class PossessionFlow(SimGame g)
+{
+    private static readonly Position[] _intentionalFoulOrder = [Position.C, Position.PF, Position.SF, Position.PG, Position.SG];
+
+    private readonly SimPlayer[] _fouled = new SimPlayer[5];
+    private readonly SimPlayer[] _foulers = new SimPlayer[5];
+    private readonly Position[] _receivers = new Position[4];
+
+    private int Draw() => g.Rand.Next(0, 100);
+
+    /// <summary>One decision; the first test that acts ends the turn.</summary>
+    internal void GameFlow()
+    {
+        var late = g.Half >= 2;
+        var diff = g.Offense.Score - g.Defense.Score;
+
+        if (late && diff >= 1 && diff <= 10 && g.TimeLeft < g.ShotClock + 5 && IntentionalFoul())
+        {
+            return;
+        }
+        if (late && diff >= 4 && diff <= 12 && g.TimeLeft < 60 && IntentionalFoul())
+        {
+            return;
+        }
+        if (diff >= 7 && diff <= 15)
+        {
+            if (g.TimeLeft < 90 && late && IntentionalFoul())
+            {
+                return;
+            }
+            if (diff >= 10 && g.TimeLeft < 120 && late && IntentionalFoul())
+            {
+                return;
+            }
+            if (g.TimeLeft < 120 && late)
+            {
+                HoldBall();
+                return;
+            }
+        }
+        else if (diff <= -3)
+        {
+            if (g.TimeLeft <= 4 && late)
+            {
+                ForceThreePointer();
+                return;
+            }
+            if (diff <= -4 && g.TimeLeft < 120 && late && g.ShotClock < g.Rand.Next(22, 28))
+            {
+                g.Shooting.ShootShot();
+                return;
+            }
+        }
+        else if (diff <= -1)
+        {
+            if (g.TimeLeft <= 4 && late)
+            {
+                g.Shooting.ShootShot();
+                return;
+            }
+        }
+        else if (g.TimeLeft < 120 && late)
+        {
+            // Level, or ahead by 1 to 6 or by 16 and more: run the clock.
+            HoldBall();
+            return;
+        }
+
+        if (g.ShotClock < 4 || g.TimeLeft <= 4)
+        {
+            g.Shooting.ShootShot();
+            return;
+        }
+
+        var offense = g.Offense;
+        var beyondArc = g.Court.OffensiveDistance[g.BallSpot] >= g.Settings.ThreePointLine;
+        var s = offense.ShotSelection;
+        float t = beyondArc ? (s - 5) * 5 + 50 : (5 - s) * 5 + 50;
+        if (t >= Draw() && ShotWindow(offense.Tempo))
+        {
+            g.Shooting.ShootShot();
+            return;
+        }
+
+        if (Draw() <= 60)
+        {
+            MovePlayers();
+        }
+        else if (Draw() <= 30)
+        {
+            HoldBall();
+        }
+        else
+        {
+            PassBall();
+        }
+    }
+
+    /// <summary>Whether the offence takes the shot it is considering; the later the shot clock, the readier it is.</summary>
+    private bool ShotWindow(int tempo)
+    {
+        if (g.ShotClock <= 9 && Draw() <= 2 * tempo + 75)
+        {
+            return Draw() <= g.Shooting.GetShotChance() + 25;
+        }
+        if (g.ShotClock <= 14 && Draw() <= 3 * tempo + 50)
+        {
+            return Draw() <= g.Shooting.GetShotChance() + 15;
+        }
+        if ((g.ShotClock <= 19 && Draw() <= 3 * tempo + 35) || Draw() <= 5 * tempo + 5)
+        {
+            return Draw() <= g.Shooting.GetShotChance();
+        }
+        return false;
+    }
+
+    internal void HoldBall()
+    {
+        g.UpdateTime(5, 7);
+        var handler = g.BallHandler;
+        var defender = g.Defenders.GetClosestDefender(g.BallSpot, DefenderType.Steal);
+        if (Draw() <= 8 && SimulationDefense.CheckSteal(g.Rand, handler, defender))
+        {
+            Turnover(handler, defender);
+        }
+    }
+
+    internal void MovePlayers()
+    {
+        g.UpdateTime(3, 5);
+        var offense = g.Offense;
+        foreach (var position in SimGame.SlotOrder)
+        {
+            offense.Location[(int)position] = MoveOffensivePosition(position);
+        }
+        var handler = g.BallHandler;
+        var defender = g.Defenders.GetClosestDefender(g.BallSpot, DefenderType.Steal);
+        var guarded = SimulationDefense.GetGuarded(g.Rand, handler, defender);
+
+        if (Draw() <= 10 && SimulationDefense.CheckSteal(g.Rand, handler, defender))
+        {
+            Turnover(handler, defender);
+            return;
+        }
+        if (Draw() <= 5 && g.Shooting.CanFoul(handler, offense)
+            && SimulationHelper.GetFoulPercent(5f, handler, defender, guarded) >= Draw())
+        {
+            // A charge costs the ball but is no turnover in the box score.
+            g.Shooting.AddFoul(handler, offense, null);
+            g.ChangePossession(!g.Possession);
+            return;
+        }
+        if (Draw() <= 3 && g.Shooting.CanFoul(defender, g.Defense)
+            && SimulationHelper.GetFoulPercent(5f, defender, handler, guarded) >= Draw())
+        {
+            g.Shooting.AddFoul(defender, g.Defense, handler);
+            g.Shooting.ShootFreeThrows(handler, FreethrowType.NonShooting);
+        }
+    }
+
+    /// <summary>The next spot of the offence's player at this position: a hot spot for him two times in three.</summary>
+    internal int MoveOffensivePosition(Position position)
+    {
+        var spot = g.Offense.Location[(int)position];
+        var hot = g.Court.HotMoves[spot * 5 + (int)position];
+        if (hot.Length > 0 && Draw() <= 65)
+        {
+            return hot[g.Rand.Next(0, hot.Length)];
+        }
+        var others = g.Court.OtherMoves[spot * 5 + (int)position];
+        if (others.Length > 0)
+        {
+            return others[g.Rand.Next(0, others.Length)];
+        }
+        var all = g.Court.Transitions[spot];
+        return all.Length > 0 ? all[g.Rand.Next(0, all.Length)] : spot;
+    }
+
+    internal void PassBall()
+    {
+        g.UpdateTime(2, 4);
+        var n = 0;
+        foreach (var position in SimGame.SlotOrder)
+        {
+            if (position != g.BallLocation)
+            {
+                _receivers[n++] = position;
+            }
+        }
+        var target = _receivers[g.Rand.Next(0, 4)];
+        var offense = g.Offense;
+        var passer = g.BallHandler;
+        var receiver = offense.At(target);
+        var defender = g.Defenders.GetClosestDefender(offense.Location[(int)target], DefenderType.Pass);
+        if (SimulationDefense.CheckIntercept(g.Rand, passer, receiver, defender))
+        {
+            Turnover(passer, defender);
+            return;
+        }
+        g.PassBonus = passer.PassBonus;
+        g.BallLocation = target;
+        g.LastPlayer = passer;
+    }
+
+    /// <summary>A desperate heave from the top of the arc.</summary>
+    internal void ForceThreePointer()
+    {
+        g.Offense.Location[(int)g.BallLocation] = 0;
+        g.Shooting.ShootShot();
+    }
+
+    /// <summary>The trailing defence fouls on purpose, the weakest free-throw shooter most often; false when nobody may foul.</summary>
+    internal bool IntentionalFoul()
+    {
+        g.UpdateTime(3, 5);
+        var offense = g.Offense;
+        var defense = g.Defense;
+        for (var i = 0; i < 5; i++)
+        {
+            _fouled[i] = offense.At(_intentionalFoulOrder[i]);
+        }
+        // Stable insertion sorts keep a seeded game repeatable where keys tie.
+        for (var i = 1; i < 5; i++)
+        {
+            var p = _fouled[i];
+            var j = i - 1;
+            for (; j >= 0 && _fouled[j].FreeThrow < p.FreeThrow; j--)
+            {
+                _fouled[j + 1] = _fouled[j];
+            }
+            _fouled[j + 1] = p;
+        }
+        var n = 0;
+        foreach (var position in _intentionalFoulOrder)
+        {
+            var p = defense.At(position);
+            if (g.Shooting.CanFoul(p, defense))
+            {
+                _foulers[n++] = p;
+            }
+        }
+        if (n == 0)
+        {
+            return false;
+        }
+        for (var i = 1; i < n; i++)
+        {
+            var p = _foulers[i];
+            var j = i - 1;
+            for (; j >= 0 && _foulers[j].Player.Fouls > p.Player.Fouls; j--)
+            {
+                _foulers[j + 1] = _foulers[j];
+            }
+            _foulers[j + 1] = p;
+        }
+
+        var r = Draw();
+        var fouled = r <= 60 ? _fouled[0] : r > 85 ? _fouled[g.Rand.Next(0, 5)] : _fouled[g.Rand.Next(0, 3)];
+        r = Draw();
+        var fouler = r <= 60 ? _foulers[0] : r > 85 ? _foulers[g.Rand.Next(0, n)] : _foulers[g.Rand.Next(0, Math.Min(n, 3))];
+        g.Shooting.AddFoul(fouler, defense, fouled);
+        g.Shooting.ShootFreeThrows(fouled, FreethrowType.NonShooting);
+        return true;
+    }
+
+    private void Turnover(SimPlayer loser, SimPlayer defender)
+    {
+        loser.Stats.AddTurnover();
+        defender.Stats.AddSteal();
+        g.ChangePossession(!g.Possession);
+    }
+}

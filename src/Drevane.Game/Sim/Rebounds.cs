@@ -1,0 +1,75 @@
+namespace Drevane.Game.Sim;
+
+/// <summary>Who gets a missed shot.</summary>
+internal sealed class Rebounds(SimGame g)
+{
+    private readonly Candidate[] _all = new Candidate[10];
+    private readonly Candidate[] _shortlist = new Candidate[10];
+
+    internal void ReboundShot()
+    {
+        g.UpdateTime(1, 3);
+        var offense = g.Offense;
+        var defense = g.Defense;
+        var n = 0;
+        foreach (var position in SimGame.SlotOrder)
+        {
+            var spot = offense.Location[(int)position];
+            var player = offense.At(position);
+            _all[n++] = new Candidate(player, position, true, SimulationHelper.GetReboundPercent(g.Court.OffensiveReboundFactor[spot], player.ReboundingCurve));
+        }
+        foreach (var position in SimGame.SlotOrder)
+        {
+            var spot = defense.Location[(int)position];
+            var player = defense.At(position);
+            _all[n++] = new Candidate(player, position, false, SimulationHelper.GetReboundPercent(g.Court.DefensiveReboundFactor[spot], player.ReboundingCurve));
+        }
+        var shortCount = 0;
+        for (var i = 0; i < n; i++)
+        {
+            if (_all[i].Percent >= g.Rand.Next(0, 100))
+            {
+                _shortlist[shortCount++] = _all[i];
+            }
+        }
+        Sort(_all, n);
+        Sort(_shortlist, shortCount);
+        var rebound = shortCount == 0 ? _all[g.Rand.Next(0, 3)] : _shortlist[g.Rand.Next(0, Math.Min(shortCount, 3))];
+
+        if (!rebound.Offense)
+        {
+            rebound.Player.Stats.AddDefensiveRebound();
+            g.ChangePossession(!g.Possession);
+            return;
+        }
+        rebound.Player.Stats.AddOffensiveRebound();
+        g.LastPlayer = null;
+        g.PassBonus = 0f;
+        g.BallLocation = rebound.Position;
+        g.ShotClock = g.Settings.ShotClockTimeOffRebound;
+        if (g.TimeLeft >= 1 && g.Rand.Next(0, 100) <= 65 && g.Rand.Next(0, 100) <= g.Shooting.GetShotChance())
+        {
+            g.Shooting.ShootShot();
+        }
+    }
+
+    /// <summary>Highest percent first; on a tie the defence first, then the order of the candidates.</summary>
+    private static void Sort(Candidate[] list, int count)
+    {
+        for (var i = 1; i < count; i++)
+        {
+            var c = list[i];
+            var j = i - 1;
+            for (; j >= 0 && Before(c, list[j]); j--)
+            {
+                list[j + 1] = list[j];
+            }
+            list[j + 1] = c;
+        }
+    }
+
+    private static bool Before(in Candidate a, in Candidate b) =>
+        a.Percent > b.Percent || (a.Percent == b.Percent && !a.Offense && b.Offense);
+
+    private readonly record struct Candidate(SimPlayer Player, Position Position, bool Offense, float Percent);
+}

@@ -1,0 +1,294 @@
+namespace Drevane.Game.Sim;
+
+/// <summary>
+/// The game in play: both sides, the clocks, the ball and the possession arrow, and the main loop
+/// that hands the team with the ball one decision at a time. Its fields keep the last game until the
+/// next one starts.
+/// </summary>
+internal sealed class SimGame
+{
+    /// <summary>The floor slots in the order most rules walk them.</summary>
+    internal static readonly Position[] SlotOrder = [Position.C, Position.PF, Position.SF, Position.SG, Position.PG];
+
+    private static readonly Position[] _secondsOrder = [Position.C, Position.PF, Position.SF, Position.PG, Position.SG];
+
+    internal readonly GameManager Game;
+    internal readonly SimulationManager Settings;
+    internal readonly Rand Rand;
+    internal readonly CourtGeometry Court;
+    internal readonly SimTeam HomeSide = new(home: true);
+    internal readonly SimTeam AwaySide = new(home: false);
+    internal readonly PossessionFlow Flow;
+    internal readonly ShotResolver Shooting;
+    internal readonly Defenders Defenders;
+    internal readonly Rebounds Rebounds;
+    internal readonly Rotation Rotation;
+    internal readonly GameResults Results;
+
+    internal Matchup Matchup = null!;
+
+    /// <summary>True while the home team has the ball.</summary>
+    internal bool Possession;
+
+    /// <summary>The side (true = home) that gets the next alternating possession.</summary>
+    internal bool PossessionArrow;
+
+    /// <summary>1 and 2 for the halves, 3 and above for overtime periods.</summary>
+    internal int Half;
+
+    internal int TimeLeft;
+    internal int SubTimer;
+    internal int ShotClock;
+    internal Position BallLocation;
+
+    /// <summary>The last passer of this possession, who is credited with the assist of a made shot.</summary>
+    internal SimPlayer? LastPlayer;
+
+    internal float PassBonus;
+
+    public SimGame(GameManager game, SimulationManager settings)
+    {
+        Game = game;
+        Settings = settings;
+        Rand = game.Rand;
+        Court = new CourtGeometry(game.GameNodeManager);
+        Flow = new PossessionFlow(this);
+        Shooting = new ShotResolver(this);
+        Defenders = new Defenders(this);
+        Rebounds = new Rebounds(this);
+        Rotation = new Rotation(this);
+        Results = new GameResults(this);
+    }
+
+    internal SimTeam Offense => Possession ? HomeSide : AwaySide;
+
+    internal SimTeam Defense => Possession ? AwaySide : HomeSide;
+
+    internal SimTeam Side(bool home) => home ? HomeSide : AwaySide;
+
+    internal SimPlayer BallHandler => Offense.At(BallLocation);
+
+    internal int BallSpot => Offense.Location[(int)BallLocation];
+
+    /// <summary>
+    /// Plays the game to its end. A game whose teams are unknown, or a side that cannot put five
+    /// players on the floor, is left unplayed: there is no game to be had.
+    /// </summary>
+    internal bool Play(Matchup matchup)
+    {
+        var away = Game.TeamManager.GetTeam(matchup.AwayTeam);
+        var home = Game.TeamManager.GetTeam(matchup.HomeTeam);
+        if (away is null || home is null)
+        {
+            return false;
+        }
+        Matchup = matchup;
+        ResetGame();
+        ResetStats(AwaySide, away);
+        ResetStats(HomeSide, home);
+        var strategies = Game.StrategyManager.DefensiveStrategies;
+        AwaySide.SetCoach(Game.CoachManager.GetCoach(away.CoachID), strategies);
+        HomeSide.SetCoach(Game.CoachManager.GetCoach(home.CoachID), strategies);
+        if (!SetupLineups())
+        {
+            return false;
+        }
+        JumpBall();
+        SetInitialOffense();
+        SetInitialDefense();
+        BallLocation = Position.PG;
+
+        while (true)
+        {
+            if (TimeLeft <= 0)
+            {
+                if (Half >= 2 && HomeSide.Score != AwaySide.Score)
+                {
+                    Results.EndGame();
+                    return true;
+                }
+                var ended = Half;
+                HomeSide.Fouls = 0;
+                AwaySide.Fouls = 0;
+                SubTimer = Settings.SubTime;
+                ShotClock = Settings.ShotClockTime;
+                Half++;
+                TimeLeft = Half < 3 ? 1200 : 300;
+                ChangePossession(PossessionArrow);
+                PossessionArrow = !PossessionArrow;
+                if (ended == 1)
+                {
+                    Rotation.UpdateEnergyHalftime();
+                }
+                SubTimer = Settings.SubTime;
+                Rotation.TeamSubstitution(AwaySide, null);
+                Rotation.TeamSubstitution(HomeSide, null);
+            }
+            else if (ShotClock < 0)
+            {
+                ChangePossession(!Possession);
+            }
+            else
+            {
+                Flow.GameFlow();
+            }
+        }
+    }
+
+    internal void ResetGame()
+    {
+        HomeSide.Reset();
+        AwaySide.Reset();
+        BallLocation = Position.PG;
+        SubTimer = Settings.SubTime;
+        ShotClock = Settings.ShotClockTime;
+        Half = 1;
+        TimeLeft = 1200;
+        LastPlayer = null;
+        PassBonus = 0f;
+    }
+
+    /// <summary>Readies every roster player for the game and takes his game view; unknown identifiers are passed over.</summary>
+    private void ResetStats(SimTeam side, Team team)
+    {
+        side.Team = team;
+        foreach (var id in team.Roster)
+        {
+            var player = Game.PlayerManager.GetPlayer(id);
+            if (player is null)
+            {
+                continue;
+            }
+            player.ResetGameStats();
+            player.GameStats.MatchupID = Matchup.MatchupID;
+            side.Add().Load(Game, player);
+        }
+    }
+
+    /// <summary>The starters: every slot is empty, so the rotation fills each one.</summary>
+    private bool SetupLineups()
+    {
+        SubTimer = Settings.SubTime;
+        Rotation.TeamSubstitution(AwaySide, null);
+        Rotation.TeamSubstitution(HomeSide, null);
+        foreach (var side in (ReadOnlySpan<SimTeam>)[AwaySide, HomeSide])
+        {
+            foreach (var slot in side.Floor)
+            {
+                if (slot is null)
+                {
+                    return false;
+                }
+            }
+        }
+        foreach (var side in (ReadOnlySpan<SimTeam>)[AwaySide, HomeSide])
+        {
+            foreach (var position in SlotOrder)
+            {
+                side.At(position).Stats.AddGameStarted();
+            }
+        }
+        return true;
+    }
+
+    /// <summary>The opening tip: the taller centre has the better chance; the loser gets the arrow.</summary>
+    internal void JumpBall()
+    {
+        var chance = Math.Clamp(50f + 2f * (AwaySide.At(Position.C).Height - HomeSide.At(Position.C).Height), 5f, 95f);
+        var r = Rand.RandInt(0, 100);
+        Possession = !(chance >= r);
+        PossessionArrow = !Possession;
+    }
+
+    internal void SetInitialOffense()
+    {
+        var location = Offense.Location;
+        location[(int)Position.C] = 8;
+        location[(int)Position.PF] = 11;
+        location[(int)Position.SF] = 9;
+        location[(int)Position.SG] = 1;
+        location[(int)Position.PG] = 0;
+    }
+
+    internal void SetInitialDefense()
+    {
+        var side = Defense;
+        var strategy = side.Strategy;
+        side.Location[(int)Position.C] = strategy.PositionC;
+        side.Location[(int)Position.PF] = strategy.PositionPF;
+        side.Location[(int)Position.SF] = strategy.PositionSF;
+        side.Location[(int)Position.SG] = strategy.PositionSG;
+        side.Location[(int)Position.PG] = strategy.PositionPG;
+    }
+
+    /// <summary>Gives the ball to the home team (true) or the away team; every possession starts with the point guard.</summary>
+    internal void ChangePossession(bool possession)
+    {
+        if (SubTimer < 0)
+        {
+            Rotation.CheckInjuries(HomeSide);
+            Rotation.CheckInjuries(AwaySide);
+            SubTimer = Settings.SubTime;
+            Rotation.TeamSubstitution(AwaySide, null);
+            Rotation.TeamSubstitution(HomeSide, null);
+        }
+        Possession = possession;
+        SetInitialOffense();
+        SetInitialDefense();
+        BallLocation = Position.PG;
+        LastPlayer = null;
+        PassBonus = 0f;
+        ShotClock = Settings.ShotClockTime;
+    }
+
+    /// <summary>Runs both clocks for one action, tires and rests the players and books the seconds played.</summary>
+    internal void UpdateTime(int minTime, int maxTime)
+    {
+        var s = Rand.Next(minTime, maxTime);
+        if (TimeLeft < s)
+        {
+            s = TimeLeft;
+        }
+        if (ShotClock - s >= 0)
+        {
+            ShotClock -= s;
+        }
+        else if (ShotClock >= 1)
+        {
+            ShotClock = 0;
+        }
+        else
+        {
+            ShotClock -= s;
+        }
+        TimeLeft -= s;
+        SubTimer -= s;
+        Rotation.UpdateEnergyTeam(AwaySide, s);
+        Rotation.UpdateEnergyTeam(HomeSide, s);
+        foreach (var position in _secondsOrder)
+        {
+            HomeSide.At(position).Stats.AddSeconds(s);
+        }
+        foreach (var position in _secondsOrder)
+        {
+            AwaySide.At(position).Stats.AddSeconds(s);
+        }
+    }
+
+    /// <summary>Adds points to the period's slot; every overtime period shares the third.</summary>
+    internal void UpdateScore(bool homeTeam, int points) => Side(homeTeam).ScoreHalf[Math.Min(Half - 1, 2)] += points;
+
+    internal int GetScore(bool homeTeam) => Side(homeTeam).Score;
+
+    /// <summary>Seconds played so far, for the share of planned minutes.</summary>
+    internal int Elapsed()
+    {
+        var t = Half switch
+        {
+            1 => 20,
+            2 => 40,
+            _ => 30 + 5 * Half,
+        };
+        return t * 60 - TimeLeft;
+    }
+}

@@ -1,0 +1,91 @@
+namespace Drevane.Game.Sim;
+
+/// <summary>
+/// One roster player as the engine sees him for one game. Ratings change within a game only
+/// through energy, so the adjusted ratings and every curve built on them are worked out once, at
+/// tip-off; only the energy and the fouls move.
+/// </summary>
+internal sealed class SimPlayer
+{
+    public readonly int[] Ratings = new int[Player.RatingCount];
+
+    public Player Player = null!;
+    public Stats Stats = null!;
+    public Position Position;
+    public int Minutes;
+    public int Height;
+    public bool CurrentRedshirt;
+
+    /// <summary>The adjusted overall at his own position, the tie-break of the rotation.</summary>
+    public int Overall;
+
+    public float Energy;
+    public bool OnCourt;
+
+    public float TwoPointCurve;
+    public float ThreePointCurve;
+    public float InteriorDefenseCurve;
+    public float PerimeterDefenseCurve;
+    public float StealingCurve;
+    public float BallHandlingCurve;
+    public float PassDefenseCurve;
+    public float PassingCurve;
+    public float BlockingCurve;
+    public float DrawFoulCurve;
+    public float FoulCurve;
+    public float ReboundingCurve;
+    public int FreeThrowPercent;
+    public float EnergyPerSecond;
+    public float PassBonus;
+
+    public int Speed => Ratings[(int)RatingType.Speed];
+
+    public int Stealing => Ratings[(int)RatingType.Stealing];
+
+    public int BallHandling => Ratings[(int)RatingType.BallHandling];
+
+    public int FreeThrow => Ratings[(int)RatingType.FreeThrowShooting];
+
+    public float Effectiveness => SimulationHelper.GetPlayerEffectiveness(Energy);
+
+    public bool Injured => Player.InjuryType >= 0;
+
+    /// <summary>Healthy or playing through his injury.</summary>
+    public bool Fit => Player.InjuryType == -1 || Player.PlayThroughInjury;
+
+    /// <summary>May take the floor: at most four fouls, fit, and not sitting out a redshirt year.</summary>
+    public bool Eligible => Player.Fouls <= 4 && Fit && !CurrentRedshirt;
+
+    public void Load(GameManager game, Player player)
+    {
+        Player = player;
+        Stats = player.GameStats;
+        Position = player.Position;
+        Minutes = player.Minutes;
+        Height = player.Height;
+        CurrentRedshirt = player.Redshirt == RedshirtStatus.CurrentRedshirt;
+        Energy = player.Energy;
+        OnCourt = false;
+
+        player.GetAdjustedRatings(game, Ratings);
+        Overall = player.GetOverall(game, adjusted: true);
+        TwoPointCurve = SimulationHelper.ShotCurve(Ratings[(int)RatingType.TwoPointShooting]);
+        ThreePointCurve = SimulationHelper.ShotCurve(Ratings[(int)RatingType.ThreePointShooting]);
+        InteriorDefenseCurve = SimulationHelper.ShotCurve(Ratings[(int)RatingType.InteriorDefense]);
+        PerimeterDefenseCurve = SimulationHelper.ShotCurve(Ratings[(int)RatingType.PerimeterDefense]);
+        StealingCurve = SimulationHelper.SkillCurve(Ratings[(int)RatingType.Stealing]);
+        BallHandlingCurve = SimulationHelper.SkillCurve(Ratings[(int)RatingType.BallHandling]);
+        PassDefenseCurve = SimulationHelper.SkillCurve(Ratings[(int)RatingType.PassDefense]);
+        PassingCurve = SimulationHelper.SkillCurve(Ratings[(int)RatingType.Passing]);
+        BlockingCurve = SimulationHelper.SkillCurve(Ratings[(int)RatingType.Blocking]);
+        DrawFoulCurve = SimulationHelper.FoulCurve(Ratings[(int)RatingType.DrawFoul]);
+        FoulCurve = SimulationHelper.FoulCurve(Ratings[(int)RatingType.Foul]);
+        ReboundingCurve = SimulationHelper.FoulCurve(Ratings[(int)RatingType.Rebounding]);
+        FreeThrowPercent = SimulationShooting.FreeThrowPercentage(Ratings[(int)RatingType.FreeThrowShooting]);
+        EnergyPerSecond = SimulationHelper.GetEnergyDepletion(Ratings[(int)RatingType.Stamina]);
+        PassBonus = SimulationHelper.GetPassBonus(Ratings[(int)RatingType.Passing]);
+    }
+
+    /// <summary>The rating a zone defender is weighed by.</summary>
+    public int Rating(RatingType type) => Ratings[(int)type];
+}

@@ -1,0 +1,79 @@
+namespace Drevane.Game.Sim;
+
+/// <summary>One side of the game in play: its roster for the game, its five on the floor and their spots.</summary>
+internal sealed class SimTeam(bool home)
+{
+    private readonly List<SimPlayer> _pool = [];
+
+    public readonly bool Home = home;
+
+    /// <summary>The players on the floor, by <see cref="Position"/>; a slot is never empty once the game is on.</summary>
+    public readonly SimPlayer?[] Floor = new SimPlayer?[5];
+
+    /// <summary>The spot of each slot's player: offensive with the ball, defensive without.</summary>
+    public readonly int[] Location = new int[5];
+
+    public readonly int[] ScoreHalf = new int[3];
+
+    public Team Team = null!;
+    public Coach? Coach;
+    public DefensiveStrategy Strategy = null!;
+    public float SubThreshold;
+    public int ShotSelection;
+    public int Tempo;
+    public int Fouls;
+    public int Injuries;
+
+    /// <summary>The roster players found in the registry, in roster order.</summary>
+    public SimPlayer[] Roster = [];
+
+    public int Count;
+
+    public int Score => ScoreHalf[0] + ScoreHalf[1] + ScoreHalf[2];
+
+    public void Reset()
+    {
+        Array.Clear(Floor);
+        Array.Fill(Location, 1);
+        Array.Clear(ScoreHalf);
+        Fouls = 0;
+        Injuries = 0;
+        Count = 0;
+        Coach = null;
+    }
+
+    /// <summary>Takes the next pooled player slot, so a game makes no new objects once warm.</summary>
+    public SimPlayer Add()
+    {
+        if (Count == _pool.Count)
+        {
+            _pool.Add(new SimPlayer());
+            Roster = [.. _pool];
+        }
+        return Roster[Count++];
+    }
+
+    public void SetCoach(Coach? coach, List<DefensiveStrategy> strategies)
+    {
+        Coach = coach;
+        // A saved plan may name a defence the list does not have; man to man stands in for it.
+        var index = coach?.DefensiveStrategy ?? 0;
+        Strategy = (uint)index < (uint)strategies.Count ? strategies[index] : strategies[0];
+        SubThreshold = ((coach?.Substitution ?? 5) - 5) * 2 + 70;
+        ShotSelection = coach?.ShotSelection ?? 5;
+        Tempo = coach?.Tempo ?? 5;
+    }
+
+    public void Place(Position position, SimPlayer player)
+    {
+        var current = Floor[(int)position];
+        if (current is not null)
+        {
+            current.OnCourt = false;
+        }
+        Floor[(int)position] = player;
+        player.OnCourt = true;
+    }
+
+    public SimPlayer At(Position position) => Floor[(int)position]!;
+}

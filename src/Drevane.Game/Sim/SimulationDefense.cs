@@ -1,0 +1,95 @@
+namespace Drevane.Game.Sim;
+
+/// <summary>The defensive chances: coverage, steals, interceptions, blocks, shooting fouls and the shot malus.</summary>
+internal static class SimulationDefense
+{
+    /// <summary>Grades the coverage by a foot race: each side draws below his speed.</summary>
+    internal static Guarded GetGuarded(Rand rand, SimPlayer offensivePlayer, SimPlayer defensivePlayer)
+    {
+        var a = rand.Next(0, offensivePlayer.Speed);
+        var b = rand.Next(0, defensivePlayer.Speed);
+        return (b - a) switch
+        {
+            >= 0 => Guarded.Great,
+            >= -25 => Guarded.Good,
+            >= -49 => Guarded.Poor,
+            _ => Guarded.Terrible,
+        };
+    }
+
+    /// <summary>How much a quick-handed defender gains on the player with the ball.</summary>
+    internal static float StealMultiplier(int diff) => diff switch
+    {
+        >= 30 => 1.5f,
+        >= 20 => 1.25f,
+        >= 10 => 1.15f,
+        >= 5 => 1.05f,
+        >= -4 => 0.5f,
+        _ => 0.95f,
+    };
+
+    internal static bool CheckSteal(Rand rand, SimPlayer ballHandler, SimPlayer? defender)
+    {
+        if (defender is null)
+        {
+            return false;
+        }
+        var chance = StealMultiplier(defender.Stealing - ballHandler.BallHandling) * defender.Effectiveness * defender.StealingCurve
+            + 10f - ballHandler.BallHandlingCurve;
+        return rand.RandF(0f, 100f) <= Math.Clamp(chance, 2f, 98f);
+    }
+
+    internal static bool CheckIntercept(Rand rand, SimPlayer passer, SimPlayer receiver, SimPlayer? defender)
+    {
+        if (defender is null)
+        {
+            return false;
+        }
+        var chance = StealMultiplier(defender.Stealing - receiver.BallHandling) * defender.Effectiveness * defender.PassDefenseCurve
+            + 10f - passer.PassingCurve;
+        return rand.RandF(0f, 100f) <= Math.Clamp(chance, 2f, 98f);
+    }
+
+    internal static float BlockChance(float distance, SimPlayer shooter, SimPlayer defender, Guarded guarded)
+    {
+        float basis = distance <= 2f ? 14 : distance <= 5.5f ? 4 : 3;
+        var h = defender.Height - shooter.Height;
+        (basis, var k) = guarded switch
+        {
+            Guarded.Great => (basis + 2 * h, 1.75f),
+            Guarded.Good => (basis + h, 1.25f),
+            Guarded.Poor => (basis + 0.75f * h, 0.75f),
+            Guarded.Terrible => (basis + 0.25f * h, 0.5f),
+            _ => (basis, 1f),
+        };
+        return Math.Clamp(basis + k * defender.Effectiveness * defender.BlockingCurve, 2f, 98f);
+    }
+
+    internal static bool CheckBlock(Rand rand, float distance, SimPlayer shooter, SimPlayer? defender, Guarded guarded) =>
+        defender is not null && rand.RandF(0f, 100f) <= BlockChance(distance, shooter, defender, guarded);
+
+    internal static bool CheckFoul(Rand rand, float distance, SimPlayer shooter, SimPlayer? defender, Guarded guarded)
+    {
+        if (defender is null)
+        {
+            return false;
+        }
+        float basis = distance <= 2f ? 18 : distance <= 5.5f ? 12 : 8;
+        return rand.RandF(0f, 100f) <= SimulationHelper.GetFoulPercent(basis, defender, shooter, guarded);
+    }
+
+    /// <summary>What the defender takes off the shot percentage; a poor defender adds to it.</summary>
+    internal static int NormalizeDefending(float distance, Guarded guarded, SimPlayer defender)
+    {
+        var curve = distance < SimulationShooting.RatingSplit ? defender.InteriorDefenseCurve : defender.PerimeterDefenseCurve;
+        var k = guarded switch
+        {
+            Guarded.Great => 1.15f,
+            Guarded.Good => 1f,
+            Guarded.Poor => 0.5f,
+            Guarded.Terrible => 0.25f,
+            _ => 1f,
+        };
+        return (int)MathF.Floor(curve * k * defender.Effectiveness);
+    }
+}

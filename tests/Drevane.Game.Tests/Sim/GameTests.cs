@@ -1,0 +1,100 @@
+using Drevane.Game.League;
+using Drevane.Game.Sim;
+
+namespace Drevane.Game.Tests.Sim;
+
+public class GameTests
+{
+    [Fact]
+    public void A_game_leaves_box_scores_that_add_up_to_the_score()
+    {
+        using var f = new GameFixture(seed: 11);
+        for (var n = 0; n < 20; n++)
+        {
+            var away = f.AddTeam();
+            var home = f.AddTeam();
+            var matchup = f.Play(away, home);
+            var periods = f.Game.SimulationManager.Current.Half;
+
+            Assert.True(matchup.IsPlayed);
+            Assert.Equal(matchup.HomeScore, matchup.HomeScoreHalf.Sum());
+            foreach (var (team, score) in new[] { (away, matchup.AwayScore), (home, matchup.HomeScore) })
+            {
+                var box = f.Roster(team).Select(p => p.GameStats).ToList();
+                Assert.Equal(score, box.Sum(s => s.Points));
+                Assert.Equal(score, box.Sum(s => 2 * s.TwoPointersMade + 3 * s.ThreePointersMade + s.FreeThrowsMade));
+                Assert.Equal(5 * (2400 + 300 * (periods - 2)), box.Sum(s => s.SecondsPlayed));
+                Assert.Equal(5, box.Sum(s => s.GamesStarted));
+                Assert.All(box, s => Assert.Equal(s.SecondsPlayed > 0 ? 1 : 0, s.Games));
+                Assert.All(box, s => Assert.Equal(matchup.MatchupID, s.MatchupID));
+                Assert.True(box.Sum(s => s.Assists) <= box.Sum(s => s.FieldGoalMade));
+            }
+        }
+    }
+
+    [Fact]
+    public void League_means_are_those_of_college_basketball()
+    {
+        using var f = new GameFixture(seed: 5);
+        var teams = Enumerable.Range(0, 20).Select(_ => f.AddTeam()).ToList();
+        double points = 0, shots = 0, games = 0;
+        for (var round = 0; round < 10; round++)
+        {
+            for (var i = 0; i < teams.Count; i += 2)
+            {
+                var matchup = f.Play(teams[(i + round) % teams.Count], teams[(i + round + 1) % teams.Count]);
+                points += matchup.HomeScore + matchup.AwayScore;
+                shots += f.Roster(teams[(i + round) % teams.Count]).Concat(f.Roster(teams[(i + round + 1) % teams.Count]))
+                    .Sum(p => p.GameStats.FieldGoalAttempted);
+                games += 2;
+            }
+        }
+        Assert.InRange(points / games, 66, 86);
+        Assert.InRange(shots / games, 48, 62);
+    }
+
+    [Fact]
+    public void Nobody_assists_his_own_basket()
+    {
+        using var f = new GameFixture();
+        f.Play(f.AddTeam(), f.AddTeam());
+        var g = f.Game.SimulationManager.Current;
+        var shooter = g.BallHandler;
+        var teammate = g.Offense.At(shooter.Position == Position.C ? Position.PG : Position.C);
+        var before = (shooter.Stats.Assists, teammate.Stats.Assists);
+
+        g.LastPlayer = shooter;
+        g.Shooting.CreditBasket(shooter, three: false);
+        Assert.Equal(before.Item1, shooter.Stats.Assists);
+
+        g.LastPlayer = teammate;
+        g.Shooting.CreditBasket(shooter, three: false);
+        Assert.Equal(before.Item2 + 1, teammate.Stats.Assists);
+    }
+
+    [Fact]
+    public void A_position_with_no_eligible_player_is_filled_by_the_best_other_player()
+    {
+        using var f = new GameFixture(seed: 3);
+        var home = f.AddTeam();
+        foreach (var centre in f.Roster(home).Where(p => p.Position == Position.C))
+        {
+            centre.Redshirt = RedshirtStatus.CurrentRedshirt;
+        }
+        var matchup = f.Play(f.AddTeam(), home);
+
+        Assert.True(matchup.IsPlayed);
+        Assert.All(f.Roster(home).Where(p => p.Position == Position.C), p => Assert.Equal(0, p.GameStats.SecondsPlayed));
+        Assert.Equal(5, f.Roster(home).Sum(p => p.GameStats.GamesStarted));
+        Assert.Equal(matchup.HomeScore, f.Roster(home).Sum(p => p.GameStats.Points));
+    }
+
+    [Fact]
+    public void A_side_that_cannot_put_five_on_the_floor_leaves_the_game_unplayed()
+    {
+        using var f = new GameFixture();
+        var matchup = f.Play(f.AddTeam(players: 4), f.AddTeam());
+        Assert.False(matchup.IsPlayed);
+        Assert.Equal(0, matchup.HomeScore);
+    }
+}
