@@ -34,7 +34,7 @@ internal sealed class Calls(GameManager game, RecruitingManager recruiting)
         float counted = CountedMinutes(minutes);
         var rankFactor = RankFactor(game.TeamManager.GetTeam(teamID), recruiting.D1Teams().Count);
         var u = game.Rand.RandF(50, 70);
-        var value = (float)(int)(rankFactor * (grade / 20f * (weight / 15f * (weight / 15f)) * (counted / u)));
+        var value = (float)BasePoints(rankFactor, grade, weight, counted, u);
 
         var team = game.TeamManager.GetTeam(teamID);
         var coach = team is null ? null : game.CoachManager.GetCoach(team.CoachID);
@@ -49,6 +49,10 @@ internal sealed class Calls(GameManager game, RecruitingManager recruiting)
         UpdateCallLog(playerID, topic, minutes);
         return points;
     }
+
+    /// <summary>A pitch's points before the coach's band, in single precision and in this order.</summary>
+    public static int BasePoints(float rankFactor, float grade, float weight, float counted, float u) =>
+        (int)(rankFactor * (grade / 20f * (weight / 15f * (weight / 15f)) * (counted / u)));
 
     /// <summary>30 minutes count in full, the rest at half.</summary>
     public static int CountedMinutes(int minutes) =>
