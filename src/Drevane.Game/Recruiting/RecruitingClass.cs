@@ -32,18 +32,17 @@ internal sealed class RecruitingClass(GameManager game, RecruitingManager recrui
         }
     }
 
-    public int GetStar()
+    public int GetStar() => StarsFor(game.Rand.RandF(0, 100));
+
+    /// <summary>The stars of a uniform draw from 0 to 100: about 2, 15, 30, 35 and 18 in 100 for 5 to 1 stars.</summary>
+    public static int StarsFor(float x) => x switch
     {
-        var x = game.Rand.RandF(0, 100);
-        return x switch
-        {
-            <= 2 => 5,
-            <= 17 => 4,
-            <= 47 => 3,
-            <= 82 => 2,
-            _ => 1,
-        };
-    }
+        <= 2 => 5,
+        <= 17 => 4,
+        <= 47 => 3,
+        <= 82 => 2,
+        _ => 1,
+    };
 
     public void InitialInterest(Recruit recruit, Player player) =>
         InitialInterest(recruit, NearbyTeams.Find(game, recruiting.D1Teams(), player.State));
