@@ -17,7 +17,16 @@ public sealed class CallAllocation
 
     public int Time { get; set; }
 
-    public string Output() => throw new NotImplementedException();
+    public string Output() => "[" + Invariant.Str(Category) + "," + Invariant.Str(Time) + "]";
 
-    public bool Load(string item) => throw new NotImplementedException();
+    public bool Load(string item)
+    {
+        if (!Parser.ReadLine(item, "[%i,%i]", out var v))
+        {
+            return false;
+        }
+        Category = v[0].I;
+        Time = v[1].I;
+        return true;
+    }
 }

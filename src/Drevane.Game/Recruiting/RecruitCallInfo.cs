@@ -24,7 +24,26 @@ public sealed class RecruitCallInfo
 
     public void AddCategory(int topic) => Categories.Add(topic);
 
-    public string Output() => throw new NotImplementedException();
+    public string Output() =>
+        "[" + PlayerID + "," + Invariant.Str(TimeSpent) + ",{" + string.Join(",", Categories.Select(Invariant.Str)) + "}]";
 
-    public bool Load(string item) => throw new NotImplementedException();
+    public bool Load(string item)
+    {
+        if (!Parser.ReadLine(item, "[%s,%i,%ls]", out var v))
+        {
+            return false;
+        }
+        PlayerID = v[0].S;
+        TimeSpent = v[1].I;
+        Categories.Clear();
+        foreach (var word in Recruit.Items(v[2]))
+        {
+            if (!Invariant.TryInt(word, out var topic))
+            {
+                return false;
+            }
+            Categories.Add(topic);
+        }
+        return true;
+    }
 }

@@ -6,6 +6,9 @@ namespace Drevane.Game.Recruiting;
 /// </summary>
 public sealed class RecruitPoints
 {
+    // Most entries come from computer teams, which never pitch, so the set is made on first use.
+    private HashSet<int>? _categories;
+
     public RecruitPoints()
     {
     }
@@ -19,5 +22,10 @@ public sealed class RecruitPoints
 
     public int Points { get; set; }
 
-    public HashSet<int> Categories { get; } = [];
+    public HashSet<int> Categories => _categories ??= [];
+
+    internal bool HasCategories => _categories is { Count: > 0 };
+
+    internal string OutputCategories() =>
+        HasCategories ? "{" + string.Join(",", _categories!.Select(Invariant.Str)) + "}" : "{}";
 }

@@ -33,15 +33,71 @@ public sealed class RecruitPromise
 
     public int Result { get; set; }
 
-    public static string GetDescription(PromiseType type) => throw new NotImplementedException();
+    public static string GetDescription(PromiseType type) => type switch
+    {
+        PromiseType.NoRedshirt => "NO (NON-MEDICAL) REDSHIRT",
+        PromiseType.Start10Games => "START 10 GAMES",
+        PromiseType.Average15Minutes => "AVERAGE 15+ MINUTES",
+        PromiseType.WinningRecord => "WINNING REGULAR SEASON RECORD",
+        PromiseType.WinConference => "WIN CONFERENCE TOURNAMENT",
+        PromiseType.Top25RegularSeason => "FINISH REGULAR SEASON IN TOP 25",
+        PromiseType.WinTournament => "WIN NATIONAL TOURNAMENT",
+        _ => "",
+    };
 
     /// <summary>The points a promise earns with the recruit, by the promising coach's prestige grade.</summary>
-    public static int GetInterest(PromiseType type, Coach? coach) => throw new NotImplementedException();
+    public static int GetInterest(PromiseType type, Coach? coach)
+    {
+        if (coach is null)
+        {
+            return 0;
+        }
+        var grade = coach.GetPrestigeGrade();
+        var column = grade.Length == 0 ? -1 : "ABCDF".IndexOf(grade[0], StringComparison.Ordinal);
+        if (column < 0)
+        {
+            return 0;
+        }
+        ReadOnlySpan<int> row = type switch
+        {
+            PromiseType.NoRedshirt => [75, 60, 45, 35, 25],
+            PromiseType.Start10Games or PromiseType.Average15Minutes or PromiseType.WinningRecord => [110, 80, 60, 40, 30],
+            PromiseType.WinConference or PromiseType.Top25RegularSeason => [200, 185, 165, 110, 85],
+            PromiseType.WinTournament => [250, 225, 150, 125, 100],
+            _ => [0, 0, 0, 0, 0],
+        };
+        return row[column];
+    }
 
-    /// <summary>The prestige a settled promise gives its coach.</summary>
-    public static int GetPrestigeResult(PromiseType type, int result) => throw new NotImplementedException();
+    /// <summary>The prestige a settled promise gives its coach: kept for 2, failed for any other settled result.</summary>
+    public static int GetPrestigeResult(PromiseType type, int result)
+    {
+        if (result is 0 or -1)
+        {
+            return 0;
+        }
+        var (kept, failed) = type switch
+        {
+            PromiseType.NoRedshirt => (5, -20),
+            PromiseType.Start10Games or PromiseType.Average15Minutes or PromiseType.WinningRecord => (10, -30),
+            PromiseType.WinConference or PromiseType.Top25RegularSeason => (15, -50),
+            PromiseType.WinTournament => (25, -75),
+            _ => (0, 0),
+        };
+        return result == 2 ? kept : failed;
+    }
 
-    public string Output() => throw new NotImplementedException();
+    public string Output() => "[" + PlayerID + "," + Invariant.Str((int)Type) + "," + Invariant.Str(Result) + "]";
 
-    public bool Load(string item) => throw new NotImplementedException();
+    public bool Load(string item)
+    {
+        if (!Parser.ReadLine(item, "[%s,%i,%i]", out var v))
+        {
+            return false;
+        }
+        PlayerID = v[0].S;
+        Type = (PromiseType)v[1].I;
+        Result = v[2].I;
+        return true;
+    }
 }

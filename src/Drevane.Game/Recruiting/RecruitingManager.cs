@@ -2,7 +2,9 @@ namespace Drevane.Game.Recruiting;
 
 /// <summary>
 /// Recruiting's one manager: every division-1 team's recruiting record, the current class of
-/// recruits and the user's call log, and the entry point for every change to them.
+/// recruits and the user's call log, and the entry point for every change to them. The work itself
+/// is done by a class for each job: the yearly class, calls, offers and visits, the computer teams,
+/// signing, and the save sections.
 /// </summary>
 public sealed class RecruitingManager
 {
@@ -12,10 +14,20 @@ public sealed class RecruitingManager
     public const int RecruitsPerTeam = 5;
 
     private readonly GameManager _game;
+    private readonly RecruitingClass _class;
+    private readonly Calls _calls;
+    private readonly Offers _offers;
+    private readonly ComputerRecruiting _computer;
+    private readonly Signing _signing;
 
     public RecruitingManager(GameManager game)
     {
         _game = game;
+        _class = new RecruitingClass(game, this);
+        _calls = new Calls(game, this);
+        _offers = new Offers(game, this);
+        _computer = new ComputerRecruiting(game, this);
+        _signing = new Signing(game, this);
     }
 
     public Dictionary<string, TeamRecruiting> Teams { get; } = [];
@@ -29,109 +41,248 @@ public sealed class RecruitingManager
 
     // Set-up, lookups and the class
 
-    public void Clear() => throw new NotImplementedException();
+    public void Clear()
+    {
+        Teams.Clear();
+        Recruits.Clear();
+        CallLog.Clear();
+        ClearTransferPoints();
+    }
 
-    public void SetupTeams() => throw new NotImplementedException();
+    public void SetupTeams()
+    {
+        foreach (var team in D1Teams())
+        {
+            Teams.TryAdd(team.TeamID, new TeamRecruiting(team.TeamID));
+        }
+    }
 
-    public void ClearRecruits() => throw new NotImplementedException();
+    /// <summary>Drops the class and the call log; only the user's team keeps promises, to its first-year players.</summary>
+    public void ClearRecruits()
+    {
+        Recruits.Clear();
+        CallLog.Clear();
+        var userTeamID = _game.GameInfo.GetTeam()?.TeamID;
+        foreach (var record in Teams.Values)
+        {
+            var team = _game.TeamManager.GetTeam(record.TeamID);
+            if (team is not null)
+            {
+                record.RemoveNotOnTeamPromises(team);
+            }
+            record.RemovePromisesSecondYear(_game);
+            if (record.TeamID != userTeamID)
+            {
+                record.ClearPromises();
+            }
+        }
+    }
 
-    public void ClearTransferPoints() => throw new NotImplementedException();
+    public void ClearTransferPoints()
+    {
+        foreach (var record in Teams.Values)
+        {
+            record.TransferPoints = 0;
+        }
+    }
 
-    public void ResetTransferPoints() => throw new NotImplementedException();
+    public void ResetTransferPoints()
+    {
+        foreach (var record in Teams.Values)
+        {
+            record.ResetTransferPoints(_game);
+        }
+    }
 
     public TeamRecruiting? GetTeam(string teamID) => Teams.GetValueOrDefault(teamID);
 
     public Recruit? GetPlayer(string playerID) => Recruits.GetValueOrDefault(playerID);
 
-    public List<string> GetRecruits(int star) => throw new NotImplementedException();
+    public List<string> GetRecruits(int star) =>
+        [.. Recruits.Values.Where(r => r.Stars == star).Select(r => r.PlayerID)];
 
-    public List<Recruit> GetScoutedRecruits(string teamID) => throw new NotImplementedException();
+    public List<Recruit> GetScoutedRecruits(string teamID)
+    {
+        var scouted = new List<Recruit>();
+        var record = GetTeam(teamID);
+        if (record is null)
+        {
+            return scouted;
+        }
+        foreach (var recruit in Recruits.Values)
+        {
+            var player = _game.PlayerManager.GetPlayer(recruit.PlayerID);
+            if (player is not null && record.StatesScouted.Contains(player.State))
+            {
+                scouted.Add(recruit);
+            }
+        }
+        return scouted;
+    }
 
-    public void CreateClass() => throw new NotImplementedException();
+    public void CreateClass() => _class.CreateClass();
 
-    public int GetStar() => throw new NotImplementedException();
+    public int GetStar() => _class.GetStar();
 
-    public void InitialInterest(Recruit recruit, Player player) => throw new NotImplementedException();
+    public void InitialInterest(Recruit recruit, Player player) => _class.InitialInterest(recruit, player);
 
     /// <summary>Points on both sides; a topic of 0 to 4 also becomes known to the team, −1 is none.</summary>
-    public void AddRecruitPoints(string playerID, string teamID, int points, int category) => throw new NotImplementedException();
+    public void AddRecruitPoints(string playerID, string teamID, int points, int category)
+    {
+        var recruit = GetPlayer(playerID);
+        var record = GetTeam(teamID);
+        if (recruit is null || record is null)
+        {
+            return;
+        }
+        record.AddRecruitPoints(playerID, points);
+        recruit.AddRecruitPoints(teamID, points);
+        if (category >= 0)
+        {
+            recruit.AddCategory(teamID, category);
+            record.AddCategory(playerID, category);
+        }
+        _game.GameInfo.UpdateTouched(true);
+    }
 
-    public int GetTeamGrade(string playerID, string teamID, int category) => throw new NotImplementedException();
+    /// <summary>The team's value, 0 to 100, on a recruiting topic for that recruit.</summary>
+    public int GetTeamGrade(string playerID, string teamID, int category)
+    {
+        var team = _game.TeamManager.GetTeam(teamID);
+        if (team is null)
+        {
+            return 0;
+        }
+        var player = _game.PlayerManager.GetPlayer(playerID);
+        return category switch
+        {
+            0 => player is null ? 0 : _game.StateManager.Proximity(team.Location, player.State),
+            1 => team.Prestige,
+            2 => _game.CoachManager.GetCoach(team.CoachID)?.GetPrestigeValue() ?? 0,
+            3 => _game.ConferenceManager.GetConference(team.ConferenceID)?.ConferencePrestige ?? 0,
+            4 => player is null ? 0 : team.PlayingTime(_game, player.Position, player.GetOverall(_game, false)),
+            _ => 0,
+        };
+    }
 
     /// <summary>The time text of the recruiting screens: "45m", "2h:05m".</summary>
-    public static string Time(int t) => throw new NotImplementedException();
+    public static string Time(int t)
+    {
+        if (t is >= -59 and <= 59)
+        {
+            return Invariant.Str(t) + "m";
+        }
+        return Invariant.Str(t / 60) + "h:" + (t % 60).ToString("00", Invariant.Culture) + "m";
+    }
 
     // Calls and pitches
 
-    public int Pitch(string playerID, string teamID, int category, int time) => throw new NotImplementedException();
+    /// <summary>One topic of a call; the points earned, 0 when refused.</summary>
+    public int Pitch(string playerID, string teamID, int category, int time) => _calls.Pitch(playerID, teamID, category, time);
 
-    public void UpdateCallLog(string playerID, int category, int time) => throw new NotImplementedException();
+    public void UpdateCallLog(string playerID, int category, int time) => _calls.UpdateCallLog(playerID, category, time);
 
-    public RecruitingCallLog? GetCallLog(string playerID) => throw new NotImplementedException();
+    /// <summary>Last round's call to the recruit that may be repeated now, if any.</summary>
+    public RecruitingCallLog? GetCallLog(string playerID) => _calls.GetCallLog(playerID);
 
-    public List<RecruitingCallLog> GetCallLog() => throw new NotImplementedException();
+    /// <summary>All of last round's calls that may be repeated now.</summary>
+    public List<RecruitingCallLog> GetCallLog() => _calls.GetCallLog();
 
     /// <summary>Repeats last round's call to the recruit; the points earned per topic.</summary>
-    public int[] RepeatCall(string playerID) => throw new NotImplementedException();
+    public int[] RepeatCall(string playerID) => _calls.RepeatCall(playerID);
 
-    public void RepeatCall() => throw new NotImplementedException();
+    public void RepeatCall() => _calls.RepeatCall();
 
     public void ClearCallLog() => CallLog.Clear();
 
-    public void ClearCallLogWeek() => throw new NotImplementedException();
+    public void ClearCallLogWeek() => _calls.ClearCallLogWeek();
 
     // Offers and visits
 
-    public bool OfferScholarship(string teamID, string playerID) => throw new NotImplementedException();
+    public bool OfferScholarship(string teamID, string playerID) => _offers.OfferScholarship(teamID, playerID);
 
-    public bool RemoveScholarship(string teamID, string playerID) => throw new NotImplementedException();
+    public bool RemoveScholarship(string teamID, string playerID) => _offers.RemoveScholarship(teamID, playerID);
 
-    public bool ScheduleVisit(string teamID, string playerID, int week) => throw new NotImplementedException();
+    public bool ScheduleVisit(string teamID, string playerID, int week) => _offers.ScheduleVisit(teamID, playerID, week);
 
-    public bool RemoveVisit(string teamID, string playerID) => throw new NotImplementedException();
+    public bool RemoveVisit(string teamID, string playerID) => _offers.RemoveVisit(teamID, playerID);
 
-    public void RemovePoints(string teamID, string playerID) => throw new NotImplementedException();
+    public void RemovePoints(string teamID, string playerID)
+    {
+        GetPlayer(playerID)?.RemovePoints(teamID);
+        GetTeam(teamID)?.RemovePoints(playerID);
+    }
 
-    public void CompleteVisits() => throw new NotImplementedException();
+    public void CompleteVisits() => _offers.CompleteVisits();
 
     // Scouting
 
-    public void ResetScouting() => throw new NotImplementedException();
+    public void ResetScouting()
+    {
+        foreach (var record in Teams.Values)
+        {
+            var team = _game.TeamManager.GetTeam(record.TeamID);
+            if (team is not null)
+            {
+                record.Reset(_game, team);
+            }
+        }
+    }
 
     // Computer teams
 
-    public void CpuRecruiting() => throw new NotImplementedException();
+    public void CpuRecruiting() => _computer.Run();
 
-    public void CpuRecruiting(Team team) => throw new NotImplementedException();
+    public void CpuRecruiting(Team team) => _computer.Run(team);
 
     // Rounds, signing and the end of recruiting
 
-    public void WeeklyUpdate() => throw new NotImplementedException();
+    /// <summary>Opens a recruiting round: the call log pruned, new budgets, the computer teams' turns.</summary>
+    public void WeeklyUpdate()
+    {
+        ClearCallLogWeek();
+        foreach (var record in Teams.Values)
+        {
+            record.WeeklyReset(_game);
+        }
+        CpuRecruiting();
+    }
 
-    public void RecruitSigning() => throw new NotImplementedException();
+    public void RecruitSigning() => _signing.RecruitSigning();
 
-    public void AddCommit(Recruit recruit, Team team) => throw new NotImplementedException();
+    public void AddCommit(Recruit recruit, Team team) => _signing.AddCommit(recruit, team);
 
-    public void ClearRecruitingTime() => throw new NotImplementedException();
+    public void ClearRecruitingTime()
+    {
+        foreach (var record in Teams.Values)
+        {
+            record.RecruitTime = 0;
+            record.ScoutTime = 0;
+        }
+    }
 
-    public void RecruitingOver() => throw new NotImplementedException();
+    public void RecruitingOver() => _signing.RecruitingOver();
 
-    public void AssignTeams() => throw new NotImplementedException();
+    public void AssignTeams() => _signing.AssignTeams();
 
-    public void DeleteTeamless() => throw new NotImplementedException();
+    public void DeleteTeamless() => _signing.DeleteTeamless();
 
     /// <summary>This week's commitments: to the user's team, of his targets elsewhere, and all.</summary>
-    public int[] GetWeeklyCommits() => throw new NotImplementedException();
+    public int[] GetWeeklyCommits() => _signing.GetWeeklyCommits();
 
     // Save sections
 
-    public List<string> Output() => throw new NotImplementedException();
+    public List<string> Output() => RecruitingSave.Output(this);
 
-    public bool LoadTeamRecruiting(IReadOnlyList<string> lines) => throw new NotImplementedException();
+    public bool LoadTeamRecruiting(IReadOnlyList<string> lines) => RecruitingSave.LoadTeamRecruiting(this, lines);
 
-    public bool LoadRecruits(IReadOnlyList<string> lines) => throw new NotImplementedException();
+    public bool LoadRecruits(IReadOnlyList<string> lines) => RecruitingSave.LoadRecruits(_game, this, lines);
 
-    public bool LoadCallLogs(IReadOnlyList<string> lines) => throw new NotImplementedException();
+    public bool LoadCallLogs(IReadOnlyList<string> lines) => RecruitingSave.LoadCallLogs(this, lines);
 
-    public void FinishLoading() => throw new NotImplementedException();
+    public void FinishLoading() => RecruitingSave.FinishLoading(this);
+
+    internal List<Team> D1Teams() => _game.TeamManager.GetTeams(_game.TeamManager.GetD1Teams());
+
+    internal TeamRecruiting? UserRecord() => _game.GameInfo.GetTeam() is { } team ? GetTeam(team.TeamID) : null;
 }

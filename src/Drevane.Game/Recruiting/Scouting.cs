@@ -25,7 +25,33 @@ public sealed class Scouting
 
     public void UpdateScout(ScoutingType type, int level) => Levels[type] = level;
 
-    public string Output() => throw new NotImplementedException();
+    /// <summary>The level of a group; −1 when the record lacks it.</summary>
+    public int GetLevel(ScoutingType type) => Levels.GetValueOrDefault(type, -1);
 
-    public bool Load(string item) => throw new NotImplementedException();
+    public string Output() =>
+        "[" + PlayerID + ",{" + Invariant.Str(GetLevel(ScoutingType.General)) + ","
+        + Invariant.Str(GetLevel(ScoutingType.Offense)) + "," + Invariant.Str(GetLevel(ScoutingType.Defense)) + "}]";
+
+    public bool Load(string item)
+    {
+        if (!Parser.ReadLine(item, "[%s,%ls]", out var v))
+        {
+            return false;
+        }
+        PlayerID = v[0].S;
+        var type = 0;
+        foreach (var word in Recruit.Items(v[1]))
+        {
+            if (!Invariant.TryInt(word, out var level))
+            {
+                return false;
+            }
+            if (type <= (int)ScoutingType.Defense)
+            {
+                Levels[(ScoutingType)type] = level;
+            }
+            type++;
+        }
+        return true;
+    }
 }
