@@ -21,7 +21,7 @@ public sealed class SaveManager
     public const string SaveNotFound = "Save not found";
 
     /// <summary>The data file of the default league.</summary>
-    public const string DefaultLeagueFile = "default_league.txt";
+    public const string DefaultLeagueFile = "league.txt";
 
     private static readonly CultureInfo _saveCulture = CultureInfo.GetCultureInfo("en-US");
     private static readonly UTF8Encoding _utf8 = new(encoderShouldEmitUTF8Identifier: false);
