@@ -1,0 +1,74 @@
+using Avalonia;
+using Avalonia.Controls;
+
+namespace Drevane.Desktop.Ui;
+
+/// <summary>
+/// Lays its children side by side in weighted columns, and one under the other once the page is
+/// too narrow for them, so every screen works from a wide monitor down to 420 pixels.
+/// </summary>
+public sealed class ColumnsPanel : Panel
+{
+    public const double Gap = 16;
+
+    /// <summary>The narrowest a column may get before the columns fold.</summary>
+    public const double MinColumnWidth = 300;
+
+    public double[] Weights { get; init; } = [];
+
+    private bool Folded(double width) => Children.Count < 2 || width < MinColumnWidth * Children.Count + Gap * (Children.Count - 1);
+
+    private double Weight(int i) => i < Weights.Length ? Weights[i] : 1;
+
+    protected override Size MeasureOverride(Size availableSize)
+    {
+        var width = double.IsInfinity(availableSize.Width) ? 1280 : availableSize.Width;
+        if (Folded(width))
+        {
+            double height = 0;
+            foreach (var child in Children)
+            {
+                child.Measure(new Size(width, double.PositiveInfinity));
+                height += child.DesiredSize.Height;
+            }
+            height += Gap * Math.Max(0, Children.Count - 1);
+            return new Size(width, height);
+        }
+
+        var total = Enumerable.Range(0, Children.Count).Sum(Weight);
+        var free = width - Gap * (Children.Count - 1);
+        double tallest = 0;
+        for (var i = 0; i < Children.Count; i++)
+        {
+            Children[i].Measure(new Size(free * Weight(i) / total, double.PositiveInfinity));
+            tallest = Math.Max(tallest, Children[i].DesiredSize.Height);
+        }
+        return new Size(width, tallest);
+    }
+
+    protected override Size ArrangeOverride(Size finalSize)
+    {
+        var width = finalSize.Width;
+        if (Folded(width))
+        {
+            double y = 0;
+            foreach (var child in Children)
+            {
+                child.Arrange(new Rect(0, y, width, child.DesiredSize.Height));
+                y += child.DesiredSize.Height + Gap;
+            }
+            return finalSize;
+        }
+
+        var total = Enumerable.Range(0, Children.Count).Sum(Weight);
+        var free = width - Gap * (Children.Count - 1);
+        double x = 0;
+        for (var i = 0; i < Children.Count; i++)
+        {
+            var w = free * Weight(i) / total;
+            Children[i].Arrange(new Rect(x, 0, w, Children[i].DesiredSize.Height));
+            x += w + Gap;
+        }
+        return finalSize;
+    }
+}

@@ -1,0 +1,100 @@
+using Avalonia;
+using Avalonia.Controls;
+using Avalonia.Controls.Primitives;
+using Avalonia.Layout;
+using static Drevane.Desktop.Ui.Kit;
+
+namespace Drevane.Desktop.Ui;
+
+/// <summary>
+/// A panel that shows a list a page at a time, with the pager in its heading. Its page lives in
+/// the screen's tabs, so Back returns to the same page; paging redraws this panel alone.
+/// </summary>
+public sealed class PagedList<T> : Border
+{
+    private readonly Dictionary<string, float> _tabs;
+    private readonly string _tab;
+    private readonly string _heading;
+    private readonly IReadOnlyList<T> _items;
+    private readonly int _pageSize;
+    private readonly int _columns;
+    private readonly Func<T, int, Control> _row;
+    private readonly string _empty;
+
+    public PagedList(string name, string heading, Dictionary<string, float> tabs, string tab, IReadOnlyList<T> items,
+        int pageSize, Func<T, int, Control> row, string empty, int columns = 1)
+    {
+        Name = name;
+        _tabs = tabs;
+        _tab = tab;
+        _heading = heading;
+        _items = items;
+        _pageSize = Math.Max(1, pageSize);
+        _columns = Math.Max(1, columns);
+        _row = row;
+        _empty = empty;
+        Classes.Add("panel");
+        Draw();
+    }
+
+    public int PageCount => Math.Max(1, (_items.Count + _pageSize - 1) / _pageSize);
+
+    public int Page
+    {
+        get => Math.Clamp((int)_tabs.GetValueOrDefault(_tab), 0, PageCount - 1);
+        private set => _tabs[_tab] = value;
+    }
+
+    private void Draw()
+    {
+        var page = Page;
+        Page = page;
+
+        Control content;
+        if (_items.Count == 0)
+        {
+            content = Empty(_empty);
+        }
+        else
+        {
+            var grid = new UniformGrid { Columns = _columns, Name = Name + "Rows" };
+            var first = page * _pageSize;
+            for (var i = first; i < Math.Min(_items.Count, first + _pageSize); i++)
+            {
+                var row = _row(_items[i], i);
+                row.Margin = new Thickness(0, 0, _columns > 1 ? SmallGap : 0, 0);
+                grid.Children.Add(row);
+            }
+            content = grid;
+        }
+
+        Control? pager = null;
+        if (_items.Count > _pageSize)
+        {
+            var previous = IconButton(Name + "Previous", Icons.ChevronLeft, "Previous page", () => Turn(-1), "pager");
+            previous.IsEnabled = page > 0;
+            var next = IconButton(Name + "Next", Icons.ChevronRight, "Next page", () => Turn(1), "pager");
+            next.IsEnabled = _pageSize * (page + 1) < _items.Count;
+            var label = Text($"{page + 1} / {PageCount}", "muted", Name + "PageLabel");
+            label.FontSize = 13;
+            pager = Row(SmallGap, previous, label, next);
+            ((StackPanel)pager).VerticalAlignment = VerticalAlignment.Center;
+        }
+
+        var header = new DockPanel { Margin = new Thickness(0, 0, 0, 12), MinHeight = 28 };
+        if (pager is not null)
+        {
+            DockPanel.SetDock(pager, Dock.Right);
+            header.Children.Add(pager);
+        }
+        header.Children.Add(Heading(_heading));
+        DockPanel.SetDock(header, Dock.Top);
+        Child = new DockPanel { Children = { header, content } };
+    }
+
+    private void Turn(int step)
+    {
+        Page = Page + step;
+        Draw();
+    }
+}

@@ -1,0 +1,64 @@
+using Avalonia;
+using Avalonia.Controls;
+using Avalonia.Layout;
+using Drevane.Game.Core;
+using static Drevane.Desktop.Ui.Kit;
+
+namespace Drevane.Desktop.Ui;
+
+/// <summary>The roster overview's table: for each position, who is there and how that changes by next season.</summary>
+public static class RosterOverviewView
+{
+    private static readonly string[] s_columns = ["Roster", "Commits", "Transfer in", "Transfer out", "Graduating", "Pro", "Next year"];
+
+    public static Control Build(IReadOnlyList<RosterOverviewRow> rows)
+    {
+        var grid = new Grid { Name = "Container", ColumnSpacing = 14, RowSpacing = 6 };
+        grid.ColumnDefinitions.Add(new ColumnDefinition(GridLength.Auto));
+        foreach (var _ in s_columns)
+        {
+            grid.ColumnDefinitions.Add(new ColumnDefinition(GridLength.Auto));
+        }
+        for (var r = 0; r <= rows.Count; r++)
+        {
+            grid.RowDefinitions.Add(new RowDefinition(GridLength.Auto));
+        }
+        for (var c = 0; c < s_columns.Length; c++)
+        {
+            Place(grid, Caption(s_columns[c]), 0, c + 1);
+        }
+        for (var r = 0; r < rows.Count; r++)
+        {
+            var row = rows[r];
+            string[] cells =
+            [
+                Invariant.Str(row.Roster),
+                RosterOverview.ChangeText(row.Commits, '+'),
+                RosterOverview.ChangeText(row.TransferIn, '+'),
+                RosterOverview.ChangeText(row.TransferOut, '-'),
+                RosterOverview.ChangeText(row.Graduating, '-'),
+                RosterOverview.ChangeText(row.Pro, '-'),
+                Invariant.Str(row.Projected),
+            ];
+            Place(grid, Text(row.Label, "heading"), r + 1, 0);
+            for (var c = 0; c < cells.Length; c++)
+            {
+                var cell = Text(cells[c], "value", $"{row.Label}{s_columns[c].Replace(" ", "", StringComparison.Ordinal)}");
+                if (c == cells.Length - 1)
+                {
+                    cell.Classes.Add("accent");
+                }
+                Place(grid, cell, r + 1, c + 1);
+            }
+        }
+        return new ScrollViewer { Content = grid, HorizontalScrollBarVisibility = Avalonia.Controls.Primitives.ScrollBarVisibility.Auto, Margin = new Thickness(0, 4) };
+    }
+
+    private static void Place(Grid grid, Control control, int row, int column)
+    {
+        Grid.SetRow(control, row);
+        Grid.SetColumn(control, column);
+        control.HorizontalAlignment = column == 0 ? HorizontalAlignment.Left : HorizontalAlignment.Right;
+        grid.Children.Add(control);
+    }
+}

@@ -1,0 +1,100 @@
+using Avalonia;
+using Avalonia.Controls;
+using Avalonia.Input;
+using Avalonia.Layout;
+using static Drevane.Desktop.Ui.Kit;
+
+namespace Drevane.Desktop.Ui;
+
+/// <summary>Draws the visible popup over a dimmed page and keeps the focus inside it.</summary>
+public sealed class PopupView : Panel
+{
+    private readonly Popup _popup;
+    private readonly TextBlock _message;
+    private readonly List<Button> _buttons = [];
+
+    public PopupView(Popup popup)
+    {
+        _popup = popup;
+        Name = "Popup";
+        var scrim = new Border();
+        scrim.Bind(Border.BackgroundProperty, scrim.GetResourceObservable("ScrimBrush"));
+        Children.Add(scrim);
+
+        var title = Text(popup.Title, "title", "PopupTitle");
+        title.TextWrapping = Avalonia.Media.TextWrapping.Wrap;
+        var tone = PopupTemplates.Tone(popup.Template);
+        var heading = tone switch
+        {
+            PopupTone.Bad => Row(10, Icon(Icons.AlertCircleOutline, 26, "bad"), title),
+            PopupTone.Good => Row(10, Icon(Icons.CheckCircle, 26, "good"), title),
+            _ => (Control)title,
+        };
+
+        _message = Sentence(popup.Message, "PopupMessage");
+        _message.IsVisible = popup.Message != "";
+        var body = Stack(12, heading, _message);
+        if (popup.Template == PopupTemplates.Loading)
+        {
+            body.Children.Add(new ProgressBar { IsIndeterminate = true, Height = 4, Margin = new Thickness(0, 8, 0, 0) });
+        }
+        if (popup.Content is { } content)
+        {
+            if (content.Parent is Panel oldParent)
+            {
+                oldParent.Children.Remove(content);
+            }
+            body.Children.Add(content);
+        }
+
+        if (popup.ButtonCount > 0)
+        {
+            var row = Row(SmallGap);
+            row.HorizontalAlignment = HorizontalAlignment.Right;
+            row.Margin = new Thickness(0, 12, 0, 0);
+            for (var i = 0; i < popup.ButtonCount; i++)
+            {
+                var index = i;
+                var isMain = i == popup.ButtonCount - 1;
+                var button = isMain
+                    ? PrimaryButton($"PopupButton{i}", null, popup.Captions[i], () => _popup.Press(index))
+                    : SecondaryButton($"PopupButton{i}", null, popup.Captions[i], () => _popup.Press(index));
+                button.MinWidth = 110;
+                button.MinHeight = 44;
+                if (isMain && tone == PopupTone.Bad && popup.ButtonCount > 1)
+                {
+                    button.Classes.Add("danger");
+                }
+                _buttons.Add(button);
+                row.Children.Add(button);
+            }
+            body.Children.Add(row);
+        }
+
+        var card = Surface("popup", body, "PopupCard");
+        card.MaxWidth = 520;
+        card.MinWidth = 320;
+        card.Margin = new Thickness(24);
+        card.HorizontalAlignment = HorizontalAlignment.Center;
+        card.VerticalAlignment = VerticalAlignment.Center;
+        KeyboardNavigation.SetTabNavigation(card, KeyboardNavigationMode.Cycle);
+        Children.Add(card);
+
+        popup.Changed += () =>
+        {
+            _message.Text = _popup.Message;
+            _message.IsVisible = _popup.Message != "";
+        };
+    }
+
+    public Popup Popup => _popup;
+
+    public void TakeFocus()
+    {
+        var first = _popup.Content is { } content ? FindFocusable(content) : null;
+        (first ?? (_buttons.Count > 0 ? _buttons[^1] : null))?.Focus(NavigationMethod.Tab);
+    }
+
+    private static Control? FindFocusable(Control root) =>
+        root is TextBox ? root : Avalonia.VisualTree.VisualExtensions.GetVisualDescendants(root).OfType<TextBox>().FirstOrDefault();
+}

@@ -1,0 +1,77 @@
+using Avalonia.Controls;
+
+namespace Drevane.Desktop.Ui;
+
+/// <summary>
+/// One full page of the game. A screen builds its controls from the model each time it opens and
+/// after each action that changes what it shows; it keeps no controls between openings.
+/// </summary>
+public abstract class Screen
+{
+    private GameHost? _host;
+
+    /// <summary>The name the screen is opened by, such as "Team".</summary>
+    public abstract string Key { get; }
+
+    /// <summary>The text of the page header.</summary>
+    public virtual string Title => Key;
+
+    /// <summary>The help text; "" hides the help button.</summary>
+    public virtual string HelpText => "";
+
+    /// <summary>The preference under which the first-visit help is remembered; null for none.</summary>
+    public virtual string? HelpKey => null;
+
+    /// <summary>Whether the header offers the roster overview.</summary>
+    public virtual bool ShowsRosterOverview => true;
+
+    /// <summary>What the screen shows, usually an identifier; "" for none.</summary>
+    public string Value { get; internal set; } = "";
+
+    /// <summary>Page numbers, tabs and extra scroll positions that come back with Back.</summary>
+    public Dictionary<string, float> Tabs { get; } = [];
+
+    /// <summary>Vertical scroll position to restore: 1 is the top, 0 the bottom.</summary>
+    public double ScrollPosition { get; set; } = 1;
+
+    protected GameHost Host => _host ?? throw new InvalidOperationException("The screen is not attached.");
+
+    protected Drevane.Game.Core.GameManager Game => Host.Game;
+
+    internal void Attach(GameHost host) => _host = host;
+
+    /// <summary>Builds the page from the model, the value and the tabs.</summary>
+    public abstract Control Build();
+
+    /// <summary>Called just before the screen is left, to keep extra positions in the tabs.</summary>
+    public virtual void SaveScrollPositions()
+    {
+    }
+
+    /// <summary>
+    /// Asked before a back step to <paramref name="screen"/> ("" for one step). True keeps the user
+    /// here; the screen then shows its own question.
+    /// </summary>
+    public virtual bool SaveWarning(string screen) => false;
+
+    /// <summary>Called after the page is on screen.</summary>
+    public virtual void Opened()
+    {
+    }
+
+    public float GetTab(string name) => Tabs.GetValueOrDefault(name);
+
+    public void UpdateTab(string name, float value) => Tabs[name] = value;
+
+    /// <summary>Builds the page again in place, keeping the scroll position and the focus.</summary>
+    protected void Rebuild() => Host.Shell.Rebuild(this);
+
+    internal void UpdateTabs(IReadOnlyDictionary<string, float> tabs)
+    {
+        Tabs.Clear();
+        foreach (var (key, value) in tabs)
+        {
+            Tabs[key] = value;
+        }
+    }
+}

@@ -1,0 +1,154 @@
+using Avalonia;
+using Avalonia.Controls;
+using Avalonia.Input;
+using Avalonia.Layout;
+using Avalonia.Threading;
+using static Drevane.Desktop.Ui.Kit;
+
+namespace Drevane.Desktop.Ui;
+
+/// <summary>
+/// The window's content: the page header, the page of the current screen in a scroll view, and
+/// the popup layer above both.
+/// </summary>
+public sealed class Shell : UserControl
+{
+    private readonly GameHost _host;
+    private readonly TextBlock _title;
+    private readonly Button _back;
+    private readonly Button _help;
+    private readonly Button _overview;
+    private readonly Button _home;
+    private readonly ScrollViewer _scroll;
+    private readonly Border _page;
+    private readonly Panel _popupLayer;
+    private Screen? _shown;
+
+    public Shell(GameHost host)
+    {
+        _host = host;
+        _back = IconButton("BackButton", Icons.ArrowLeft, "Back", () => _host.Screens.Back());
+        _title = Text("", "title", "ScreenTitle");
+        _title.Foreground = null;
+        _title.Bind(TextBlock.ForegroundProperty, _title.GetResourceObservable("OnBarBrush"));
+        _title.TextTrimming = Avalonia.Media.TextTrimming.CharacterEllipsis;
+        _overview = IconButton("OverviewButton", Icons.AccountGroup, "Roster overview", () => _host.ShowRosterOverview());
+        _help = IconButton("InfoButton", Icons.HelpCircleOutline, "Help", () => _host.OpenHelp(_shown));
+        _home = IconButton("HomeButton", Icons.HomeOutline, "Home", () => _host.Screens.GoHome());
+
+        var right = Row(4, _overview, _help, _home);
+        DockPanel.SetDock(right, Dock.Right);
+        var left = Row(12, _back, _title);
+        var headerContent = new DockPanel { Margin = new Thickness(16, 0), Children = { right, left } };
+        var header = Surface("bar", headerContent, "PageHeader");
+        DockPanel.SetDock(header, Dock.Top);
+
+        _page = new Border
+        {
+            MaxWidth = MaxPageWidth,
+            Margin = new Thickness(PageMargin, PageMargin - 8, PageMargin, PageMargin),
+            HorizontalAlignment = HorizontalAlignment.Stretch,
+        };
+        _scroll = new ScrollViewer
+        {
+            Name = "ScrollView",
+            Content = _page,
+            HorizontalScrollBarVisibility = Avalonia.Controls.Primitives.ScrollBarVisibility.Disabled,
+        };
+
+        var root = new DockPanel { Children = { header, _scroll } };
+        _popupLayer = new Panel { IsVisible = false };
+        Content = new Panel { Children = { root, _popupLayer } };
+        Bind(BackgroundProperty, this.GetResourceObservable("PageBrush"));
+
+        _host.Popups.VisibleChanged += ShowPopup;
+        AddHandler(KeyUpEvent, OnKeyUp, Avalonia.Interactivity.RoutingStrategies.Tunnel);
+    }
+
+    /// <summary>The page's vertical position: 1 at the top, 0 at the bottom.</summary>
+    public double ScrollPosition
+    {
+        get
+        {
+            var range = _scroll.Extent.Height - _scroll.Viewport.Height;
+            return range <= 0 ? 1 : 1 - Math.Clamp(_scroll.Offset.Y / range, 0, 1);
+        }
+    }
+
+    public Screen? Shown => _shown;
+
+    internal void Show(Screen screen)
+    {
+        _shown = screen;
+        _title.Text = screen.Title.ToUpperInvariant();
+        _help.IsVisible = screen.HelpText != "";
+        _overview.IsVisible = screen.ShowsRosterOverview && _host.HasRosterOverview;
+        _back.IsVisible = true;
+        _page.Child = screen.Build();
+        RestoreScroll(screen.ScrollPosition);
+        screen.Opened();
+        _host.ShowFirstVisitHelp(screen);
+    }
+
+    internal void Rebuild(Screen screen)
+    {
+        if (_shown != screen)
+        {
+            return;
+        }
+        var offset = _scroll.Offset;
+        var focused = TopLevel.GetTopLevel(this)?.FocusManager?.GetFocusedElement() as Control;
+        var focusedName = focused?.Name;
+        _page.Child = screen.Build();
+        _overview.IsVisible = screen.ShowsRosterOverview && _host.HasRosterOverview;
+        Dispatcher.UIThread.Post(() =>
+        {
+            _scroll.Offset = offset;
+            if (focusedName is not null && _page.Child?.FindControlDeep(focusedName) is { } again)
+            {
+                again.Focus(NavigationMethod.Tab);
+            }
+        }, DispatcherPriority.Loaded);
+    }
+
+    private void RestoreScroll(double position)
+    {
+        _scroll.Offset = default;
+        if (position >= 1)
+        {
+            return;
+        }
+        Dispatcher.UIThread.Post(() =>
+        {
+            var range = _scroll.Extent.Height - _scroll.Viewport.Height;
+            _scroll.Offset = new Vector(0, Math.Max(0, (1 - position) * range));
+        }, DispatcherPriority.Loaded);
+    }
+
+    private void ShowPopup(Popup? popup)
+    {
+        _popupLayer.Children.Clear();
+        _popupLayer.IsVisible = popup is not null;
+        if (popup is null)
+        {
+            _scroll.IsHitTestVisible = true;
+            KeyboardNavigation.SetTabNavigation(_scroll, KeyboardNavigationMode.Continue);
+            return;
+        }
+        // The page takes neither the mouse nor the keyboard while a popup is up.
+        _scroll.IsHitTestVisible = false;
+        KeyboardNavigation.SetTabNavigation(_scroll, KeyboardNavigationMode.None);
+        var view = new PopupView(popup);
+        _popupLayer.Children.Add(view);
+        Dispatcher.UIThread.Post(view.TakeFocus, DispatcherPriority.Loaded);
+    }
+
+    private void OnKeyUp(object? sender, KeyEventArgs e)
+    {
+        if (e.Key == Key.Escape)
+        {
+            e.Handled = true;
+            _host.BackKey();
+        }
+    }
+}
