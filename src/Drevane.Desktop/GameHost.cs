@@ -18,7 +18,7 @@ public sealed class GameHost
 {
     public const string ThemeKey = "Theme";
 
-    private static readonly Stopwatch s_clock = Stopwatch.StartNew();
+    private static readonly Stopwatch _clock = Stopwatch.StartNew();
     private DispatcherTimer? _poll;
 
     public GameHost(GameOptions options, Settings settings, IAdService? ads = null, IAnalytics? analytics = null)
@@ -29,7 +29,7 @@ public sealed class GameHost
         Preferences = new Preferences(options.DataFolder, Game.Log);
         Popups = new PopupManager();
         Screens = new ScreenManager(this);
-        Ads = new AdManager(ads ?? new NoAds(), () => (float)s_clock.Elapsed.TotalSeconds, settings.AdUnit, settings.TimeBetweenAds, settings.FirstAdHeadStart);
+        Ads = new AdManager(ads ?? new NoAds(), () => (float)_clock.Elapsed.TotalSeconds, settings.AdUnit, settings.TimeBetweenAds, settings.FirstAdHeadStart);
         (analytics ?? new NoAnalytics()).CheckDependencies((ok, status) =>
         {
             if (!ok)

@@ -12,7 +12,7 @@ public sealed class Preferences
 {
     public const string FileName = "preferences.json";
 
-    private static readonly JsonSerializerOptions s_writeOptions = new() { WriteIndented = true };
+    private static readonly JsonSerializerOptions _writeOptions = new() { WriteIndented = true };
 
     private readonly string _path;
     private readonly GameLog _log;
@@ -75,7 +75,7 @@ public sealed class Preferences
             Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
             using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                JsonSerializer.Serialize(stream, _values, s_writeOptions);
+                JsonSerializer.Serialize(stream, _values, _writeOptions);
                 stream.Flush(flushToDisk: true);
             }
             File.Move(temp, _path, overwrite: true);

@@ -12,7 +12,7 @@ public sealed record Settings
 {
     public const string FileName = "settings.json";
 
-    private static readonly JsonSerializerOptions s_readOptions = new()
+    private static readonly JsonSerializerOptions _readOptions = new()
     {
         PropertyNameCaseInsensitive = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
@@ -50,7 +50,7 @@ public sealed record Settings
                 return new Settings();
             }
             var text = File.ReadAllText(path);
-            return JsonSerializer.Deserialize<Settings>(text, s_readOptions)
+            return JsonSerializer.Deserialize<Settings>(text, _readOptions)
                 ?? new Settings();
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)

@@ -18,7 +18,7 @@ public static class Kit
     public const double SmallGap = 8;
     public const double MaxPageWidth = 1600;
 
-    private static readonly ConcurrentDictionary<string, Geometry> s_geometries = new();
+    private static readonly ConcurrentDictionary<string, Geometry> _geometries = new();
 
     public static TextBlock Text(string text, string? classes = null, string? name = null)
     {
@@ -47,7 +47,7 @@ public static class Kit
     }
 
     /// <summary>Icon outlines are parsed once and shared.</summary>
-    public static Geometry Geometry(string path) => s_geometries.GetOrAdd(path, Avalonia.Media.Geometry.Parse);
+    public static Geometry Geometry(string path) => _geometries.GetOrAdd(path, Avalonia.Media.Geometry.Parse);
 
     public static StackPanel Stack(params Control?[] children) => Stack(Gap, children);
 

@@ -6,7 +6,7 @@ namespace Drevane.Game.Season;
 /// </summary>
 public sealed class OffseasonManager
 {
-    private static readonly Position[] CutOrder = [Position.PG, Position.SG, Position.C, Position.PF, Position.SF];
+    private static readonly Position[] _cutOrder = [Position.PG, Position.SG, Position.C, Position.PF, Position.SF];
 
     private readonly GameManager _game;
     private readonly Departures _departures;
@@ -161,7 +161,7 @@ public sealed class OffseasonManager
         {
             team.SortRoster(_game);
             var cuts = 0;
-            foreach (var position in CutOrder)
+            foreach (var position in _cutOrder)
             {
                 var atPosition = team.GetPlayersAtPosition(_game, position);
                 var count = atPosition.Count;

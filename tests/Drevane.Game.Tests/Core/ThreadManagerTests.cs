@@ -4,7 +4,7 @@ namespace Drevane.Game.Tests.Core;
 
 public class ThreadManagerTests
 {
-    private static readonly TimeSpan Wait = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan _wait = TimeSpan.FromSeconds(10);
 
     [Fact]
     public void Work_that_throws_completes_with_false_and_its_reason_and_is_logged()
@@ -13,7 +13,7 @@ public class ThreadManagerTests
         var threads = new ThreadManager(log);
         var calls = new List<(bool Ok, string Reason)>();
         var item = threads.Start(() => throw new InvalidOperationException("disk on fire"), (ok, reason) => calls.Add((ok, reason)));
-        Assert.True(item.Join(Wait));
+        Assert.True(item.Join(_wait));
 
         threads.Poll();
         threads.Poll();
@@ -31,7 +31,7 @@ public class ThreadManagerTests
         // Work that is done before it is registered still completes at the next poll.
         var first = new CustomThread(() => true, ok => order.Add("first " + ok));
         var second = new CustomThread(() => false, ok => order.Add("second " + ok));
-        Assert.True(first.Join(Wait) && second.Join(Wait));
+        Assert.True(first.Join(_wait) && second.Join(_wait));
         threads.Poll();
         Assert.Empty(order);
 
@@ -48,21 +48,21 @@ public class ThreadManagerTests
         var threads = new ThreadManager(new GameLog());
         var log = new List<string>();
         using var release = new ManualResetEventSlim();
-        var blocked = threads.Start(() => release.Wait(Wait), ok => log.Add("blocked"));
+        var blocked = threads.Start(() => release._wait(_wait), ok => log.Add("blocked"));
         var outer = threads.Start(() => true, ok =>
         {
             log.Add("outer");
             var inner = threads.Start(() => true, _ => log.Add("inner"));
-            inner.Join(Wait);
+            inner.Join(_wait);
         });
-        outer.Join(Wait);
+        outer.Join(_wait);
 
         threads.Poll();
         Assert.Equal(["outer"], log);
         threads.Poll();
         Assert.Equal(["outer", "inner"], log);
         release.Set();
-        Assert.True(threads.RunUntilIdle(Wait));
+        Assert.True(threads.RunUntilIdle(_wait));
         Assert.Equal(["outer", "inner", "blocked"], log);
     }
 }

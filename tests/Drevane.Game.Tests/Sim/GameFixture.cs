@@ -10,7 +10,7 @@ namespace Drevane.Game.Tests.Sim;
 /// </summary>
 internal sealed class GameFixture : IDisposable
 {
-    private static readonly Position[] RosterPositions =
+    private static readonly Position[] _rosterPositions =
     [
         Position.C, Position.PF, Position.SF, Position.SG, Position.PG,
         Position.C, Position.PF, Position.SF, Position.SG, Position.PG,
@@ -36,7 +36,7 @@ internal sealed class GameFixture : IDisposable
         var depth = new Dictionary<Position, int>();
         for (var i = 0; i < players; i++)
         {
-            var position = RosterPositions[i % RosterPositions.Length];
+            var position = _rosterPositions[i % _rosterPositions.Length];
             depth[position] = depth.GetValueOrDefault(position) + 1;
             AddPlayer(team, position, level, PlannedMinutes(position, depth[position] - 1));
         }

@@ -11,7 +11,7 @@ public sealed class ScreenManager
     public const string MainGame = "Main Game";
     public const int HistorySize = 600;
 
-    private static readonly HashSet<string> s_menuScreens =
+    private static readonly HashSet<string> _menuScreens =
     [
         MainMenu, "Load Game", "Credits", "Other Games", "New Game Settings", "New Game Team", "New Game Coach",
     ];
@@ -181,7 +181,7 @@ public sealed class ScreenManager
     /// <summary>Back to the main menu from the menu's screens, and to the hub from every other.</summary>
     public void GoHome() => Back(RootOf(CurrentScreen));
 
-    public static string RootOf(string screen) => s_menuScreens.Contains(screen) ? MainMenu : MainGame;
+    public static string RootOf(string screen) => _menuScreens.Contains(screen) ? MainMenu : MainGame;
 
     private void Reopen(History? entry)
     {

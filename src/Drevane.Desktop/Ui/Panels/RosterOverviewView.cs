@@ -9,13 +9,13 @@ namespace Drevane.Desktop.Ui;
 /// <summary>The roster overview's table: for each position, who is there and how that changes by next season.</summary>
 public static class RosterOverviewView
 {
-    private static readonly string[] s_columns = ["Roster", "Commits", "Transfer in", "Transfer out", "Graduating", "Pro", "Next year"];
+    private static readonly string[] _columns = ["Roster", "Commits", "Transfer in", "Transfer out", "Graduating", "Pro", "Next year"];
 
     public static Control Build(IReadOnlyList<RosterOverviewRow> rows)
     {
         var grid = new Grid { Name = "Container", ColumnSpacing = 14, RowSpacing = 6 };
         grid.ColumnDefinitions.Add(new ColumnDefinition(GridLength.Auto));
-        foreach (var _ in s_columns)
+        foreach (var _ in _columns)
         {
             grid.ColumnDefinitions.Add(new ColumnDefinition(GridLength.Auto));
         }
@@ -23,9 +23,9 @@ public static class RosterOverviewView
         {
             grid.RowDefinitions.Add(new RowDefinition(GridLength.Auto));
         }
-        for (var c = 0; c < s_columns.Length; c++)
+        for (var c = 0; c < _columns.Length; c++)
         {
-            Place(grid, Caption(s_columns[c]), 0, c + 1);
+            Place(grid, Caption(_columns[c]), 0, c + 1);
         }
         for (var r = 0; r < rows.Count; r++)
         {
@@ -43,7 +43,7 @@ public static class RosterOverviewView
             Place(grid, Text(row.Label, "heading"), r + 1, 0);
             for (var c = 0; c < cells.Length; c++)
             {
-                var cell = Text(cells[c], "value", $"{row.Label}{s_columns[c].Replace(" ", "", StringComparison.Ordinal)}");
+                var cell = Text(cells[c], "value", $"{row.Label}{_columns[c].Replace(" ", "", StringComparison.Ordinal)}");
                 if (c == cells.Length - 1)
                 {
                     cell.Classes.Add("accent");

@@ -210,8 +210,15 @@ public class ConferenceTests
         using var league = new LeagueFixture();
         var conference = new Conference
         {
-            Name = "Conference 3", ConferenceID = "xyz789", Abbreviation = "CONF3", ConferencePrestige = 71, Division1 = false,
-            ConferenceRank = -1, Promotions = 2, Relegations = 3, PrimaryColor = "#aabbcc",
+            Name = "Conference 3",
+            ConferenceID = "xyz789",
+            Abbreviation = "CONF3",
+            ConferencePrestige = 71,
+            Division1 = false,
+            ConferenceRank = -1,
+            Promotions = 2,
+            Relegations = 3,
+            PrimaryColor = "#aabbcc",
         };
         var copy = new Conference();
 

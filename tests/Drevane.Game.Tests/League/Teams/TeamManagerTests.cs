@@ -4,7 +4,7 @@ namespace Drevane.Game.Tests.League;
 
 public class TeamManagerTests
 {
-    private static readonly int[] AllowedNumbers =
+    private static readonly int[] _allowedNumbers =
         [.. Enumerable.Range(0, 6).SelectMany(tens => Enumerable.Range(0, 6).Select(ones => tens * 10 + ones))];
 
     private static List<Player> RosterOf(LeagueFixture league, Team team) =>
@@ -30,7 +30,7 @@ public class TeamManagerTests
             Count(players, p => p.Position));
         var numbers = players.Select(p => p.Avatar.Number).ToList();
         Assert.Equal(16, numbers.Distinct().Count());
-        Assert.All(numbers, n => Assert.Contains(n, AllowedNumbers));
+        Assert.All(numbers, n => Assert.Contains(n, _allowedNumbers));
         Assert.Equal(200, players.Sum(p => p.Minutes));
     }
 
@@ -105,7 +105,7 @@ public class TeamManagerTests
             league.Player(team, Position.C, number: number);
         }
 
-        Assert.Equal(AllowedNumbers, league.Game.TeamManager.ValidNumbers(null));
+        Assert.Equal(_allowedNumbers, league.Game.TeamManager.ValidNumbers(null));
         var free = league.Game.TeamManager.ValidNumbers(team);
         Assert.Equal(33, free.Count);
         Assert.DoesNotContain(12, free);
@@ -117,14 +117,14 @@ public class TeamManagerTests
     {
         using var league = new LeagueFixture();
         var team = league.Team(league.Conference("k"));
-        for (var i = 0; i < AllowedNumbers.Length; i++)
+        for (var i = 0; i < _allowedNumbers.Length; i++)
         {
-            league.Player(team, (Position)(i % 4), number: AllowedNumbers[i]);
+            league.Player(team, (Position)(i % 4), number: _allowedNumbers[i]);
         }
 
         league.Game.TeamManager.FillInRosters(3);
 
-        var walkOns = RosterOf(league, team).Skip(AllowedNumbers.Length).ToList();
+        var walkOns = RosterOf(league, team).Skip(_allowedNumbers.Length).ToList();
         Assert.Equal(3, walkOns.Count);
         Assert.All(walkOns, p => Assert.Equal(Position.SF, p.Position));
     }

@@ -152,9 +152,21 @@ public class TeamTests
         using var league = new LeagueFixture();
         var team = new Team
         {
-            TeamID = "abc123", Name = "North Ridge", Nickname = "Owls", Location = "OR", PrimaryColor = "#1a2b3c",
-            ConferenceID = "conf01", CoachID = "coach1", ConfRank = 3, NationalRank = 41, LastNationalRank = 44,
-            EloRank = -12, Roster = ["p1", "p2"], Matchups = ["m1"], Prestige = 77, Academics = 91,
+            TeamID = "abc123",
+            Name = "North Ridge",
+            Nickname = "Owls",
+            Location = "OR",
+            PrimaryColor = "#1a2b3c",
+            ConferenceID = "conf01",
+            CoachID = "coach1",
+            ConfRank = 3,
+            NationalRank = 41,
+            LastNationalRank = 44,
+            EloRank = -12,
+            Roster = ["p1", "p2"],
+            Matchups = ["m1"],
+            Prestige = 77,
+            Academics = 91,
         };
         var line = team.Output(league.Game);
 
@@ -201,8 +213,19 @@ public class TeamTests
     {
         var team = new Team
         {
-            TeamID = "abc123", Name = "Lakeview", CoachID = "c", ConferenceID = "k", Prestige = 80, Academics = 60,
-            Overall = 77, ConfRank = 2, NationalRank = 9, LastNationalRank = 8, EloRank = 1600, Roster = ["p"], Matchups = ["m"],
+            TeamID = "abc123",
+            Name = "Lakeview",
+            CoachID = "c",
+            ConferenceID = "k",
+            Prestige = 80,
+            Academics = 60,
+            Overall = 77,
+            ConfRank = 2,
+            NationalRank = 9,
+            LastNationalRank = 8,
+            EloRank = 1600,
+            Roster = ["p"],
+            Matchups = ["m"],
         };
         var oldBook = team.GameRecords;
 
