@@ -1,15 +1,28 @@
-using Drevane.Desktop.Screens.Setup;
 using Drevane.Desktop.Ui;
 
 namespace Drevane.Desktop.Screens;
 
-/// <summary>Every screen of the game under the name it is opened by.</summary>
-public static class ScreenCatalog
+/// <summary>
+/// Every screen of the game under the name it is opened by. Each area of screens registers its own
+/// in its folder, so that the areas grow apart.
+/// </summary>
+public static partial class ScreenCatalog
 {
     public static void RegisterAll(GameHost host)
     {
-        Add(host, () => new MainMenuScreen());
+        RegisterSetup(host);
+        RegisterLeague(host);
+        RegisterRecruiting(host);
+        RegisterOffseason(host);
     }
+
+    static partial void RegisterSetup(GameHost host);
+
+    static partial void RegisterLeague(GameHost host);
+
+    static partial void RegisterRecruiting(GameHost host);
+
+    static partial void RegisterOffseason(GameHost host);
 
     private static void Add(GameHost host, Func<Screen> factory) => host.Screens.Register(factory().Key, factory);
 }

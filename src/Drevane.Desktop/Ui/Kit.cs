@@ -147,7 +147,6 @@ public static class Kit
     private static Control IconLabel(string? icon, string text)
     {
         var label = Text(text);
-        label.Foreground = null;
         if (icon is null)
         {
             return label;
