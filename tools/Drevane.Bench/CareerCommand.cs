@@ -97,6 +97,11 @@ public sealed class CareerCommand : IBenchCommand
         Print(output, "save_ms", saveMs);
         Print(output, "load_ms", loadMs);
         Print(output, "heap_mb", GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0));
+        Print(output, "allocated_mb", GC.GetTotalAllocatedBytes() / (1024.0 * 1024.0));
+        Print(output, "gc_gen0", GC.CollectionCount(0));
+        Print(output, "gc_gen1", GC.CollectionCount(1));
+        Print(output, "gc_gen2", GC.CollectionCount(2));
+        Print(output, "gc_pause_ms", GC.GetTotalPauseDuration().TotalMilliseconds);
         Print(output, "job_changes", career.JobChanges);
         Print(output, "rehired", career.Rehired);
         Print(output, "user_cuts", career.Cuts);
