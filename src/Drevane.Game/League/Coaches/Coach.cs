@@ -614,23 +614,7 @@ public sealed class Coach
         FirstName = "";
         LastName = "";
         TeamID = "";
-        RegularSeasonRecord = new Record();
-        TournamentRecord = new Record();
-        ConfTournamentRecord = new Record();
-        Top25Record = new Record();
-        TournamentAppearances = 0;
-        Final32 = 0;
-        Final16 = 0;
-        Final8 = 0;
-        Final4 = 0;
-        Champs = 0;
-        ConfRegularSeasonChamps = 0;
-        ConfTournamentChamps = 0;
-        Streak = 0;
-        Year = 1;
         Age = 40;
-        Contract = 3;
-        JobSecurity = 80;
         Prestige = 0;
         StartingPrestige = "F";
         Avatar = new Avatar { Type = AvatarType.Coach };
@@ -644,14 +628,11 @@ public sealed class Coach
         {
             PrestigeTasks[(PrestigeTasks)task] = 0;
         }
-        FiveStars = 0;
-        FourStars = 0;
-        ThreeStars = 0;
-        TwoStars = 0;
-        XP = 0;
         DefensiveStrategy = 0;
         ShotSelection = 5;
         Substitution = 5;
         Tempo = 5;
+        // A new coach's career starts where a new league restarts one.
+        NewGameReset();
     }
 }
