@@ -20,9 +20,9 @@ public sealed class Coach
     private const string LinePattern =
         "%s,%s,%s,%i,%s,%s,%s,%s,%s,%i,%i,%i,%i,%i,%i,%i,%i,%i,%i,%i,%i,%f,%s,[%s],%i,%i,%i,%i,%i,[%s],%s,%i,%i,%i,%i";
 
-    private static readonly string _ratingsPattern = string.Join(",", Enumerable.Repeat("%i", RatingTypeMax + 1));
+    private static readonly string _ratingsPattern = string.Join(',', Enumerable.Repeat("%i", RatingTypeMax + 1));
 
-    private static readonly string _tasksPattern = string.Join(",", Enumerable.Repeat("%i", PrestigeTasksMax + 1));
+    private static readonly string _tasksPattern = string.Join(',', Enumerable.Repeat("%i", PrestigeTasksMax + 1));
 
     public Coach() => Initialize();
 
@@ -509,7 +509,7 @@ public sealed class Coach
         {
             tasks[i++] = Invariant.Str(task);
         }
-        return string.Join(",",
+        return string.Join(',',
             CoachID, FirstName, LastName, Invariant.Str(Prestige), TeamID,
             RegularSeasonRecord.Output(game), TournamentRecord.Output(game),
             ConfTournamentRecord.Output(game), Top25Record.Output(game),
@@ -519,10 +519,10 @@ public sealed class Coach
             Invariant.Str(Streak), Invariant.Str(Year), Invariant.Str(Age), Invariant.Str(Contract),
             JobSecurity.ToString("0.000", Invariant.Culture),
             Avatar.Output(game),
-            "[" + string.Join(",", ratings) + "]",
+            "[" + string.Join(',', ratings) + "]",
             Invariant.Str(FiveStars), Invariant.Str(FourStars), Invariant.Str(ThreeStars),
             Invariant.Str(TwoStars), Invariant.Str(XP),
-            "[" + string.Join(",", tasks) + "]",
+            "[" + string.Join(',', tasks) + "]",
             StartingPrestige, Invariant.Str(DefensiveStrategy), Invariant.Str(ShotSelection),
             Invariant.Str(Substitution), Invariant.Str(Tempo));
     }
