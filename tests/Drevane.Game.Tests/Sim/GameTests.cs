@@ -104,4 +104,24 @@ public class GameTests
         Assert.False(matchup.IsPlayed);
         Assert.Equal(0, matchup.HomeScore);
     }
+
+    [Fact]
+    public void The_debug_totals_are_the_team_s_box_score()
+    {
+        using var f = new GameFixture(seed: 12);
+        var home = f.AddTeam();
+        f.Play(f.AddTeam(), home);
+        var box = f.Roster(home).Select(p => p.GameStats).ToList();
+
+        f.Game.SimulationManager.DebugStats(home);
+
+        var lines = f.Game.Log.Recent().TakeLast(4).Select(l => l.Text).ToList();
+        Assert.Equal(
+            $"Shooting: FG({box.Sum(s => s.FieldGoalMade)}/{box.Sum(s => s.FieldGoalAttempted)})   2PT({box.Sum(s => s.TwoPointersMade)}/{box.Sum(s => s.TwoPointersAttempted)})   "
+            + $"3PT({box.Sum(s => s.ThreePointersMade)}/{box.Sum(s => s.ThreePointersAttempted)})   FT({box.Sum(s => s.FreeThrowsMade)}/{box.Sum(s => s.FreeThrowsAttempted)})",
+            lines[0]);
+        Assert.Equal($"Defense: Block({box.Sum(s => s.Blocks)})   Steal({box.Sum(s => s.Steals)})", lines[1]);
+        Assert.Equal($"Rebounds: Off({box.Sum(s => s.OffensiveRebounds)})   Def({box.Sum(s => s.DefensiveRebounds)})", lines[2]);
+        Assert.Equal($"Other: Assist({box.Sum(s => s.Assists)})   Turnover({box.Sum(s => s.Turnovers)})   Foul({box.Sum(s => s.Fouls)})", lines[3]);
+    }
 }
