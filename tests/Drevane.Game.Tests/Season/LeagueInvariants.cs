@@ -18,6 +18,7 @@ internal static class LeagueInvariants
         Schedule(game, faults);
         Brackets(game, faults);
         BoxScores(game, faults);
+        Loadable(game, faults);
         if (game.GameInfo.Week == 0 && game.GameInfo.SeasonState == RoundEngine.Preseason)
         {
             RosterLimits(game, faults);
@@ -301,6 +302,23 @@ internal static class LeagueInvariants
                     faults.Add($"{side} had {seconds} player-seconds in game {matchup.MatchupID}, fewer than five on the floor");
                 }
             }
+        }
+    }
+
+    /// <summary>Nothing that play reaches may be a league that its own save would refuse to load.</summary>
+    public static void Loadable(GameManager game, List<string> faults)
+    {
+        if (LeagueCheck.Check(game) is { } problem)
+        {
+            faults.Add("a save of the league would not load: " + problem);
+        }
+        if (!game.SaveManager.CheckTeamLimits())
+        {
+            faults.Add("a division-1 conference holds fewer than 8 or more than 16 teams");
+        }
+        if (game.ConferenceManager.Conferences.Count is < LeagueSetup.MinConferences or > LeagueSetup.MaxConferences)
+        {
+            faults.Add($"the league holds {game.ConferenceManager.Conferences.Count} conferences");
         }
     }
 
