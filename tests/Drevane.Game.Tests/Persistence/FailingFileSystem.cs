@@ -5,20 +5,33 @@ namespace Drevane.Game.Tests.Persistence;
 /// <summary>
 /// The real disk, but operation number <see cref="FailAt"/> (counting from 0, writes to a file
 /// included) throws as a full disk would. With <see cref="Crash"/> every later operation throws
-/// too, as if the program had died there.
+/// too, as if the program had died there. <see cref="Arm"/> starts the count afresh.
 /// </summary>
 public sealed class FailingFileSystem(int failAt, bool crash = false) : IFileSystem
 {
     private readonly DiskFileSystem _disk = DiskFileSystem.Instance;
 
-    public int FailAt { get; } = failAt;
+    public int FailAt { get; private set; } = failAt;
 
-    public bool Crash { get; } = crash;
+    public bool Crash { get; private set; } = crash;
 
     /// <summary>How many operations were asked for so far.</summary>
     public int Count { get; private set; }
 
     public bool Failed { get; private set; }
+
+    /// <summary>A disk that works until it is armed.</summary>
+    public static FailingFileSystem Working() => new(int.MaxValue);
+
+    public void Arm(int failAt, bool crash)
+    {
+        FailAt = failAt;
+        Crash = crash;
+        Count = 0;
+        Failed = false;
+    }
+
+    public void Disarm() => Arm(int.MaxValue, crash: false);
 
     public bool FileExists(string path) => Step(() => _disk.FileExists(path));
 
