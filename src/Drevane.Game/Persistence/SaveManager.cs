@@ -77,6 +77,8 @@ public sealed class SaveManager
         List<string> names;
         try
         {
+            // A save that was being written when the program stopped is finished or undone first,
+            // so the list shows each save once and whole.
             Files.Recover();
             names = Files.GetDirectories();
         }

@@ -33,29 +33,32 @@ public sealed class FailingFileSystem(int failAt, bool crash = false) : IFileSys
 
     public void Disarm() => Arm(int.MaxValue, crash: false);
 
-    public bool FileExists(string path) => Step(() => _disk.FileExists(path));
+    /// <summary>A folder name that every operation refuses, as a folder without read rights would.</summary>
+    public string? Forbidden { get; set; }
 
-    public bool DirectoryExists(string path) => Step(() => _disk.DirectoryExists(path));
+    public bool FileExists(string path) => Step(path, () => _disk.FileExists(path));
 
-    public void CreateDirectory(string path) => Step(() => _disk.CreateDirectory(path));
+    public bool DirectoryExists(string path) => Step(path, () => _disk.DirectoryExists(path));
 
-    public void DeleteDirectory(string path) => Step(() => _disk.DeleteDirectory(path));
+    public void CreateDirectory(string path) => Step(path, () => _disk.CreateDirectory(path));
 
-    public void MoveDirectory(string from, string to) => Step(() => _disk.MoveDirectory(from, to));
+    public void DeleteDirectory(string path) => Step(path, () => _disk.DeleteDirectory(path));
 
-    public void MoveFile(string from, string to) => Step(() => _disk.MoveFile(from, to));
+    public void MoveDirectory(string from, string to) => Step(from + "\n" + to, () => _disk.MoveDirectory(from, to));
 
-    public void DeleteFile(string path) => Step(() => _disk.DeleteFile(path));
+    public void MoveFile(string from, string to) => Step(from + "\n" + to, () => _disk.MoveFile(from, to));
 
-    public IEnumerable<string> EnumerateDirectories(string path) => Step(() => _disk.EnumerateDirectories(path).ToList());
+    public void DeleteFile(string path) => Step(path, () => _disk.DeleteFile(path));
 
-    public IEnumerable<string> EnumerateFiles(string path, bool recursive) => Step(() => _disk.EnumerateFiles(path, recursive).ToList());
+    public IEnumerable<string> EnumerateDirectories(string path) => Step(path, () => _disk.EnumerateDirectories(path).ToList());
 
-    public long FileLength(string path) => Step(() => _disk.FileLength(path));
+    public IEnumerable<string> EnumerateFiles(string path, bool recursive) => Step(path, () => _disk.EnumerateFiles(path, recursive).ToList());
 
-    public Stream OpenRead(string path) => Step(() => _disk.OpenRead(path));
+    public long FileLength(string path) => Step(path, () => _disk.FileLength(path));
 
-    public Stream Create(string path) => Step(() => new Counted(this, _disk.Create(path)));
+    public Stream OpenRead(string path) => Step(path, () => _disk.OpenRead(path));
+
+    public Stream Create(string path) => Step(path, () => new Counted(this, _disk.Create(path)));
 
     public void FlushToDisk(Stream stream) => Step(() => _disk.FlushToDisk(stream is Counted c ? c.Inner : stream));
 
@@ -64,6 +67,21 @@ public sealed class FailingFileSystem(int failAt, bool crash = false) : IFileSys
         action();
         return 0;
     });
+
+    private void Step(string path, Action action) => Step(path, () =>
+    {
+        action();
+        return 0;
+    });
+
+    private T Step<T>(string path, Func<T> action)
+    {
+        if (Forbidden is { } folder && path.Split('/', '\\', '\n').Contains(folder))
+        {
+            throw new UnauthorizedAccessException("Access to the path '" + path + "' is denied.");
+        }
+        return Step(action);
+    }
 
     private T Step<T>(Func<T> action)
     {
