@@ -419,6 +419,8 @@ public sealed class SaveManager
             callback(UrlNotFound);
             return;
         }
+        // An error text left by an earlier load must not stand for this import's.
+        ErrorStr = "";
         _game.ThreadManager.Start(
             () => Download(uri),
             (ok, reason) =>
