@@ -48,7 +48,7 @@ public class ThreadManagerTests
         var threads = new ThreadManager(new GameLog());
         var log = new List<string>();
         using var release = new ManualResetEventSlim();
-        var blocked = threads.Start(() => release._wait(_wait), ok => log.Add("blocked"));
+        var blocked = threads.Start(() => release.Wait(_wait), ok => log.Add("blocked"));
         var outer = threads.Start(() => true, ok =>
         {
             log.Add("outer");
