@@ -37,6 +37,9 @@ public sealed class PagedList<T> : Border
         Draw();
     }
 
+    // Styled as the border it is, so the panel look applies.
+    protected override Type StyleKeyOverride => typeof(Border);
+
     public int PageCount => Math.Max(1, (_items.Count + _pageSize - 1) / _pageSize);
 
     public int Page

@@ -5,5 +5,8 @@ public static partial class ScreenCatalog
     static partial void RegisterSetup(GameHost host)
     {
         Add(host, () => new Setup.MainMenuScreen());
+        Add(host, () => new Setup.NewGameSettingsScreen());
+        Add(host, () => new Setup.NewGameTeamScreen());
+        Add(host, () => new Setup.NewGameCoachScreen());
     }
 }
