@@ -22,9 +22,10 @@ public sealed class GameHost
     private readonly Dictionary<Popup, Func<string>> _progress = [];
     private DispatcherTimer? _poll;
 
-    public GameHost(GameOptions options, Settings settings, IAdService? ads = null, IAnalytics? analytics = null)
+    public GameHost(GameOptions options, Settings settings, IAdService? ads = null, IAnalytics? analytics = null, IShareSheet? share = null)
     {
         Settings = settings;
+        Share = share ?? new FileManagerShare();
         Game = new GameManager(options with { CompressSaves = settings.CompressSaves });
         settings.Report(Game.Log);
         Preferences = new Preferences(options.DataFolder, Game.Log);
@@ -55,6 +56,8 @@ public sealed class GameHost
     public AdManager Ads { get; }
 
     public Shell Shell { get; }
+
+    public IShareSheet Share { get; }
 
     /// <summary>Set while an editor fills its controls, so that their change handlers stay quiet.</summary>
     public bool PauseListeners { get; set; }
@@ -179,12 +182,25 @@ public sealed class GameHost
     {
         if (LeagueDamage is { } damage)
         {
-            done(false, damage);
+            done(false, "The league was left incomplete by work that failed (" + damage
+                + "), so it is not saved over a good save. Load your last save to go on.");
             return;
         }
         var saves = Game.SaveManager;
         RunInBackground("Saving Game", "Please wait while your game is saved.", () => saves.SaveFile(folder),
             (ok, reason) => done(ok, ok ? "" : saves.ErrorStr != "" ? saves.ErrorStr : reason));
+    }
+
+    /// <summary>
+    /// An exported file: shown in the system's file manager where there is one, and its path told
+    /// to the player in any case.
+    /// </summary>
+    public void ShowExported(string path)
+    {
+        var shown = Share.Show(path);
+        Popups.ShowPopup(PopupTemplates.Success, "Save Exported!",
+            "Your game has been exported successfully!\n\n" + (shown ? "Its folder is open in your file manager. " : "") + "You will find it here:\n" + path,
+            null, Popups.ClearPopupQueue);
     }
 
     /// <summary>The player's answer to a failed save, load or export: an "Error" popup with the reason.</summary>

@@ -8,5 +8,9 @@ public static partial class ScreenCatalog
         Add(host, () => new Setup.NewGameSettingsScreen());
         Add(host, () => new Setup.NewGameTeamScreen());
         Add(host, () => new Setup.NewGameCoachScreen());
+        Add(host, () => new Setup.LoadGameScreen());
+        Add(host, () => new Setup.SaveGameScreen());
+        Add(host, () => new Setup.CreditsScreen());
+        Add(host, () => new Setup.OtherGamesScreen());
     }
 }
