@@ -218,6 +218,21 @@ public sealed class GameHost
         return true;
     }
 
+    /// <summary>One poll of the running work: progress lines follow, and finished work reports.</summary>
+    internal void PollTick()
+    {
+        foreach (var (popup, progress) in _progress)
+        {
+            popup.SetStatus(progress());
+        }
+        Game.ThreadManager.Poll();
+        if (Game.ThreadManager.Threads.Count == 0)
+        {
+            _poll?.Stop();
+            _poll = null;
+        }
+    }
+
     /// <summary>
     /// Polls the work items until none runs; called by whoever starts one. Polling only while work
     /// runs keeps an idle window from waking for nothing.
@@ -228,19 +243,7 @@ public sealed class GameHost
         {
             return;
         }
-        _poll = new DispatcherTimer(TimeSpan.FromMilliseconds(15), DispatcherPriority.Background, (_, _) =>
-        {
-            foreach (var (popup, progress) in _progress)
-            {
-                popup.SetStatus(progress());
-            }
-            Game.ThreadManager.Poll();
-            if (Game.ThreadManager.Threads.Count == 0)
-            {
-                _poll?.Stop();
-                _poll = null;
-            }
-        });
+        _poll = new DispatcherTimer(TimeSpan.FromMilliseconds(15), DispatcherPriority.Background, (_, _) => PollTick());
         _poll.Start();
     }
 }

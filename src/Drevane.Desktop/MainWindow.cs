@@ -92,6 +92,13 @@ public sealed class MainWindow : Window
         timer.Start();
     }
 
+    /// <summary>Ends the window at once, without the question (the program's own shutdown paths and tests).</summary>
+    internal void CloseWithoutAsking()
+    {
+        _mayClose = true;
+        Close();
+    }
+
     private void CloseNow()
     {
         _mayClose = true;

@@ -35,7 +35,7 @@ internal static class ImportSavePopup
     private static DockPanel Row(GameHost host, Save save, int index, System.Action closed, System.Action loaded)
     {
         var suffix = Invariant.Str(index);
-        var portrait = SetupArt.SavePortrait(save, 40, "Portrait" + suffix);
+        var portrait = SetupArt.SavePortrait(host.Game, save, 40, "Portrait" + suffix);
         DockPanel.SetDock(portrait, Dock.Left);
         var import = SecondaryButton("ImportButton" + suffix, Icons.Import, "Import", () => Import(host, save, closed, loaded));
         import.Classes.Add("compact");

@@ -38,7 +38,7 @@ public sealed class LoadGameScreen : Screen
     {
         var saves = Game.SaveManager.Saves.ToList();
         return new PagedList<Save>("Saves", "Saved Games", _page, "SavePage", saves, PageSize,
-            (save, i) => SaveCard.Build(save, i,
+            (save, i) => SaveCard.Build(Game, save, i,
                 new SaveCard.Action("LoadButton", Icons.Play, "Load", () => LoadSave(save), Main: true),
                 new SaveCard.Action("ExportButton", Icons.ExportVariant, "Export", () => ExportSave(save)),
                 new SaveCard.Action("DeleteButton", Icons.DeleteOutline, "Delete", () => Deletion.Ask(save, Rebuild))),

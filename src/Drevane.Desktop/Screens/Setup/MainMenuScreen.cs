@@ -74,7 +74,7 @@ public sealed class MainMenuScreen : Screen
             Text(Describe(newest), "overlineValue", "ContinueDetails"));
         var play = Icon(Icons.Play, 28);
         DockPanel.SetDock(play, Dock.Right);
-        var portrait = SetupArt.SavePortrait(newest, 56, "ContinuePortrait");
+        var portrait = SetupArt.SavePortrait(Game, newest, 56, "ContinuePortrait");
         DockPanel.SetDock(portrait, Dock.Left);
         details.Margin = new Thickness(14, 0, 8, 0);
         details.VerticalAlignment = VerticalAlignment.Center;

@@ -51,7 +51,7 @@ public sealed class NewGameCoachScreen : Screen
     {
         var team = Game.TeamManager.GetTeam(_coach.TeamID);
         var color = team?.PrimaryColor ?? AvatarManager.NoTeamColor;
-        var editor = PersonEditor.ForCoach(Host, _coach, () => SetupArt.Portrait(_coach.Avatar, color, _coach.GetName(), 120, "CoachPortrait"), () => { });
+        var editor = PersonEditor.ForCoach(Host, _coach, () => Ui.Portraits.PortraitView.Of(Game, _coach.Avatar, color, 132, "CoachPortrait"), () => { });
         var coachPanel = Panel("CoachPanelFrame", team is null ? "Your Coach" : "Head Coach · " + team.GetFullName(), editor);
 
         var cards = _distributions.Select((d, i) => (Control)OptionCard.Build(d.Name, d.Icon, d.Title, d.Description,

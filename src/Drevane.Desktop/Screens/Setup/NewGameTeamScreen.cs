@@ -128,7 +128,7 @@ public sealed class NewGameTeamScreen : Screen
     {
         badge.VerticalAlignment = VerticalAlignment.Center;
         DockPanel.SetDock(badge, Dock.Left);
-        var words = Stack(0, Text(title, "name"), Text(detail, "caption"));
+        var words = Stack(0, Text(title, "name", name + "Title"), Text(detail, "caption"));
         words.VerticalAlignment = VerticalAlignment.Center;
         words.Margin = new Thickness(12, 0, 8, 0);
         var row = new DockPanel { Children = { badge } };

@@ -14,10 +14,10 @@ internal static class SaveCard
     public static string Title(Save save) =>
         save.SaveName + (save.QuickSave ? " (Quick Save)" : save.AutoSave ? " (Auto Save)" : "");
 
-    public static Control Build(Save save, int index, params Action[] actions)
+    public static Control Build(GameManager game, Save save, int index, params Action[] actions)
     {
         var suffix = Invariant.Str(index);
-        var portrait = SetupArt.SavePortrait(save, 52, "Portrait" + suffix);
+        var portrait = SetupArt.SavePortrait(game, save, 52, "Portrait" + suffix);
         portrait.VerticalAlignment = VerticalAlignment.Center;
         var title = Text(Title(save).ToUpperInvariant(), "name", "SaveName" + suffix);
         var coach = Text(save.FirstName + " " + save.LastName + (save.TeamName != "" ? " · " + save.TeamName : ""), "muted", "CoachName" + suffix);

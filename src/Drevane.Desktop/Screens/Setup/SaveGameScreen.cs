@@ -40,7 +40,7 @@ public sealed class SaveGameScreen : Screen
         Game.SaveManager.GetSaves();
         var saves = Game.SaveManager.Saves.ToList();
         var list = new PagedList<Save>("Saves", "Saved Games", _page, "SavePage", saves, PageSize,
-            (save, i) => SaveCard.Build(save, i,
+            (save, i) => SaveCard.Build(Game, save, i,
                 new SaveCard.Action("SaveButton", Icons.ContentSaveOutline, "Save", () => SaveGame(save.GetFilename(), false, false), Main: true),
                 new SaveCard.Action("DeleteButton", Icons.DeleteOutline, "Delete", () => Deletion.Ask(save, Rebuild))),
             "You have no saves yet. Tap \"New Save\" to save this league under a name of your own.", columns: 2);

@@ -17,7 +17,7 @@ public sealed class PersonEditor : Border
     private readonly IReadOnlyList<LookSlider> _rows;
     private readonly Func<Control> _portrait;
     private readonly Border _portraitSlot = new() { Name = "Portrait", HorizontalAlignment = HorizontalAlignment.Center };
-    private readonly Dictionary<string, (Slider Slider, TextBlock Value)> _sliders = [];
+    private readonly Dictionary<string, (TooltipSlider Slider, TextBlock Value)> _sliders = [];
 
     private PersonEditor(GameHost host, string name, IReadOnlyList<LookSlider> rows, Func<Control> portrait, Action changed,
         IEnumerable<Control> fields)
@@ -122,7 +122,7 @@ public sealed class PersonEditor : Border
     private void AddRow(Grid grid, int row, LookSlider spec)
     {
         var label = Text(spec.Label, "muted");
-        var slider = new Slider { Name = spec.Name + "Slider", IsSnapToTickEnabled = true, TickFrequency = 1, SmallChange = 1, LargeChange = 1, MinWidth = 120 };
+        var slider = new TooltipSlider { Name = spec.Name + "Slider", MinWidth = 120 };
         Avalonia.Automation.AutomationProperties.SetName(slider, spec.Label);
         var value = Text("", "value", spec.Name + "Value");
         value.MinWidth = 96;
@@ -162,7 +162,7 @@ public sealed class PersonEditor : Border
                 var max = Math.Max(min, spec.Max());
                 slider.Minimum = min;
                 slider.Maximum = max;
-                slider.Value = Math.Clamp(spec.Get(), min, max);
+                slider.UpdateVal(Math.Clamp(spec.Get(), min, max));
                 value.Text = spec.Describe(spec.Get());
             }
         }
