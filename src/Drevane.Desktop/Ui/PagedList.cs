@@ -37,6 +37,9 @@ public sealed class PagedList<T> : Border
         Draw();
     }
 
+    // Styled as the border it is, so the panel look applies.
+    protected override Type StyleKeyOverride => typeof(Border);
+
     public int PageCount => Math.Max(1, (_items.Count + _pageSize - 1) / _pageSize);
 
     public int Page
@@ -57,13 +60,12 @@ public sealed class PagedList<T> : Border
         }
         else
         {
-            var grid = new UniformGrid { Columns = _columns, Name = Name + "Rows" };
+            // Several columns fold to one on a narrow window.
+            var grid = new TileGrid { Columns = _columns, Name = Name + "Rows", Spacing = _columns > 1 ? SmallGap : 0 };
             var first = page * _pageSize;
             for (var i = first; i < Math.Min(_items.Count, first + _pageSize); i++)
             {
-                var row = _row(_items[i], i);
-                row.Margin = new Thickness(0, 0, _columns > 1 ? SmallGap : 0, 0);
-                grid.Children.Add(row);
+                grid.Children.Add(_row(_items[i], i));
             }
             content = grid;
         }
