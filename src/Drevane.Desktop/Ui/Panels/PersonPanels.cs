@@ -16,19 +16,19 @@ public static class PersonPanels
             Stat(Player.GetPositionName(player.Position), "Pos", "Position"),
             Stat(LeagueText.ClassText(player), "Year", "Year"),
             Stat(Invariant.Str(player.GetOverall(game, false)), "Ovr", "Overall"),
-        ], () => host.Screens.OpenScreen("Player", player.PlayerID), MineOf(game, player.TeamID));
+        ], () => host.Screens.OpenScreen("Player", player.PlayerID), showTeam && MineOf(game, player.TeamID));
     }
 
-    public static Button CoachCard(GameHost host, Coach coach)
+    public static Button CoachCard(GameHost host, Coach coach, bool showTeam)
     {
         var who = Rows.Who(Badges.Portrait(48), coach.FirstName.ToUpperInvariant(), coach.LastName.ToUpperInvariant(),
-            LeagueText.TeamName(host.Game, coach.TeamID));
+            showTeam ? LeagueText.TeamName(host.Game, coach.TeamID) : null);
         return Rows.Card("CoachCard" + coach.CoachID, who,
         [
             Stat(coach.GetRecord(), "Record", "Record"),
             Stat(Invariant.Str(coach.Champs), "Titles", "Champs"),
             Stat(Invariant.Str(coach.GetOverall()), "Ovr", "Overall"),
-        ], () => host.Screens.OpenScreen("Coach", coach.CoachID), host.Game.GameInfo.CoachID == coach.CoachID);
+        ], () => host.Screens.OpenScreen("Coach", coach.CoachID), showTeam && host.Game.GameInfo.CoachID == coach.CoachID);
     }
 
     public static Border PlayerPreview(GameHost host, Player player)
