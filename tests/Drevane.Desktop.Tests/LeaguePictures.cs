@@ -55,11 +55,11 @@ public sealed class LeaguePictures
                     Assert.True(app.Host.Screens.OpenScreen(screen, value(app, team)) || app.CurrentScreen == screen);
                     app.Settle();
                     Assert.Equal(screen, app.CurrentScreen);
+                    app.Host.Popups.ClearPopupQueue();
                     if (_folder is not null)
                     {
                         app.Screenshot(Path.Combine(_folder, $"{screen.Replace(' ', '-')}-{rounds}-{width}-{theme}.png"));
                     }
-                    app.Host.Popups.ClearPopupQueue();
                     app.Host.Screens.OpenScreen("Main Menu");
                 }
             }

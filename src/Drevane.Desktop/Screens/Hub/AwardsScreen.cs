@@ -52,7 +52,7 @@ public sealed class AwardsScreen : Screen
         Control list = winners.Count == 0
             ? Empty("No awards have been given here yet. They are handed out at the end of each regular season.")
             : CardGrid.Of(winners.Select(p => (Control)panels.PlayerCard(p)), 3, "Content");
-        return Panel("PlayersPanel", "Winners", Stack(Gap, list, yearStepper), typeStepper);
+        return Stack(Panel("PlayersPanel", "Winners", Stack(Gap, list, yearStepper), typeStepper));
     }
 
     private void Step(string tab, int by)

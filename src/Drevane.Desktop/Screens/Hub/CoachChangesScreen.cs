@@ -32,8 +32,8 @@ public sealed class CoachChangesScreen : Screen
             page--;
         }
         UpdateTab(PageTab, Math.Max(page, 0));
-        return new PagedList<CoachChange>("ChangesPanel", "Coach changes", Tabs, PageTab, changes, PageSize, (c, _) => Card(c),
-            "No coach has changed jobs yet. The carousel turns in the first rounds of the off-season.", columns: 2);
+        return Stack(new PagedList<CoachChange>("ChangesPanel", "Coach changes", Tabs, PageTab, changes, PageSize, (c, _) => Card(c),
+            "No coach has changed jobs yet. The carousel turns in the first rounds of the off-season.", columns: 2));
     }
 
     public static string Label(CoachChangeType type) => type switch

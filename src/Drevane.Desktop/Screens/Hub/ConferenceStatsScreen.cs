@@ -16,10 +16,10 @@ public sealed class ConferenceStatsScreen : Screen
             return LeaguePage.Gone("conference");
         }
         var panels = Panels;
-        return Stack(panels.ConferencePreview(conference), Columns([1, 1.4],
+        return Stack(panels.ConferencePreview(conference),
             panels.Records("SeasonRecordsPanel", "Season leaders", "No conference games have been played this season yet. The leaders fill in as the season goes on.",
                 conference.GameLeaders, conference.SeasonLeaders, null),
             panels.Records("HistoricRecordsPanel", "Record book", "The conference has no records yet. Every game its teams play can set one.",
-                conference.GameRecords, conference.SeasonRecords, conference.CareerRecords)));
+                conference.GameRecords, conference.SeasonRecords, conference.CareerRecords));
     }
 }

@@ -22,13 +22,13 @@ public sealed class ConferencesListScreen : Screen
     {
         var conferences = Game.ConferenceManager.Conferences.Values.Where(c => c.Division1).OrderBy(c => c.ConferenceRank).ToList();
         var panels = Panels;
-        return new PagedList<Conference>("ConferencesPanel", "Division 1 conferences", Tabs, "ConferencesPage", conferences, PageSize,
+        return Stack(new PagedList<Conference>("ConferencesPanel", "Division 1 conferences", Tabs, "ConferencesPage", conferences, PageSize,
             (c, _) => panels.ConferenceCard(c, "ConferenceCard" + c.ConferenceID, "",
             [
                 Stat(Invariant.Str(c.Teams.Count), "Teams", "Teams"),
                 Stat(GradeManager.GetLetterGrade(c.ConferencePrestige), "Prestige", "Prestige"),
                 Stat("#" + Invariant.Str(c.ConferenceRank), Game.GameInfo.RelegationMode ? "Tier" : "Rank", "Rank"),
             ]),
-            "The league has no division-1 conferences.", columns: 3);
+            "The league has no division-1 conferences.", columns: 2));
     }
 }

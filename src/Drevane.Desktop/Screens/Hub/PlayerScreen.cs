@@ -34,8 +34,10 @@ public sealed class PlayerScreen : Screen
         var panels = Panels;
         var stats = panels.PlayerStats(player, this)
             ?? Panel("StatsPanel", "Statistics", Empty("He has not played a game yet. His statistics appear after his first game."));
-        return Stack(panels.PlayerPreview(player),
-            Columns([1, 1.5], panels.PlayerRatings(player), Stack(InjuryPanel(player), stats, AwardsPanel(player))));
+        var side = Stack(InjuryPanel(player), AwardsPanel(player));
+        return side.Children.Count == 0
+            ? Stack(panels.PlayerPreview(player), panels.PlayerRatings(player), stats)
+            : Stack(panels.PlayerPreview(player), Columns([1.25, 1], panels.PlayerRatings(player), side), stats);
     }
 
     private Border? InjuryPanel(Player player)

@@ -67,7 +67,7 @@ public sealed class RotationScreen : Screen
         apply.HorizontalAlignment = HorizontalAlignment.Stretch;
         var save = Panel("SavePanel", "Apply", Stack(12,
             Sentence("The minutes reach your players, and their next game, once you apply them. Each position needs all 40 minutes."), apply));
-        return Columns([1.6, 1], panel, save);
+        return Stack(Columns([1.6, 1], panel, save));
     }
 
     public override bool SaveWarning(string screen)
@@ -156,7 +156,6 @@ public sealed class RotationScreen : Screen
                 Minimum = 0,
                 Maximum = RotationPlan.PositionMinutes,
                 UseArtificialMax = true,
-                Width = 200,
                 VerticalAlignment = VerticalAlignment.Center,
                 // A player sitting out his redshirt season plays no minutes to plan.
                 IsVisible = player.Redshirt != RedshirtStatus.CurrentRedshirt,
@@ -173,11 +172,12 @@ public sealed class RotationScreen : Screen
             var who = Ui.Rows.Who(Badges.PlayerPortrait(player, 44, "Portrait"), LeagueText.ClassText(player) + " · "
                 + Invariant.Str(player.GetOverall(screen.Game, false)) + " OVR", player.GetName().ToUpperInvariant());
             var open = Kit.Button("Button", "card", who, () => screen.OpenPlayer(player), true, player.GetName());
-            var right = Row(12, _slider, _minutes);
-            right.VerticalAlignment = VerticalAlignment.Center;
-            DockPanel.SetDock(right, Dock.Right);
-            View = Surface("rowline", new DockPanel { Children = { right, open } }, "RotationRow" + player.PlayerID);
-            View.Margin = new Thickness(0);
+            _minutes.VerticalAlignment = VerticalAlignment.Center;
+            DockPanel.SetDock(_minutes, Dock.Right);
+            _slider.HorizontalAlignment = HorizontalAlignment.Stretch;
+            _slider.Margin = new Thickness(56, 0, 0, 0);
+            var top = new DockPanel { Children = { _minutes, open } };
+            View = Surface("rowline", Stack(0, top, _slider), "RotationRow" + player.PlayerID);
         }
 
         public Border View { get; }

@@ -18,7 +18,7 @@ public sealed class ScoreboardScreen : Screen
 
     public override Control Build()
     {
-        var (nearest, weeks) = NearestRound(Game.MatchupManager.Matchups.Values, Game.GameInfo.Week);
+        var (nearest, weeks) = NearestRound.Scoreboard(Game.MatchupManager.Matchups.Values, Game.GameInfo.Week);
         if (!Tabs.ContainsKey("WeekPage"))
         {
             UpdateTab("WeekPage", nearest);
@@ -32,28 +32,6 @@ public sealed class ScoreboardScreen : Screen
         var stepper = Stepper.Build("WeekPagination", "Round " + Invariant.Str(week), week - 1 > 0, week + 1 <= weeks, () => Step(-1), () => Step(1));
         stepper.HorizontalAlignment = Avalonia.Layout.HorizontalAlignment.Center;
         return Kit.Stack(stepper, list);
-    }
-
-    /// <summary>
-    /// The round of the game nearest the week, where among equally near games the one met last
-    /// decides, and the highest round with a game. Round 1 when the season has no games.
-    /// </summary>
-    public static (int Nearest, int Weeks) NearestRound(IEnumerable<Matchup> games, int week)
-    {
-        var nearest = 1;
-        var best = int.MaxValue;
-        var weeks = 0;
-        foreach (var game in games)
-        {
-            var d = Math.Abs(week - game.Week);
-            if (d <= best)
-            {
-                best = d;
-                nearest = game.Week;
-            }
-            weeks = Math.Max(weeks, game.Week);
-        }
-        return (nearest, weeks);
     }
 
     private void Step(int by)

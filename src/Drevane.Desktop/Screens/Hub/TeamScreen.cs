@@ -24,7 +24,7 @@ public sealed class TeamScreen : Screen
         var games = team.GetMatchups(Game);
         if (!Tabs.ContainsKey("MatchupPage"))
         {
-            UpdateTab("MatchupPage", NearestGame(games, Game.GameInfo.Week) / SchedulePageSize);
+            UpdateTab("MatchupPage", NearestRound.Game(games, Game.GameInfo.Week) / SchedulePageSize);
         }
         var players = team.Roster.Select(Game.PlayerManager.GetPlayer).OfType<Player>().ToList();
         var panels = Panels;
@@ -38,23 +38,6 @@ public sealed class TeamScreen : Screen
 
         return Stack(panels.TeamPreview(team),
             Columns([1, 1, 0.8], roster, schedule, Stack(panels.TeamRatings(team), Brackets(team), CoachPanel(team), stats)));
-    }
-
-    /// <summary>The game nearest the week; of two equally near, the later. 0 without games.</summary>
-    public static int NearestGame(IReadOnlyList<Matchup> games, int week)
-    {
-        var nearest = 0;
-        var best = int.MaxValue;
-        for (var k = 0; k < games.Count; k++)
-        {
-            var d = Math.Abs(week - games[k].Week);
-            if (d <= best)
-            {
-                best = d;
-                nearest = k;
-            }
-        }
-        return nearest;
     }
 
     private Border? Brackets(Team team)

@@ -16,10 +16,10 @@ public sealed class TeamStatsScreen : Screen
             return LeaguePage.Gone("team");
         }
         var panels = Panels;
-        return Stack(panels.TeamPreview(team), Columns([1, 1.4],
+        return Stack(panels.TeamPreview(team),
             panels.Records("SeasonRecordsPanel", "Season leaders", "No games have been played this season yet. The leaders fill in as the team plays.",
                 team.GameLeaders, team.SeasonLeaders, null),
             panels.Records("RecordsPanel", "Record book", "The team has no records yet. Every game played can set one.",
-                team.GameRecords, team.SeasonRecords, team.CareerRecords)));
+                team.GameRecords, team.SeasonRecords, team.CareerRecords));
     }
 }

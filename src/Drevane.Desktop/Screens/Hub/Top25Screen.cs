@@ -12,8 +12,8 @@ public sealed class Top25Screen : Screen
     public override Control Build()
     {
         var teams = Game.TeamManager.GetTop25();
-        return new PagedList<Team>("Top25Panel", "Top 25", Tabs, "TeamPage", teams, LeagueText.PollSize, (t, _) => Card(t),
-            "Nobody is ranked yet. The poll is made when the league is set up and after every round.", columns: 3);
+        return Stack(new PagedList<Team>("Top25Panel", "Top 25", Tabs, "TeamPage", teams, LeagueText.PollSize, (t, _) => Card(t),
+            "Nobody is ranked yet. The poll is made when the league is set up and after every round.", columns: 3));
     }
 
     private Button Card(Team team)

@@ -32,7 +32,7 @@ public sealed class TopPlayersScreen : Screen
         Control content = cards.Count == 0
             ? Empty("No player of this position is on a team here.")
             : CardGrid.Of(cards, 3, "Content");
-        return Panel("PlayersPanel", "Season rankings", content, stepper);
+        return Stack(Panel("PlayersPanel", "Season rankings", content, stepper));
     }
 
     private Button Card(Player player, int index)

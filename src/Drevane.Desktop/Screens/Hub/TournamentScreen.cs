@@ -24,10 +24,10 @@ public sealed class TournamentScreen : Screen
         {
             return LeaguePage.Gone("tournament");
         }
-        var rounds = Rounds(Game, tournament);
+        var rounds = NearestRound.Rounds(Game, tournament);
         if (!Tabs.ContainsKey("RoundPage"))
         {
-            UpdateTab("RoundPage", NearestRound(tournament.StartWeek, rounds, Game.GameInfo.Week));
+            UpdateTab("RoundPage", NearestRound.Bracket(tournament.StartWeek, rounds, Game.GameInfo.Week));
         }
         var round = LeaguePage.Page(this, "RoundPage");
 
@@ -58,27 +58,6 @@ public sealed class TournamentScreen : Screen
         var bracket = new PagedList<Matchup>("BracketPanel", "Round " + Invariant.Str(round + 1) + " games", Tabs, "MatchupPage", games, GamesPageSize,
             (g, _) => panels.ScheduleCard(g), "This round has no games.", columns: 3);
         return Stack(header, bracket);
-    }
-
-    /// <summary>The number of rounds: from the first round's week to the final's.</summary>
-    public static int Rounds(GameManager game, Tournament tournament) =>
-        game.MatchupManager.GetMatchup(tournament.FinalsID) is { } final ? final.Week - tournament.StartWeek + 1 : 0;
-
-    /// <summary>The round nearest the week; of two equally near, the later. 0 without rounds.</summary>
-    public static int NearestRound(int startWeek, int rounds, int week)
-    {
-        var nearest = 0;
-        var best = int.MaxValue;
-        for (var r = 0; r < rounds; r++)
-        {
-            var d = Math.Abs(week - (startWeek + r));
-            if (d <= best)
-            {
-                best = d;
-                nearest = r;
-            }
-        }
-        return nearest;
     }
 
     private void Step(int by)
