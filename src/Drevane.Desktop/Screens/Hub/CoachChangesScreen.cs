@@ -50,7 +50,7 @@ public sealed class CoachChangesScreen : Screen
     {
         var coach = change.Coach!;
         var tone = change.Type switch { CoachChangeType.Fired or CoachChangeType.Retired => "bad", CoachChangeType.Hired => "good", _ => null };
-        var who = Ui.Rows.Who(Badges.Portrait(44, "Portrait"), "", coach.GetName().ToUpperInvariant());
+        var who = Ui.Rows.Who(Badges.CoachPortrait(Game, coach, 44, "Portrait"), "", coach.GetName().ToUpperInvariant());
         var tag = Ui.Rows.Tag(Label(change.Type), tone, "Type");
         tag.HorizontalAlignment = HorizontalAlignment.Left;
         tag.Margin = new Avalonia.Thickness(56, 2, 0, 0);

@@ -209,7 +209,7 @@ public sealed class GameScreen : Screen
     private Button PlayerLine(Player player)
     {
         var s = player.GameStats;
-        var who = Ui.Rows.Who(Badges.PlayerPortrait(player, 40, "Portrait"), player.FirstName.ToUpperInvariant(), player.LastName.ToUpperInvariant());
+        var who = Ui.Rows.Who(Badges.PlayerPortrait(Game, player, 40, "Portrait"), player.FirstName.ToUpperInvariant(), player.LastName.ToUpperInvariant());
         return Ui.Rows.Card("PlayerButton" + player.PlayerID, who,
         [
             Stat(Invariant.Str(LeagueText.Minutes(s.SecondsPlayed)), "Min", "Minutes"),

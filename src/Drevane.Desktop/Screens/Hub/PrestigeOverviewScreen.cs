@@ -64,7 +64,7 @@ public sealed class PrestigeOverviewScreen : Screen
     private Button PromiseCard(RecruitPromise promise)
     {
         var player = Game.PlayerManager.GetPlayer(promise.PlayerID);
-        var who = Ui.Rows.Who(player is null ? Badges.Portrait(40) : Badges.PlayerPortrait(player, 40), RecruitPromise.GetDescription(promise.Type),
+        var who = Ui.Rows.Who(player is null ? Badges.Portrait(40) : Badges.PlayerPortrait(Game, player, 40), RecruitPromise.GetDescription(promise.Type),
             player?.GetName().ToUpperInvariant() ?? "");
         var figures = new List<Control> { StateIcon(promise.Result) };
         figures.AddRange(Results(RecruitPromise.GetPrestigeResult(promise.Type, 1), RecruitPromise.GetPrestigeResult(promise.Type, 2)));

@@ -169,7 +169,7 @@ public sealed class RotationScreen : Screen
                 _plan.SetMinutes(_player, (int)e.NewValue);
                 changed();
             };
-            var who = Ui.Rows.Who(Badges.PlayerPortrait(player, 44, "Portrait"), LeagueText.ClassText(player) + " · "
+            var who = Ui.Rows.Who(Badges.PlayerPortrait(screen.Game, player, 44, "Portrait"), LeagueText.ClassText(player) + " · "
                 + Invariant.Str(player.GetOverall(screen.Game, false)) + " OVR", player.GetName().ToUpperInvariant());
             var open = Kit.Button("Button", "card", who, () => screen.OpenPlayer(player), true, player.GetName());
             _minutes.VerticalAlignment = VerticalAlignment.Center;

@@ -40,7 +40,7 @@ public sealed class TopPlayersScreen : Screen
         var rank = Text("#" + Invariant.Str(index + 1), "value", "Rank");
         rank.MinWidth = 40;
         DockPanel.SetDock(rank, Dock.Left);
-        var who = Ui.Rows.Who(Badges.PlayerPortrait(player, 44), player.FirstName.ToUpperInvariant(), player.LastName.ToUpperInvariant(),
+        var who = Ui.Rows.Who(Badges.PlayerPortrait(Game, player, 44), player.FirstName.ToUpperInvariant(), player.LastName.ToUpperInvariant(),
             LeagueText.TeamName(Game, player.TeamID));
         return Ui.Rows.Card("RankedPlayer" + player.PlayerID, new DockPanel { Children = { rank, who } },
         [
