@@ -38,6 +38,9 @@ public abstract class Screen
 
     protected Drevane.Game.Core.GameManager Game => Host.Game;
 
+    /// <summary>The shared cards and panels, bound to this window.</summary>
+    protected Panels Panels => new(Host);
+
     internal void Attach(GameHost host) => _host = host;
 
     /// <summary>Builds the page from the model, the value and the tabs.</summary>

@@ -142,7 +142,7 @@ internal sealed class Rotation(SimGame g)
             {
                 continue;
             }
-            var overall = p.Player.GetOverall(g.Game, position, adjusted: true);
+            var overall = PlayerRatings.Overall(p.Ratings, position);
             if (overall > bestOverall)
             {
                 best = p;
