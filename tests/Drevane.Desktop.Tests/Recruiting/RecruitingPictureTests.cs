@@ -40,8 +40,8 @@ public class RecruitingPictureTests
         var other = game.TeamManager.GetTeams(game.TeamManager.GetD1Teams()).First(t => t.TeamID != team.TeamID);
         var portal = game.PlayerManager.GetPlayer(other.Roster[0])!;
         game.OffseasonManager.TransferingOutPlayers.Add(portal.PlayerID);
-        // Two of the user's players at his position graduate, so that the user may bid.
-        game.OffseasonManager.GraduatingPlayers.AddRange(team.Roster.Where(id => game.PlayerManager.GetPlayer(id)!.Position == portal.Position).Take(2));
+        // The user's players at his position graduate, so that the user may bid.
+        game.OffseasonManager.GraduatingPlayers.AddRange(team.Roster.Where(id => game.PlayerManager.GetPlayer(id)!.Position == portal.Position).Take(4));
         record.TransferPoints = 400;
 
         foreach (var screen in _screens)

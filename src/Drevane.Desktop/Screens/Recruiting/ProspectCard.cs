@@ -31,7 +31,7 @@ internal static class ProspectCard
         ProspectButtons buttons, int index, Action<bool> targetChanged)
     {
         var committedTo = recruit.Committed == "" ? null : host.Game.TeamManager.GetTeam(recruit.Committed);
-        var portrait = RecruitArt.Portrait(player, committedTo, 52);
+        var portrait = RecruitArt.Portrait(host.Game, player, committedTo, 52);
         portrait.Margin = new Thickness(0, 0, 12, 0);
         DockPanel.SetDock(portrait, Dock.Left);
         var names = Stack(1,

@@ -28,7 +28,7 @@ internal static class RecruitProfile
         var identity = Stack(2, first, last, Row(12, RecruitArt.Stars(recruit.Stars, 18), home), marks);
         identity.VerticalAlignment = VerticalAlignment.Center;
         var left = new DockPanel();
-        var portrait = RecruitArt.Portrait(player, committedTo, 96);
+        var portrait = RecruitArt.Portrait(game, player, committedTo, 96);
         portrait.Margin = new Thickness(0, 0, 20, 0);
         DockPanel.SetDock(portrait, Dock.Left);
         left.Children.Add(portrait);
@@ -69,7 +69,7 @@ internal static class RecruitProfile
             }, record.TargetBoard.Count < TeamRecruiting.MaxTargets));
         }
 
-        var banner = Surface("banner", Columns([1.2, 1], left, details), "ProfilePanel");
+        var banner = Surface("profile", Columns([1.2, 1], left, details), "ProfilePanel");
         if (committedTo is not null)
         {
             var color = ParseColor(committedTo.PrimaryColor);

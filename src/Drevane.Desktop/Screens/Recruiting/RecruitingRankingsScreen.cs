@@ -28,7 +28,7 @@ public sealed class RecruitingRankingsScreen : RecruitingScreen
         var rank = Text("#" + (index + 1), "value", $"Ranking{index}");
         rank.MinWidth = 48;
         DockPanel.SetDock(rank, Dock.Left);
-        var portrait = RecruitArt.CoachPortrait(ranking.Coach, ranking.Team, 40);
+        var portrait = RecruitArt.CoachPortrait(Game, ranking.Coach, 40);
         portrait.Margin = new Thickness(0, 0, 12, 0);
         DockPanel.SetDock(portrait, Dock.Left);
         var names = Stack(1,

@@ -116,7 +116,7 @@ public sealed class TransferPortalScreen : RecruitingScreen
 
     private Border Banner(Player player, Team? oldTeam, TransferAuction auction)
     {
-        var portrait = RecruitArt.Portrait(player, oldTeam, 96);
+        var portrait = RecruitArt.Portrait(Game, player, oldTeam, 96);
         portrait.Margin = new Thickness(0, 0, 20, 0);
         DockPanel.SetDock(portrait, Dock.Left);
         var identity = Stack(2,
@@ -137,7 +137,7 @@ public sealed class TransferPortalScreen : RecruitingScreen
                 Stack(0, Text("LEAVING", "bannerCaption"), Text(oldTeam.Name.ToUpperInvariant(), "bannerName"))),
                 () => Host.Screens.OpenScreen("Team", oldTeam.TeamID), true, "Leaving " + oldTeam.GetFullName()));
         }
-        var banner = Surface("banner", Columns([1.3, 1], left, details), "ProfilePanel");
+        var banner = Surface("profile", Columns([1.3, 1], left, details), "ProfilePanel");
         if (oldTeam is not null)
         {
             var color = ParseColor(oldTeam.PrimaryColor);
