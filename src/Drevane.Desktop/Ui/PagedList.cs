@@ -37,6 +37,9 @@ public sealed class PagedList<T> : Border
         Draw();
     }
 
+    // Styled as the plain panel it is; a derived type would otherwise miss the Border styles.
+    protected override Type StyleKeyOverride => typeof(Border);
+
     public int PageCount => Math.Max(1, (_items.Count + _pageSize - 1) / _pageSize);
 
     public int Page

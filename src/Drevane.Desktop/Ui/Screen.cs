@@ -57,6 +57,11 @@ public abstract class Screen
     /// </summary>
     public virtual bool SaveWarning(string screen) => false;
 
+    /// <summary>Called each time the screen is opened, before its page is built.</summary>
+    public virtual void Opening()
+    {
+    }
+
     /// <summary>Called after the page is on screen.</summary>
     public virtual void Opened()
     {

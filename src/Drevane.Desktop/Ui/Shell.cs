@@ -84,6 +84,7 @@ public sealed class Shell : UserControl
         _help.IsVisible = screen.HelpText != "";
         _overview.IsVisible = screen.ShowsRosterOverview && _host.HasRosterOverview;
         _back.IsVisible = true;
+        screen.Opening();
         _page.Child = screen.Build();
         RestoreScroll(screen.ScrollPosition);
         screen.Opened();
