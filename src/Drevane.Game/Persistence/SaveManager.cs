@@ -20,6 +20,10 @@ public sealed class SaveManager
     public const string InvalidSaveName = "That save name cannot be used.";
     public const string SaveNotFound = "Save not found";
 
+    /// <summary>Why a league that a failed round left half-changed is not saved.</summary>
+    public const string HalfChangedLeague =
+        "The last round failed part of the way through, so this league is not saved: it would replace your last good save. Load that save to go on.";
+
     /// <summary>The data file of the default league.</summary>
     public const string DefaultLeagueFile = "league.txt";
 
@@ -31,6 +35,7 @@ public sealed class SaveManager
     private volatile string _errorStr = "";
     private volatile bool _saving;
     private volatile bool _loading;
+    private volatile string _saveBlock = "";
 
     public SaveManager(GameManager game)
     {
@@ -54,6 +59,12 @@ public sealed class SaveManager
     public bool Saving { get => _saving; private set => _saving = value; }
 
     public bool Loading { get => _loading; private set => _loading = value; }
+
+    /// <summary>Why the league in memory must not be saved, or "" when it may be; loading a league lifts it.</summary>
+    public string SaveBlock => _saveBlock;
+
+    /// <summary>Refuses every save of the league in memory until another league is loaded.</summary>
+    public void BlockSaves(string reason) => _saveBlock = reason;
 
     public string ExportLines { get; private set; } = "";
 
@@ -161,6 +172,11 @@ public sealed class SaveManager
         Saving = true;
         try
         {
+            if (_saveBlock != "")
+            {
+                ErrorStr = _saveBlock;
+                return false;
+            }
             using var culture = new SaveCultureScope();
             var folder = Folder(filename);
             if (!FileManager.ValidFolderName(folder))
@@ -343,6 +359,7 @@ public sealed class SaveManager
     /// <summary>Empties every manager that a league fills.</summary>
     public void Clear()
     {
+        _saveBlock = "";
         _game.PlayerManager.ClearPlayers();
         _game.CoachManager.ClearCoaches();
         _game.ConferenceManager.ClearConferences();

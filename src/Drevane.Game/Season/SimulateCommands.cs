@@ -88,11 +88,22 @@ public sealed class SimulateCommands
         return options;
     }
 
-    /// <summary>The work of the background item: the round engine.</summary>
+    /// <summary>
+    /// The work of the background item: the round engine. A round that fails part of the way
+    /// leaves the league half-changed, so from then on it is not saved over a good save.
+    /// </summary>
     public bool Simulate()
     {
-        Engine.SimulateWeekFunc();
-        return true;
+        try
+        {
+            Engine.SimulateWeekFunc();
+            return true;
+        }
+        catch
+        {
+            _game.SaveManager.BlockSaves(SaveManager.HalfChangedLeague);
+            throw;
+        }
     }
 
     /// <summary>After the rounds: the champion, relegation or promotion popup, or null.</summary>

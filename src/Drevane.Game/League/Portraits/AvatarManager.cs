@@ -26,8 +26,8 @@ public sealed class AvatarManager
         [
             new AvatarRace
             {
-                SkinColors = [Rgb(0xF3D5B5), Rgb(0xEAC39E), Rgb(0xDDAA80), Rgb(0xC99268), Rgb(0xB07A52)],
-                HairColors = [Rgb(0x1E1814), Rgb(0x3B2A1F), Rgb(0x5E4330), Rgb(0x8A6642), Rgb(0xC8A266), Rgb(0x8E4024)],
+                SkinColors = [Rgb(0xF6D3B8), Rgb(0xF0C4A2), Rgb(0xE2AE86), Rgb(0xD39B6E), Rgb(0xB98057)],
+                HairColors = [Rgb(0x1B1512), Rgb(0x4A3222), Rgb(0x8A5A2B), Rgb(0xC39A4E), Rgb(0xE2C57E), Rgb(0x9C4323)],
                 Hair =
                 [
                     Art("CrewCut", "Hair"),
@@ -36,30 +36,36 @@ public sealed class AvatarManager
                     Art("Curls", "Hair"),
                     Art("Swept", "Back", "Front"),
                     Art("Shaggy", "Back", "Front"),
+                    Art("Spiky", "Hair"),
+                    Art("LongHair", "Back", "Front"),
                 ],
             },
             new AvatarRace
             {
-                SkinColors = [Rgb(0x9A6640), Rgb(0x845433), Rgb(0x6B4128), Rgb(0x52311E)],
-                HairColors = [Rgb(0x120E0C), Rgb(0x241A14), Rgb(0x3A2A1F)],
+                SkinColors = [Rgb(0xA9714B), Rgb(0x9A6642), Rgb(0x8D5A3B), Rgb(0x6B4226), Rgb(0x55341F)],
+                HairColors = [Rgb(0x1B1512), Rgb(0x2B1E17), Rgb(0x45301F), Rgb(0x6E4A2C), Rgb(0xC9A164)],
                 Hair =
                 [
                     Art("Fade", "Hair"),
                     Art("Waves", "Hair"),
-                    Art("Afro", "Hair"),
-                    Art("Twists", "Hair"),
+                    Art("Afro", "Back", "Front"),
+                    Art("Twists", "Back", "Front"),
                     Art("FlatTop", "Hair"),
+                    Art("Cornrows", "Hair"),
+                    Art("Locs", "Back", "Front"),
+                    Art("TopCurls", "Hair"),
                 ],
             },
         ];
-        OldHair = [Rgb(0x8C8C8C), Rgb(0xB5B5B5), Rgb(0xDCDCDC)];
+        OldHair = [Rgb(0x8C8F94), Rgb(0xA9ADB3), Rgb(0xD5D7DA)];
         FacialHair =
         [
             Art("Stubble", "Beard"),
             Art("Moustache", "Moustache"),
             Art("Goatee", "Moustache", "Chin"),
             Art("ChinStrap", "Beard"),
-            Art("FullBeard", "Moustache", "Beard"),
+            Art("FullBeard", "Beard", "Moustache"),
+            Art("SoulPatch", "Chin"),
         ];
         SuitAndTie = Art("SuitAndTie", "Suit", "Shirt", "Tie");
         SuitOpen = Art("SuitOpen", "Suit", "Shirt");
