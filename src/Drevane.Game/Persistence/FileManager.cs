@@ -146,9 +146,10 @@ public sealed class FileManager
         using var stream = FileSystem.OpenRead(path);
         if (compression)
         {
-            return LoadFile(new StreamReader(new GZipStream(stream, CompressionMode.Decompress), _utf8, detectEncodingFromByteOrderMarks: true));
+            // Large reads let the decompressor work in big blocks.
+            return LoadFile(new StreamReader(new GZipStream(stream, CompressionMode.Decompress), _utf8, detectEncodingFromByteOrderMarks: true, bufferSize: 1 << 16));
         }
-        using var reader = new StreamReader(stream, _utf8, detectEncodingFromByteOrderMarks: true);
+        using var reader = new StreamReader(stream, _utf8, detectEncodingFromByteOrderMarks: true, bufferSize: 1 << 16);
         var lines = new List<string>();
         while (reader.ReadLine() is { } line)
         {
