@@ -37,7 +37,7 @@ public sealed class PagedList<T> : Border
         Draw();
     }
 
-    // Styled as the border it is, so the panel look applies.
+    // A subclass takes no style of its base by itself; the list is drawn as any panel.
     protected override Type StyleKeyOverride => typeof(Border);
 
     public int PageCount => Math.Max(1, (_items.Count + _pageSize - 1) / _pageSize);
@@ -60,12 +60,12 @@ public sealed class PagedList<T> : Border
         }
         else
         {
-            // Several columns fold to one on a narrow window.
-            var grid = new TileGrid { Columns = _columns, Name = Name + "Rows", Spacing = _columns > 1 ? SmallGap : 0 };
+            var grid = new CardGrid { MaxColumns = _columns, Name = Name + "Rows" };
             var first = page * _pageSize;
             for (var i = first; i < Math.Min(_items.Count, first + _pageSize); i++)
             {
-                grid.Children.Add(_row(_items[i], i));
+                var row = _row(_items[i], i);
+                grid.Children.Add(row);
             }
             content = grid;
         }
