@@ -9,6 +9,9 @@ public sealed class SwitchableDisk : IFileSystem
 
     public volatile bool Full;
 
+    /// <summary>While it is closed, writing a file waits, as a slow disk would.</summary>
+    public ManualResetEventSlim Open { get; } = new(true);
+
     public bool FileExists(string path) => _disk.FileExists(path);
 
     public bool DirectoryExists(string path) => _disk.DirectoryExists(path);
@@ -31,7 +34,11 @@ public sealed class SwitchableDisk : IFileSystem
 
     public Stream OpenRead(string path) => _disk.OpenRead(path);
 
-    public Stream Create(string path) => Full ? throw new IOException("No space left on device") : _disk.Create(path);
+    public Stream Create(string path)
+    {
+        Open.Wait();
+        return Full ? throw new IOException("No space left on device") : _disk.Create(path);
+    }
 
     public void FlushToDisk(Stream stream) => _disk.FlushToDisk(stream);
 }
