@@ -139,7 +139,7 @@ public sealed class GameHost
             Popups.ClearPopupQueue();
             done(ok, reason);
         });
-        EnsurePolling();
+        PollWork();
     }
 
     /// <summary>Opens a web page in the system's browser; any other kind of address is refused.</summary>
@@ -153,8 +153,11 @@ public sealed class GameHost
         return true;
     }
 
-    // The work items are polled only while one runs, so an idle window wakes for nothing.
-    private void EnsurePolling()
+    /// <summary>
+    /// Polls the work items until none runs; called by whoever starts one. Polling only while work
+    /// runs keeps an idle window from waking for nothing.
+    /// </summary>
+    public void PollWork()
     {
         if (_poll is not null)
         {

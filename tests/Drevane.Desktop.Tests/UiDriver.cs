@@ -50,6 +50,8 @@ public sealed class UiDriver : IDisposable
     {
         for (var i = 0; i < 3; i++)
         {
+            // The window's timers do not run here; the work is polled as each frame would.
+            Host.Game.ThreadManager.Poll();
             Dispatcher.UIThread.RunJobs();
             AvaloniaHeadlessPlatform.ForceRenderTimerTick();
         }
