@@ -90,6 +90,8 @@ public sealed class MainGameTests
         app.Host.ToggleTheme();
         app.Settle();
         Pictures.Save(app, "hub-late-light-narrow");
+        app.Window.Width = 1280;
+        app.Settle();
 
         app.Click("AdvancedSimulate");
         Assert.True(app.Has("SimulateConferenceTournaments"));

@@ -29,6 +29,7 @@ public sealed partial class MainGameScreen
     {
         var options = Commands.AdvancedOptions();
         var list = new StackPanel { Name = "AdvancedOptions", Spacing = SmallGap };
+        list.Classes.Add("popupList");
         foreach (var goal in options)
         {
             var (icon, label) = goal switch

@@ -52,7 +52,7 @@ public sealed partial class MainGameScreen : Screen
     public override Control Build()
     {
         var coach = Game.GameInfo.GetCoach();
-        var columns = Columns([1.15, 1, 1],
+        var columns = Columns([1.1, 1.1, 0.95],
             TasksPanel(),
             Stack(Gap, InfoPanel(), CoachPanel(coach), RecruitingPanel()),
             Stack(Gap, LeaguePanel(), SavesPanel(), SettingsPanel()));
@@ -65,31 +65,34 @@ public sealed partial class MainGameScreen : Screen
         var help = Kit.Button("SeasonHelp", "inline", Icon(Icons.InformationOutline, 18), () => Host.OpenHelp(this), true, "Help");
         ToolTip.SetTip(help, "How rounds, recruiting and saving work");
 
-        var grid = new Grid { ColumnDefinitions = new ColumnDefinitions("*,Auto,*"), ColumnSpacing = 12 };
-        grid.Children.Add(Figure(hub.Phase, "Phase", "Phase", "PhaseCaption", HorizontalAlignment.Left, 0));
-        grid.Children.Add(Figure(hub.RoundText, "Round", "Round", "RoundCaption", HorizontalAlignment.Center, 1));
-        var recruiting = Figure(hub.Recruiting, hub.RecruitingInfo, "Recruiting", "RecruitingInfo", HorizontalAlignment.Right, 2);
+        var recruiting = Figure(hub.Recruiting, hub.RecruitingInfo, "Recruiting", "RecruitingInfo", HorizontalAlignment.Right);
         recruiting.IsVisible = hub.ShowRecruiting;
-        grid.Children.Add(recruiting);
-        return Panel("InfoPanel", "Season", grid, help);
+        var figures = new SpreadPanel
+        {
+            Children =
+            {
+                Figure(hub.Phase, "Phase", "Phase", "PhaseCaption", HorizontalAlignment.Left),
+                Figure(hub.RoundText, "Round", "Round", "RoundCaption", HorizontalAlignment.Center),
+                recruiting,
+            },
+        };
+        return Panel("InfoPanel", "Season", figures, help);
     }
 
-    private static StackPanel Figure(string value, string caption, string name, string captionName, HorizontalAlignment align, int column)
+    private static StackPanel Figure(string value, string caption, string name, string captionName, HorizontalAlignment align)
     {
         var number = Text(value, "figure", name);
-        number.TextTrimming = Avalonia.Media.TextTrimming.CharacterEllipsis;
         var label = Caption(caption);
         label.Name = captionName;
+        label.TextTrimming = Avalonia.Media.TextTrimming.None;
         number.HorizontalAlignment = label.HorizontalAlignment = align;
-        var stack = new StackPanel { Children = { number, label } };
-        Grid.SetColumn(stack, column);
-        return stack;
+        return new StackPanel { Children = { number, label } };
     }
 
     private Border CoachPanel(Coach? coach)
     {
         var points = Text("(" + Invariant.Str(coach?.GetUpgradePoints() ?? 0) + ")", null, "Points");
-        var upgrade = Kit.Button("UpgradeCoach", "tile", Row(12, Icon(Icons.ArrowUpBoldCircleOutline, 20, "accent"), Text("Upgrade"), points),
+        var upgrade = Kit.Button("UpgradeCoach", "tile", Row(12, Icon(Icons.ArrowUpBoldCircleOutline, 20, "accent"), Row(6, Text("Upgrade"), points)),
             () => Open("Upgrade Coach"), true, "Upgrade coach");
         return Panel("CoachPanel", "Coach", Tiles(2,
             upgrade,

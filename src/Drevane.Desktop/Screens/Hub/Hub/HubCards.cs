@@ -33,7 +33,7 @@ public static class HubCards
         DockPanel.SetDock(portrait, Dock.Left);
         portrait.Margin = new Thickness(0, 0, 20, 0);
 
-        var figures = new WrapPanel { HorizontalAlignment = HorizontalAlignment.Right, VerticalAlignment = VerticalAlignment.Center };
+        var stats = new SpreadPanel { VerticalAlignment = VerticalAlignment.Center, Spacing = 8 };
         foreach (var (value, caption, name) in new[]
         {
             (SeasonRecord(game, team), "Record", "SeasonRecord"),
@@ -47,21 +47,25 @@ public static class HubCards
             var label = Text(caption.ToUpperInvariant(), "caption hubCaption");
             number.Foreground = label.Foreground = ink;
             number.HorizontalAlignment = label.HorizontalAlignment = HorizontalAlignment.Center;
-            figures.Children.Add(new StackPanel { Margin = new Thickness(12, 4), MinWidth = 56, Children = { number, label } });
+            stats.Children.Add(new StackPanel { Margin = new Thickness(0, 4), MinWidth = 56, Children = { number, label } });
         }
+        var marks = Row(4);
+        marks.VerticalAlignment = VerticalAlignment.Center;
         if (team is not null)
         {
             var logo = Button("TeamButton", "hubBadge", TeamLogo.Of(team, 56), () => host.Screens.OpenScreen("Team", team.TeamID), true, team.GetFullName());
             ToolTip.SetTip(logo, team.GetFullName());
             logo.Margin = new Thickness(8, 0, 0, 0);
-            figures.Children.Add(logo);
+            marks.Children.Add(logo);
         }
         var edit = IconButton("EditButton", Icons.PencilOutline, "Edit coach", () => host.Screens.OpenScreen("Customize Coach", coach.CoachID));
         edit.Foreground = ink;
         edit.VerticalAlignment = VerticalAlignment.Center;
-        figures.Children.Add(edit);
+        marks.Children.Add(edit);
+        stats.Children.Add(marks);
+        var figures = stats;
 
-        var banner = Surface("hubBanner", Columns([1.1, 1], who, figures), "ProfilePanel");
+        var banner = Surface("hubBanner", Columns([1, 1.35], who, figures), "ProfilePanel");
         banner.Background = new Avalonia.Media.LinearGradientBrush
         {
             StartPoint = new RelativePoint(0, 0, RelativeUnit.Relative),
