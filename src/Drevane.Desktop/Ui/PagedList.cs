@@ -37,6 +37,9 @@ public sealed class PagedList<T> : Border
         Draw();
     }
 
+    // A subclass takes no style of its base by itself; the list is drawn as any panel.
+    protected override Type StyleKeyOverride => typeof(Border);
+
     public int PageCount => Math.Max(1, (_items.Count + _pageSize - 1) / _pageSize);
 
     public int Page
@@ -57,12 +60,11 @@ public sealed class PagedList<T> : Border
         }
         else
         {
-            var grid = new UniformGrid { Columns = _columns, Name = Name + "Rows" };
+            var grid = new CardGrid { MaxColumns = _columns, Name = Name + "Rows" };
             var first = page * _pageSize;
             for (var i = first; i < Math.Min(_items.Count, first + _pageSize); i++)
             {
                 var row = _row(_items[i], i);
-                row.Margin = new Thickness(0, 0, _columns > 1 ? SmallGap : 0, 0);
                 grid.Children.Add(row);
             }
             content = grid;

@@ -214,15 +214,15 @@ public sealed class Recruit
 
     public string Output()
     {
-        var skills = string.Join(",", Skills.Select(s =>
+        var skills = string.Join(',', Skills.Select(s =>
             "[" + Invariant.Str(s.Category) + "," + Invariant.Str(s.Range) + "," + Invariant.Str(s.ActualRating) + "]"));
-        var interests = string.Join(",", Interests.Select(i =>
+        var interests = string.Join(',', Interests.Select(i =>
             "[" + Invariant.Str(i.Category) + "," + Invariant.Str(i.Interest) + "]"));
-        var points = string.Join(",", RecruitPoints.Values.Select(p =>
+        var points = string.Join(',', RecruitPoints.Values.Select(p =>
             "[" + p.Uid + "," + Invariant.Str(p.Points) + "," + p.OutputCategories() + "]"));
-        var visits = string.Join(",", Visits.Values.Select(v => v.Output()));
+        var visits = string.Join(',', Visits.Values.Select(v => v.Output()));
         return PlayerID + "," + Invariant.Str(Stars) + "," + Committed + "," + Invariant.Str(CommitWeek)
-            + ",{" + skills + "},{" + interests + "},{" + points + "},{" + string.Join(",", Scholarships)
+            + ",{" + skills + "},{" + interests + "},{" + points + "},{" + string.Join(',', Scholarships)
             + "},{" + visits + "}";
     }
 

@@ -25,7 +25,7 @@ public sealed class RecruitCallInfo
     public void AddCategory(int topic) => Categories.Add(topic);
 
     public string Output() =>
-        "[" + PlayerID + "," + Invariant.Str(TimeSpent) + ",{" + string.Join(",", Categories.Select(Invariant.Str)) + "}]";
+        "[" + PlayerID + "," + Invariant.Str(TimeSpent) + ",{" + string.Join(',', Categories.Select(Invariant.Str)) + "}]";
 
     public bool Load(string item)
     {

@@ -27,5 +27,5 @@ public sealed class RecruitPoints
     internal bool HasCategories => _categories is { Count: > 0 };
 
     internal string OutputCategories() =>
-        HasCategories ? "{" + string.Join(",", _categories!.Select(Invariant.Str)) + "}" : "{}";
+        HasCategories ? "{" + string.Join(',', _categories!.Select(Invariant.Str)) + "}" : "{}";
 }

@@ -19,7 +19,7 @@ public sealed class RecruitingCallLog
 
     public string Output() =>
         PlayerID + "," + Invariant.Str(Week) + "," + Invariant.Str(TotalTime)
-        + ",{" + string.Join(",", Allocations.Select(a => a.Output())) + "}";
+        + ",{" + string.Join(',', Allocations.Select(a => a.Output())) + "}";
 
     public bool Load(string line)
     {

@@ -151,7 +151,6 @@ internal sealed class Signing(GameManager game, RecruitingManager recruiting)
             if (record is not null && record.Commits.Count > 0)
             {
                 var numbers = game.TeamManager.ValidNumbers(team);
-                numbers.Sort();
                 foreach (var playerID in record.Commits)
                 {
                     var player = game.PlayerManager.GetPlayer(playerID);

@@ -477,14 +477,14 @@ public sealed class TeamRecruiting
 
     // Save line
 
-    public string OutputCalls() => "{" + string.Join(",", WeeklyCalls.Values.Select(c => c.Output())) + "}";
+    public string OutputCalls() => "{" + string.Join(',', WeeklyCalls.Values.Select(c => c.Output())) + "}";
 
-    public string OutputPromises() => "{" + string.Join(",", Promises.Select(p => p.Output())) + "}";
+    public string OutputPromises() => "{" + string.Join(',', Promises.Select(p => p.Output())) + "}";
 
     public string Output() =>
         TeamID + "," + Invariant.Str(RecruitTime) + "," + Invariant.Str(ScoutTime) + "," + Invariant.Str(TransferPoints)
-        + ",{" + string.Join(",", StatesScouted) + "},{" + string.Join(",", Scouting.Values.Select(s => s.Output()))
-        + "},{" + string.Join(",", TargetBoard) + "}," + OutputCalls() + "," + OutputPromises();
+        + ",{" + string.Join(',', StatesScouted) + "},{" + string.Join(',', Scouting.Values.Select(s => s.Output()))
+        + "},{" + string.Join(',', TargetBoard) + "}," + OutputCalls() + "," + OutputPromises();
 
     public bool Load(string line)
     {

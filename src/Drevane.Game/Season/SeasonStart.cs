@@ -31,6 +31,7 @@ public sealed class SeasonStart
         recruiting.ResetScouting();
         recruiting.CreateClass();
         _game.PlayerManager.ClearSeasonStats();
+        RecordBooks.ClearSeasonLeaders(_game);
 
         foreach (var team in _game.TeamManager.AllTeams.Values)
         {

@@ -215,7 +215,10 @@ internal sealed class PossessionFlow(SimGame g)
         g.Shooting.ShootShot();
     }
 
-    /// <summary>The trailing defence fouls on purpose, the weakest free-throw shooter most often; false when nobody may foul.</summary>
+    /// <summary>
+    /// The trailing defence fouls on purpose: most often the offence's best free-throw shooter, by the
+    /// defender with the fewest fouls. False when no defender may foul.
+    /// </summary>
     internal bool IntentionalFoul()
     {
         g.UpdateTime(3, 5);

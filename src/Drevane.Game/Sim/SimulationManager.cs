@@ -33,6 +33,25 @@ public sealed class SimulationManager
     /// <summary>Plays the whole game and writes its results into the league.</summary>
     public void SimulateGame(Matchup matchup) => Current.Play(matchup);
 
+    /// <summary>Writes the team's totals of the last game to the log: shooting, defence, rebounds and the rest.</summary>
+    public void DebugStats(Team team)
+    {
+        var total = new Stats();
+        foreach (var id in team.Roster)
+        {
+            if (_game.PlayerManager.GetPlayer(id) is { } player)
+            {
+                total.AddStats(player.GameStats);
+            }
+        }
+        var log = _game.Log;
+        log.Info(string.Create(Invariant.Culture,
+            $"Shooting: FG({total.FieldGoalMade}/{total.FieldGoalAttempted})   2PT({total.TwoPointersMade}/{total.TwoPointersAttempted})   3PT({total.ThreePointersMade}/{total.ThreePointersAttempted})   FT({total.FreeThrowsMade}/{total.FreeThrowsAttempted})"));
+        log.Info(string.Create(Invariant.Culture, $"Defense: Block({total.Blocks})   Steal({total.Steals})"));
+        log.Info(string.Create(Invariant.Culture, $"Rebounds: Off({total.OffensiveRebounds})   Def({total.DefensiveRebounds})"));
+        log.Info(string.Create(Invariant.Culture, $"Other: Assist({total.Assists})   Turnover({total.Turnovers})   Foul({total.Fouls})"));
+    }
+
     /// <summary>Exchanges Elo points after a game; <paramref name="score"/> is home points minus away points.</summary>
     public static void UpdateElo(GameManager game, Team awayTeam, Team homeTeam, int score) =>
         UpdateElo(game.TeamManager.AllTeams.Count, awayTeam, homeTeam, score);

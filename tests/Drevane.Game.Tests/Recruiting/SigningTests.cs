@@ -82,10 +82,12 @@ public class SigningTests
         Give(league, recruit, third, 800, offer: false);
         Give(league, recruit, fourth, 100);
         Give(league, visiting, leader, 9000);
-        visiting.Visits[40] = new Visit(second.TeamID, 40);
-        league.Recruiting.GetTeam(second.TeamID)!.AddVisit(visiting.PlayerID, 40);
+        // A visit of the round's own week was paid out already but still holds him this round.
+        var week = league.Game.GameInfo.SeasonEndDate();
+        visiting.Visits[week] = new Visit(second.TeamID, week);
+        league.Recruiting.GetTeam(second.TeamID)!.AddVisit(visiting.PlayerID, week);
 
-        league.Game.GameInfo.Week = league.Game.GameInfo.SeasonEndDate();
+        league.Game.GameInfo.Week = week;
         league.Game.GameInfo.SeasonState = 4;
         league.Recruiting.RecruitSigning();
         Assert.Equal(fourth.TeamID, recruit.Committed);

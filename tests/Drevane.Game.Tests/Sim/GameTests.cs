@@ -1,4 +1,5 @@
 using Drevane.Game.League;
+using Drevane.Game.Season;
 using Drevane.Game.Sim;
 
 namespace Drevane.Game.Tests.Sim;
@@ -35,22 +36,28 @@ public class GameTests
     [Fact]
     public void League_means_are_those_of_college_basketball()
     {
-        using var f = new GameFixture(seed: 5);
-        var teams = Enumerable.Range(0, 20).Select(_ => f.AddTeam()).ToList();
+        // The whole league that comes with the game, with its coaches and its spread of talent by
+        // position. Hand-made teams of one level are no measure: every chance rises with the ratings,
+        // so teams of 60 score about 62 and teams of 80 about 80.
+        using var t = new TestGame(seed: 5);
+        var game = t.Game;
+        var setup = new LeagueSetup(game);
+        Assert.Null(setup.LoadDefaults());
+        Assert.Null(setup.SetupGame(new LeagueSetupOptions { Size = LeagueSize.Slow }));
+        var teams = game.TeamManager.AllTeams.Values.ToList();
         double points = 0, shots = 0, games = 0;
-        for (var round = 0; round < 10; round++)
+        for (var i = 0; i < 300; i++)
         {
-            for (var i = 0; i < teams.Count; i += 2)
-            {
-                var matchup = f.Play(teams[(i + round) % teams.Count], teams[(i + round + 1) % teams.Count]);
-                points += matchup.HomeScore + matchup.AwayScore;
-                shots += f.Roster(teams[(i + round) % teams.Count]).Concat(f.Roster(teams[(i + round + 1) % teams.Count]))
-                    .Sum(p => p.GameStats.FieldGoalAttempted);
-                games += 2;
-            }
+            var away = teams[(7 * i) % teams.Count];
+            var home = teams[(7 * i + 1 + i % 5) % teams.Count];
+            var matchup = new Matchup(away.TeamID, home.TeamID, MatchupType.Conference, "", 1, game.GameInfo.Season) { MatchupID = "M" + Invariant.Str(i) };
+            game.SimulationManager.SimulateGame(matchup);
+            points += matchup.HomeScore + matchup.AwayScore;
+            shots += away.Roster.Concat(home.Roster).Sum(id => game.PlayerManager.GetPlayer(id)!.GameStats.FieldGoalAttempted);
+            games += 2;
         }
-        Assert.InRange(points / games, 66, 86);
-        Assert.InRange(shots / games, 48, 62);
+        Assert.InRange(points / games, 72, 80);
+        Assert.InRange(shots / games, 52, 59);
     }
 
     [Fact]
@@ -96,5 +103,25 @@ public class GameTests
         var matchup = f.Play(f.AddTeam(players: 4), f.AddTeam());
         Assert.False(matchup.IsPlayed);
         Assert.Equal(0, matchup.HomeScore);
+    }
+
+    [Fact]
+    public void The_debug_totals_are_the_team_s_box_score()
+    {
+        using var f = new GameFixture(seed: 12);
+        var home = f.AddTeam();
+        f.Play(f.AddTeam(), home);
+        var box = f.Roster(home).Select(p => p.GameStats).ToList();
+
+        f.Game.SimulationManager.DebugStats(home);
+
+        var lines = f.Game.Log.Recent().TakeLast(4).Select(l => l.Text).ToList();
+        Assert.Equal(
+            $"Shooting: FG({box.Sum(s => s.FieldGoalMade)}/{box.Sum(s => s.FieldGoalAttempted)})   2PT({box.Sum(s => s.TwoPointersMade)}/{box.Sum(s => s.TwoPointersAttempted)})   "
+            + $"3PT({box.Sum(s => s.ThreePointersMade)}/{box.Sum(s => s.ThreePointersAttempted)})   FT({box.Sum(s => s.FreeThrowsMade)}/{box.Sum(s => s.FreeThrowsAttempted)})",
+            lines[0]);
+        Assert.Equal($"Defense: Block({box.Sum(s => s.Blocks)})   Steal({box.Sum(s => s.Steals)})", lines[1]);
+        Assert.Equal($"Rebounds: Off({box.Sum(s => s.OffensiveRebounds)})   Def({box.Sum(s => s.DefensiveRebounds)})", lines[2]);
+        Assert.Equal($"Other: Assist({box.Sum(s => s.Assists)})   Turnover({box.Sum(s => s.Turnovers)})   Foul({box.Sum(s => s.Fouls)})", lines[3]);
     }
 }

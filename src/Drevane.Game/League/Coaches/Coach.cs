@@ -20,9 +20,9 @@ public sealed class Coach
     private const string LinePattern =
         "%s,%s,%s,%i,%s,%s,%s,%s,%s,%i,%i,%i,%i,%i,%i,%i,%i,%i,%i,%i,%i,%f,%s,[%s],%i,%i,%i,%i,%i,[%s],%s,%i,%i,%i,%i";
 
-    private static readonly string _ratingsPattern = string.Join(",", Enumerable.Repeat("%i", RatingTypeMax + 1));
+    private static readonly string _ratingsPattern = string.Join(',', Enumerable.Repeat("%i", RatingTypeMax + 1));
 
-    private static readonly string _tasksPattern = string.Join(",", Enumerable.Repeat("%i", PrestigeTasksMax + 1));
+    private static readonly string _tasksPattern = string.Join(',', Enumerable.Repeat("%i", PrestigeTasksMax + 1));
 
     public Coach() => Initialize();
 
@@ -509,7 +509,7 @@ public sealed class Coach
         {
             tasks[i++] = Invariant.Str(task);
         }
-        return string.Join(",",
+        return string.Join(',',
             CoachID, FirstName, LastName, Invariant.Str(Prestige), TeamID,
             RegularSeasonRecord.Output(game), TournamentRecord.Output(game),
             ConfTournamentRecord.Output(game), Top25Record.Output(game),
@@ -519,10 +519,10 @@ public sealed class Coach
             Invariant.Str(Streak), Invariant.Str(Year), Invariant.Str(Age), Invariant.Str(Contract),
             JobSecurity.ToString("0.000", Invariant.Culture),
             Avatar.Output(game),
-            "[" + string.Join(",", ratings) + "]",
+            "[" + string.Join(',', ratings) + "]",
             Invariant.Str(FiveStars), Invariant.Str(FourStars), Invariant.Str(ThreeStars),
             Invariant.Str(TwoStars), Invariant.Str(XP),
-            "[" + string.Join(",", tasks) + "]",
+            "[" + string.Join(',', tasks) + "]",
             StartingPrestige, Invariant.Str(DefensiveStrategy), Invariant.Str(ShotSelection),
             Invariant.Str(Substitution), Invariant.Str(Tempo));
     }
@@ -614,23 +614,7 @@ public sealed class Coach
         FirstName = "";
         LastName = "";
         TeamID = "";
-        RegularSeasonRecord = new Record();
-        TournamentRecord = new Record();
-        ConfTournamentRecord = new Record();
-        Top25Record = new Record();
-        TournamentAppearances = 0;
-        Final32 = 0;
-        Final16 = 0;
-        Final8 = 0;
-        Final4 = 0;
-        Champs = 0;
-        ConfRegularSeasonChamps = 0;
-        ConfTournamentChamps = 0;
-        Streak = 0;
-        Year = 1;
         Age = 40;
-        Contract = 3;
-        JobSecurity = 80;
         Prestige = 0;
         StartingPrestige = "F";
         Avatar = new Avatar { Type = AvatarType.Coach };
@@ -644,14 +628,11 @@ public sealed class Coach
         {
             PrestigeTasks[(PrestigeTasks)task] = 0;
         }
-        FiveStars = 0;
-        FourStars = 0;
-        ThreeStars = 0;
-        TwoStars = 0;
-        XP = 0;
         DefensiveStrategy = 0;
         ShotSelection = 5;
         Substitution = 5;
         Tempo = 5;
+        // A new coach's career starts where a new league restarts one.
+        NewGameReset();
     }
 }

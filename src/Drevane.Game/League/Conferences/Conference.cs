@@ -271,11 +271,7 @@ public sealed class Conference
         Abbreviation,
         Invariant.Str(ConferencePrestige),
         Division1 ? "1" : "0",
-        "[" + GameRecords.Output(game, RecordType.Person) + "]",
-        "[" + SeasonRecords.Output(game, RecordType.Person) + "]",
-        "[" + CareerRecords.Output(game, RecordType.Person) + "]",
-        "[" + GameLeaders.Output(game, RecordType.Person) + "]",
-        "[" + SeasonLeaders.Output(game, RecordType.Person) + "]",
+        RecordBooks.Output(game, GameRecords, SeasonRecords, CareerRecords, GameLeaders, SeasonLeaders),
         Invariant.Str(ConferenceRank),
         Invariant.Str(Promotions),
         Invariant.Str(Relegations),
@@ -296,13 +292,9 @@ public sealed class Conference
         Abbreviation = v[2].S;
         ConferencePrestige = v[3].I;
         Division1 = v[4].I == 1;
-        RecordList[] books = [GameRecords, SeasonRecords, CareerRecords, GameLeaders, SeasonLeaders];
-        for (var i = 0; i < books.Length; i++)
+        if (!RecordBooks.Load(game, v.AsSpan(5), GameRecords, SeasonRecords, CareerRecords, GameLeaders, SeasonLeaders))
         {
-            if (!books[i].Load(game, RecordType.Person, v[5 + i].S))
-            {
-                return false;
-            }
+            return false;
         }
         ConferenceRank = v[10].I;
         Promotions = v[11].I;

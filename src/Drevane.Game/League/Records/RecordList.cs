@@ -8,7 +8,7 @@ public sealed class RecordList
     /// <summary>The number of categories.</summary>
     public const int Categories = 20;
 
-    private static readonly string _linePattern = string.Join(",", Enumerable.Repeat("[%s]", Categories));
+    private static readonly string _linePattern = string.Join(',', Enumerable.Repeat("[%s]", Categories));
 
     private readonly StatRecord[] _entries = new StatRecord[Categories];
 
@@ -105,7 +105,7 @@ public sealed class RecordList
         {
             parts[i] = "[" + _entries[i].Output(game, recordType) + "]";
         }
-        return string.Join(",", parts);
+        return string.Join(',', parts);
     }
 
     /// <summary>Reads the twenty entries; false at the first that does not read, those before it kept.</summary>

@@ -132,22 +132,16 @@ internal sealed class SeasonPrestige(GameManager game)
                 continue;
             }
             var stats = player.SeasonStats;
-            recruiting.UpdatePromisePlayer(game, player.PlayerID, PromiseType.NoRedshirt,
-                Outcome(player.Redshirt != RedshirtStatus.CurrentRedshirt || IsMedicalRedshirt(player)));
+            // A medical redshirt, given moments before at the season's end, is not the coach's choice.
+            var chosenRedshirt = player.Redshirt == RedshirtStatus.CurrentRedshirt
+                && !game.InjuryManager.MedicalRedshirts.Contains(player.PlayerID);
+            recruiting.UpdatePromisePlayer(game, player.PlayerID, PromiseType.NoRedshirt, Outcome(!chosenRedshirt));
             recruiting.UpdatePromisePlayer(game, player.PlayerID, PromiseType.Start10Games,
                 Outcome(stats.GamesStarted > 9));
             recruiting.UpdatePromisePlayer(game, player.PlayerID, PromiseType.Average15Minutes,
                 Outcome(stats.Games > 0 && stats.SecondsPlayed / 60f / stats.Games >= 15f));
         }
     }
-
-    /// <summary>
-    /// A medical redshirt is not the coach's choice, so it breaks no promise. The season's end gives
-    /// one to a player still injured who played three games or fewer; a redshirt the coach chose is
-    /// given before the season to a healthy player, who then plays no games and so is not injured.
-    /// </summary>
-    internal static bool IsMedicalRedshirt(Player player) =>
-        player.Redshirt == RedshirtStatus.CurrentRedshirt && player.InjuryLength > 0 && player.SeasonStats.Games <= 3;
 
     private Team? ConferenceChampion(Conference conference)
     {

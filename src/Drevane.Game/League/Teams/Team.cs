@@ -312,11 +312,7 @@ public sealed class Team
         Invariant.Str(EloRank),
         "{" + string.Join(',', Roster) + "}",
         "{" + string.Join(',', Matchups) + "}",
-        "[" + GameRecords.Output(game, RecordType.Person) + "]",
-        "[" + SeasonRecords.Output(game, RecordType.Person) + "]",
-        "[" + CareerRecords.Output(game, RecordType.Person) + "]",
-        "[" + GameLeaders.Output(game, RecordType.Person) + "]",
-        "[" + SeasonLeaders.Output(game, RecordType.Person) + "]",
+        RecordBooks.Output(game, GameRecords, SeasonRecords, CareerRecords, GameLeaders, SeasonLeaders),
         Invariant.Str(Prestige),
         Invariant.Str(Academics));
 
@@ -343,13 +339,9 @@ public sealed class Team
         EloRank = v[10].I;
         Roster = [.. v[11].Words ?? []];
         Matchups = [.. v[12].Words ?? []];
-        RecordList[] books = [GameRecords, SeasonRecords, CareerRecords, GameLeaders, SeasonLeaders];
-        for (var i = 0; i < books.Length; i++)
+        if (!RecordBooks.Load(game, v.AsSpan(13), GameRecords, SeasonRecords, CareerRecords, GameLeaders, SeasonLeaders))
         {
-            if (!books[i].Load(game, RecordType.Person, v[13 + i].S))
-            {
-                return false;
-            }
+            return false;
         }
         Prestige = v[18].I;
         Academics = v[19].I;

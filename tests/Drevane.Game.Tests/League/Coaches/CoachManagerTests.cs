@@ -182,19 +182,26 @@ public class CoachManagerTests
         using var t = new TestGame();
         var coaches = t.Game.CoachManager;
         TinyLeague.AddTeam(t.Game, "TM1", prestige: 95, nationalRank: 1);
+        for (var i = 2; i <= 20; i++)
+        {
+            TinyLeague.AddTeam(t.Game, "TM" + Invariant.Str(i));
+        }
         var employed = new Coach { CoachID = "C1", TeamID = "TM1", JobSecurity = 50 };
         var free = new Coach { CoachID = "C2", JobSecurity = 50, Champs = 3 };
         coaches.AddCoach(employed);
         coaches.AddCoach(free);
         employed.AddPrestige(PrestigeTasks.Champ, 2);
 
+        // First of twenty is the top five per cent: a prestige-95 team's coach gains 10.
         coaches.UpdateJobSecurity();
-        coaches.ResetPrestigeTasks();
-        coaches.NewGameReset();
+        Assert.Equal((60f, 50f), (employed.JobSecurity, free.JobSecurity));
 
-        Assert.Equal((60f, 50f), (employed.JobSecurity, 80f - 30f));
+        coaches.ResetPrestigeTasks();
         Assert.Equal(0, employed.GetPrestigeTaskValue(PrestigeTasks.Champ));
-        Assert.Equal((80f, 0), (free.JobSecurity, free.Champs));
+
+        coaches.NewGameReset();
+        Assert.Equal((80f, 80f), (employed.JobSecurity, free.JobSecurity));
+        Assert.Equal(0, free.Champs);
     }
 
     [Fact]

@@ -51,8 +51,11 @@ public class ConferenceTests
         var weeks = teams.SelectMany(t => games.Where(g => g.HomeTeam == t.TeamID || g.AwayTeam == t.TeamID).Select(g => (t.TeamID, g.Week)));
         Assert.Equal(weeks.Count(), weeks.Distinct().Count());
         // One round a week: the rounds beyond the 19 conference weeks go to weeks of their own.
-        Assert.Equal(rounds, games.Select(g => g.Week).Distinct().Count());
-        Assert.Equal(Enumerable.Range(15, 19), games.Select(g => g.Week).Where(w => w >= 15).Distinct().Order());
+        var used = games.Select(g => g.Week).Distinct().ToList();
+        Assert.Equal(rounds, used.Count);
+        var beyond = Math.Max(0, rounds - 19);
+        Assert.Equal(rounds - beyond, used.Count(w => w >= 15));
+        Assert.Equal(Enumerable.Range(15 - beyond, beyond), used.Where(w => w < 15).Order());
     }
 
     [Fact]

@@ -159,7 +159,7 @@ public class RecordListTests
             book.UpdateRecords(stats, RecordType.Person, "Ann Lee", "");
         }
 
-        RecordBooks.ClearSeasonLeaders(t.Game);
+        t.Game.StartSeason(t.Game.GameInfo.Season + 1);
 
         Assert.All(new[] { team.GameLeaders, team.SeasonLeaders, conference.GameLeaders, conference.SeasonLeaders },
             book => Assert.All(book.Entries, e => Assert.Equal(("", 0f), (e.PersonName, e.Value))));

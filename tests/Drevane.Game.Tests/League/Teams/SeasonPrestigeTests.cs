@@ -117,12 +117,15 @@ public class SeasonPrestigeTests
         var short_ = Promise(league, team, Freshman(20, 9, 17_940));
         var unused = Promise(league, team, Freshman(0, 0, 0));
         var chosenRedshirt = Promise(league, team, Freshman(0, 0, 0, RedshirtStatus.CurrentRedshirt));
-        var medical = Promise(league, team, Freshman(3, 3, 3_000, RedshirtStatus.CurrentRedshirt, injury: 12));
+        var medical = Promise(league, team, Freshman(3, 3, 3_000, injury: 12));
+        // Hurt early, but redshirted by the coach before the season's end: his choice, not a medical one.
+        var chosenWhileHurt = Promise(league, team, Freshman(2, 0, 600, RedshirtStatus.CurrentRedshirt, injury: 12));
         var lastYear = Promise(league, team, Freshman(0, 0, 0, RedshirtStatus.PreviousRedshirt));
         var sophomore = Promise(league, team, Freshman(0, 0, 0, year: ClassYear.Sophmore));
         var elsewhere = league.Team(league.Conference("d2", division1: false));
         league.Player(elsewhere, Position.C);
 
+        league.Game.InjuryManager.ApplyMedicalRedshirts();
         league.Game.TeamManager.AwardNationalTournamentPrestige();
 
         Assert.Equal(
@@ -137,6 +140,7 @@ public class SeasonPrestigeTests
         Assert.Equal((Achieved, Failed, Failed), Settled(unused));
         Assert.Equal((Failed, Failed, Failed), Settled(chosenRedshirt));
         Assert.Equal((Achieved, Failed, Achieved), Settled(medical));
+        Assert.Equal((Failed, Failed, Failed), Settled(chosenWhileHurt));
         Assert.Equal((Open, Open, Open), Settled(lastYear));
         Assert.Equal((Open, Open, Open), Settled(sophomore));
     }

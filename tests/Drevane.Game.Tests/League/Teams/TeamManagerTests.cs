@@ -67,13 +67,19 @@ public class TeamManagerTests
             }
         }
 
+        var before = league.Game.PlayerManager.Players.Keys.ToHashSet();
+
         league.Game.TeamManager.FillInRosters(3);
 
-        var walkOns = RosterOf(league, short13).Skip(13).ToList();
+        // The fill sorts the rosters, so the walk-ons are told apart by the order they were made in.
+        var made = league.Game.PlayerManager.Players.Values.Where(p => !before.Contains(p.PlayerID)).ToList();
+        var walkOns = made.Where(p => p.TeamID == short13.TeamID).ToList();
         Assert.Equal([Position.C, Position.SF, Position.C], walkOns.Select(p => p.Position));
         Assert.All(walkOns, p => Assert.Equal(ClassYear.Freshman, p.CollegiateClass));
-        var extra = Assert.Single(RosterOf(league, full16).Skip(16));
+        Assert.Equal(16, short13.Roster.Count);
+        var extra = Assert.Single(made, p => p.TeamID == full16.TeamID);
         Assert.Equal(Position.PG, extra.Position);
+        Assert.Equal(17, full16.Roster.Count);
     }
 
     [Fact]

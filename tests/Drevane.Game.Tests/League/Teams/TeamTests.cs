@@ -103,7 +103,7 @@ public class TeamTests
         var regular = team.GetSeasonRecord(league.Game);
 
         Assert.Equal((1, 1), (conference.Wins, conference.Losses));
-        Assert.Equal((3, 4), (all.Wins, all.Losses));
+        Assert.Equal((3, 3), (all.Wins, all.Losses));
         Assert.Equal((2, 2), (regular.Wins, regular.Losses));
         var otherRecord = other.GetSeasonRecord(league.Game);
         Assert.Equal((1, 3), (otherRecord.Wins, otherRecord.Losses));

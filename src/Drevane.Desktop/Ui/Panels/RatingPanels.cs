@@ -1,0 +1,105 @@
+using Avalonia.Controls;
+using Avalonia.Layout;
+using static Drevane.Desktop.Ui.Kit;
+
+namespace Drevane.Desktop.Ui;
+
+/// <summary>Ratings of players, coaches and teams, grouped, each with its meter.</summary>
+public static class RatingPanels
+{
+    private static readonly (string Group, (string Row, string Label, RatingType Rating)[] Rows)[] _playerGroups =
+    [
+        ("Shooting", [("FT", "Free throws", RatingType.FreeThrowShooting), ("2PT", "Two-pointers", RatingType.TwoPointShooting), ("3PT", "Three-pointers", RatingType.ThreePointShooting)]),
+        ("Playmaking", [("Passing", "Passing", RatingType.Passing), ("BallHandling", "Ball handling", RatingType.BallHandling), ("DrawFoul", "Drawing fouls", RatingType.DrawFoul)]),
+        ("Defense", [("InteriorDefense", "Interior defense", RatingType.InteriorDefense), ("PerimeterDefense", "Perimeter defense", RatingType.PerimeterDefense),
+            ("Blocking", "Blocking", RatingType.Blocking), ("PassDefense", "Pass defense", RatingType.PassDefense), ("Stealing", "Stealing", RatingType.Stealing),
+            ("Foul", "Avoiding fouls", RatingType.Foul)]),
+        ("Physical", [("Speed", "Speed", RatingType.Speed), ("Rebounding", "Rebounding", RatingType.Rebounding), ("Stamina", "Stamina", RatingType.Stamina),
+            ("Injury", "Durability", RatingType.Injury), ("Potential", "Potential", RatingType.Potential)]),
+    ];
+
+    private static readonly (string Group, (string Row, string Label, CoachRatingType Rating)[] Rows)[] _coachGroups =
+    [
+        ("Recruiting", [("Scouting", "Scouting", CoachRatingType.Scouting), ("Time", "Time", CoachRatingType.Time), ("Pitch", "Pitch", CoachRatingType.Pitch)]),
+        ("Training", [("TrainingShooting", "Shooting", CoachRatingType.TrainingShooting), ("TrainingPhysical", "Physical", CoachRatingType.TrainingPhysical),
+            ("TrainingTechnique", "Technique", CoachRatingType.TrainingTechnique), ("TrainingConditioning", "Conditioning", CoachRatingType.TrainingConditioning)]),
+        ("Coaching", [("CoachingOffense", "Offense", CoachRatingType.OffensiveCoaching), ("CoachingDefense", "Defense", CoachRatingType.DefensiveCoaching),
+            ("CoachingMotivation", "Motivation", CoachRatingType.Motivation), ("CoachingConditioning", "Conditioning", CoachRatingType.Conditioning)]),
+    ];
+
+    public static Border PlayerRatings(GameHost host, Player player)
+    {
+        var game = host.Game;
+        var changes = new Dictionary<RatingType, int>();
+        foreach (var change in game.OffseasonManager.GetProgression(player.PlayerID)?.Stats ?? [])
+        {
+            changes[change.Category] = change.Change;
+        }
+        var overalls = Row(SmallGap,
+            Stat(Invariant.Str(player.GetOverall(game, false)), "Overall", "Overall"),
+            Stat(Invariant.Str(player.GetOffenseOverall(game, false)), "Offense", "OffenseOverall"),
+            Stat(Invariant.Str(player.GetDefenseOverall(game, false)), "Defense", "DefenseOverall"));
+        var groups = new List<Control> { overalls };
+        foreach (var (group, rows) in _playerGroups)
+        {
+            groups.Add(Rows.Group(group, [.. rows.Select(r =>
+            {
+                var value = player.GetRating(game, r.Rating, false).Value;
+                int? change = changes.TryGetValue(r.Rating, out var c) ? c : null;
+                return Rows.Rating(r.Row, r.Label, value, LeagueText.RatingText(value, change));
+            })]));
+        }
+        return Panel("RatingsPanel", "Ratings", Columns(Stack(SmallGap, groups[0], groups[1], groups[2]), Stack(SmallGap, groups[3], groups[4])));
+    }
+
+    public static Border CoachRatings(Coach coach)
+    {
+        var groups = _coachGroups.Select(g => Rows.Group(g.Group,
+            [.. g.Rows.Select(r => Rows.Rating(r.Row, r.Label, coach.GetRating(r.Rating)?.Value ?? 0))])).ToArray();
+        var overall = Stat(Invariant.Str(coach.GetOverall()), "Overall", "Overall");
+        overall.HorizontalAlignment = HorizontalAlignment.Left;
+        return Panel("RatingsPanel", "Ratings", Stack(SmallGap, [overall, .. groups]));
+    }
+
+    public static Border CoachStats(Coach coach)
+    {
+        static string R(Record r) => LeagueText.RecordText(r);
+        static string N(int n) => Invariant.Str(n);
+        var records = Rows.Group("Records",
+            Rows.Fact("Regular", "Regular season", R(coach.RegularSeasonRecord)),
+            Rows.Fact("Top25", "Against the top 25", R(coach.Top25Record)),
+            Rows.Fact("ConferenceTournament", "Conference tournament", R(coach.ConfTournamentRecord)),
+            Rows.Fact("Tournament", "National tournament", R(coach.TournamentRecord)));
+        var recruits = Rows.Group("Recruits signed",
+            Rows.Fact("5Star", "Five stars", N(coach.FiveStars)),
+            Rows.Fact("4Star", "Four stars", N(coach.FourStars)),
+            Rows.Fact("3Star", "Three stars", N(coach.ThreeStars)),
+            Rows.Fact("2Star", "Two stars", N(coach.TwoStars)));
+        var titles = Rows.Group("Championships",
+            Rows.Fact("ConferenceRegularSeason", "Conference regular season", N(coach.ConfRegularSeasonChamps)),
+            Rows.Fact("ConferenceTournament", "Conference tournament", N(coach.ConfTournamentChamps)),
+            Rows.Fact("Champs", "National titles", N(coach.Champs)));
+        var tournament = Rows.Group("National tournament",
+            Rows.Fact("Appearances", "Appearances", N(coach.TournamentAppearances)),
+            Rows.Fact("Top32", "Last 32", N(coach.Final32)),
+            Rows.Fact("Top16", "Last 16", N(coach.Final16)),
+            Rows.Fact("Top8", "Last 8", N(coach.Final8)),
+            Rows.Fact("Top4", "Last 4", N(coach.Final4)));
+        return Panel("StatsPanel", "Career", Columns(Stack(SmallGap, records, titles), Stack(SmallGap, tournament, recruits)));
+    }
+
+    public static Border TeamRatings(GameHost host, Team team)
+    {
+        var game = host.Game;
+        team.UpdateOverall(game);
+        var coach = game.CoachManager.GetCoach(team.CoachID);
+        var conference = game.ConferenceManager.GetConference(team.ConferenceID);
+        return Panel("RatingsPanel", "Ratings", Stack(0,
+            Rows.Fact("Talent", "Talent", Invariant.Str(team.Overall)),
+            Rows.Fact("Prestige", "Prestige", GradeManager.GetLetterGrade(team.Prestige)),
+            Rows.Fact("Academics", "Academics", GradeManager.GetLetterGrade(team.Academics)),
+            Rows.Fact("CoachTalent", "Coach talent", coach is null ? "NA" : Invariant.Str(coach.GetOverall())),
+            Rows.Fact("CoachPrestige", "Coach prestige", coach?.GetPrestigeGrade() ?? "NA"),
+            Rows.Fact("ConferencePrestige", "Conference prestige", conference is null ? "NA" : GradeManager.GetLetterGrade(conference.ConferencePrestige))));
+    }
+}

@@ -1,0 +1,101 @@
+using Avalonia;
+using Avalonia.Controls;
+using Avalonia.Layout;
+using static Drevane.Desktop.Ui.Kit;
+
+namespace Drevane.Desktop.Ui;
+
+/// <summary>The shapes the panels are made of: a clickable row with a line under it, a name block and a rating with its meter.</summary>
+public static class Rows
+{
+    public const double StatWidth = 58;
+
+    /// <summary>A row of a list: what it is about at the left, its figures at the right; the whole row is the button.</summary>
+    public static Button Card(string name, Control left, IEnumerable<Control> figures, Action? onClick, bool mine = false, double statWidth = StatWidth)
+    {
+        var right = new StackPanel { Orientation = Orientation.Horizontal, Spacing = 4, VerticalAlignment = VerticalAlignment.Center };
+        foreach (var figure in figures)
+        {
+            if (figure is StackPanel { Orientation: Orientation.Vertical })
+            {
+                figure.MinWidth = statWidth;
+            }
+            right.Children.Add(figure);
+        }
+        DockPanel.SetDock(right, Dock.Right);
+        var dock = new DockPanel { Children = { right, left } };
+        var line = Surface(mine ? "mine" : "rowline", dock);
+        var button = Kit.Button(name, "card", line, onClick ?? (() => { }), true, name);
+        if (onClick is null)
+        {
+            button.Cursor = null;
+        }
+        return button;
+    }
+
+    /// <summary>A badge, a small line over a name, and an optional line under it.</summary>
+    public static Control Who(Control badge, string top, string name, string? under = null, string? nameName = null)
+    {
+        var names = new StackPanel { VerticalAlignment = VerticalAlignment.Center };
+        if (top != "")
+        {
+            names.Children.Add(Text(top, "small"));
+        }
+        names.Children.Add(Text(name, "name", nameName));
+        if (!string.IsNullOrEmpty(under))
+        {
+            names.Children.Add(Text(under, "small"));
+        }
+        badge.Margin = new Thickness(0, 0, 12, 0);
+        badge.VerticalAlignment = VerticalAlignment.Center;
+        DockPanel.SetDock(badge, Dock.Left);
+        return new DockPanel { Children = { badge, names } };
+    }
+
+    /// <summary>A label, a meter and the number, as one rating reads.</summary>
+    public static Control Rating(string name, string label, int value, string? text = null)
+    {
+        var number = Text(text ?? Invariant.Str(value), "value", name);
+        number.MinWidth = 34;
+        number.TextAlignment = Avalonia.Media.TextAlignment.Right;
+        var meter = Meter(value, 72);
+        meter.Margin = new Thickness(12, 0);
+        var right = Row(0, meter, number);
+        right.VerticalAlignment = VerticalAlignment.Center;
+        DockPanel.SetDock(right, Dock.Right);
+        var caption = Text(label);
+        caption.TextTrimming = Avalonia.Media.TextTrimming.CharacterEllipsis;
+        return Surface("rowline", new DockPanel { Children = { right, caption } });
+    }
+
+    /// <summary>A label and a value, as a line of a panel of facts.</summary>
+    public static Control Fact(string name, string label, string value)
+    {
+        var number = Text(value, "value", name);
+        DockPanel.SetDock(number, Dock.Right);
+        var caption = Text(label);
+        caption.TextTrimming = Avalonia.Media.TextTrimming.CharacterEllipsis;
+        return Surface("rowline", new DockPanel { Children = { number, caption } });
+    }
+
+    /// <summary>A caption over a group of rows.</summary>
+    public static Control Group(string caption, params Control[] rows)
+    {
+        var head = Caption(caption);
+        head.Margin = new Thickness(0, 8, 0, 0);
+        var stack = Stack(0, rows);
+        stack.Children.Insert(0, head);
+        return stack;
+    }
+
+    /// <summary>A word in a pill: a game's type, a change of coach, a promotion.</summary>
+    public static Border Tag(string text, string? tone = null, string? name = null)
+    {
+        var tag = Surface("tag", Text(text), name);
+        if (tone is not null)
+        {
+            tag.Classes.Add(tone);
+        }
+        return tag;
+    }
+}

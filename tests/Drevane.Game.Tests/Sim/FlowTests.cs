@@ -1,0 +1,180 @@
+using Drevane.Game.League;
+using Drevane.Game.Sim;
+
+namespace Drevane.Game.Tests.Sim;
+
+/// <summary>
+/// The rules around the shots, tried on the game left behind by a finished game: its clock stands at
+/// zero, so a rebound is the last thing that happens and nothing else runs on.
+/// </summary>
+public class FlowTests
+{
+    [Theory]
+    [InlineData(FreethrowType.NonShooting, 6, 100, 0)]
+    [InlineData(FreethrowType.NonShooting, 7, 100, 2)]
+    [InlineData(FreethrowType.NonShooting, 7, 0, 1)]
+    [InlineData(FreethrowType.NonShooting, 10, 0, 2)]
+    [InlineData(FreethrowType.Two, 0, 100, 2)]
+    [InlineData(FreethrowType.Three, 0, 100, 3)]
+    [InlineData(FreethrowType.One, 0, 0, 1)]
+    public void Free_throws_follow_the_foul_and_the_team_fouls(FreethrowType type, int teamFouls, int percent, int attempts)
+    {
+        using var f = new GameFixture(seed: 4);
+        var g = Played(f);
+        g.Possession = true;
+        g.Defense.Fouls = teamFouls;
+        var shooter = g.Offense.At(Position.SF);
+        var passer = g.Offense.At(Position.SG);
+        shooter.FreeThrowPercent = percent;
+        g.LastPlayer = passer;
+        g.BallLocation = Position.SF;
+        g.ShotClock = 3;
+        var (before, score) = (shooter.Stats.FreeThrowsAttempted, g.HomeSide.Score);
+
+        g.Shooting.ShootFreeThrows(shooter, type);
+
+        Assert.Equal(attempts, shooter.Stats.FreeThrowsAttempted - before);
+        if (attempts == 0)
+        {
+            // Below seven team fouls the offence inbounds: the point guard has the ball, the clock is
+            // fresh and the last pass still counts.
+            Assert.True(g.Possession);
+            Assert.Equal(Position.PG, g.BallLocation);
+            Assert.Same(passer, g.LastPlayer);
+            Assert.Equal(30, g.ShotClock);
+        }
+        else if (percent == 100)
+        {
+            Assert.Equal(score + attempts, g.HomeSide.Score);
+            Assert.False(g.Possession);
+        }
+    }
+
+    [Fact]
+    public void Among_rebounders_of_equal_chance_the_defence_comes_first()
+    {
+        using var f = new GameFixture(seed: 8);
+        var g = Played(f);
+        foreach (var side in new[] { g.HomeSide, g.AwaySide })
+        {
+            foreach (var position in SimGame.SlotOrder)
+            {
+                side.At(position).ReboundingCurve = -50f;
+            }
+        }
+        int offence = 0, defenceBigs = 0;
+        const int Rebounds = 400;
+        for (var i = 0; i < Rebounds; i++)
+        {
+            g.SubTimer = 180;
+            g.Possession = true;
+            g.SetInitialOffense();
+            g.SetInitialDefense();
+            var boards = Boards(g.HomeSide);
+            var bigs = Boards(g.AwaySide, Position.C, Position.PF, Position.SF);
+            g.Rebounds.ReboundShot();
+            offence += Boards(g.HomeSide) - boards;
+            defenceBigs += Boards(g.AwaySide, Position.C, Position.PF, Position.SF) - bigs;
+        }
+
+        // Everyone is at the floor of 2 per cent, so the order of the tie decides: with the offence
+        // first it would take about nine rebounds in ten.
+        Assert.InRange(offence, 1, Rebounds / 4);
+        Assert.True(defenceBigs > Rebounds * 7 / 10);
+    }
+
+    [Theory]
+    [InlineData(5, 70f, true)]
+    [InlineData(5, 71f, false)]
+    [InlineData(0, 61f, false)]
+    [InlineData(0, 60f, true)]
+    [InlineData(10, 80f, true)]
+    public void A_tired_player_comes_off_by_the_coach_s_standard(int substitution, float energy, bool replaced)
+    {
+        using var f = new GameFixture(seed: 2);
+        var g = Played(f);
+        var side = g.HomeSide;
+        side.SetCoach(new Coach { Substitution = substitution }, f.Game.StrategyManager.DefensiveStrategies);
+        var player = side.At(Position.SF);
+        player.Energy = energy;
+
+        g.Rotation.TeamSubstitution(side, null);
+
+        Assert.Equal(replaced, !ReferenceEquals(player, side.At(Position.SF)));
+        Assert.Equal(!replaced, player.OnCourt);
+    }
+
+    [Fact]
+    public void A_fifth_foul_takes_the_player_off_at_once_and_the_best_other_player_stands_in_when_no_centre_is_left()
+    {
+        using var f = new GameFixture(seed: 6);
+        var g = Played(f);
+        var side = g.AwaySide;
+        var centre = side.At(Position.C);
+        centre.Player.Fouls = 4;
+        g.Shooting.AddFoul(centre, side, null);
+        Assert.False(centre.OnCourt);
+        var next = side.At(Position.C);
+        Assert.Equal(Position.C, next.Position);
+
+        for (var i = 0; i < side.Count; i++)
+        {
+            if (side.Roster[i].Position == Position.C && !ReferenceEquals(side.Roster[i], next))
+            {
+                side.Roster[i].CurrentRedshirt = true;
+            }
+        }
+        next.Player.Fouls = 4;
+        g.Shooting.AddFoul(next, side, null);
+        Assert.False(next.OnCourt);
+        Assert.NotEqual(Position.C, side.At(Position.C).Position);
+        Assert.Equal(5, Enumerable.Range(0, side.Count).Count(i => side.Roster[i].OnCourt));
+    }
+
+    [Theory]
+    [InlineData(3, 0, true)]
+    [InlineData(4, 0, true)]
+    [InlineData(4, 1, true)]
+    [InlineData(4, 2, false)]
+    [InlineData(5, 0, true)]
+    [InlineData(5, 1, false)]
+    public void With_four_fouls_a_player_may_foul_only_while_two_others_could_take_his_place(int fouls, int redshirted, bool mayFoul)
+    {
+        using var f = new GameFixture(seed: 9);
+        var g = Played(f);
+        var side = g.HomeSide;
+        var centre = side.At(Position.C);
+        centre.Player.Fouls = fouls;
+        var others = Enumerable.Range(0, side.Count).Select(i => side.Roster[i])
+            .Where(p => p.Position == Position.C && !ReferenceEquals(p, centre)).ToList();
+        Assert.Equal(3, others.Count);
+        foreach (var other in others.Take(redshirted))
+        {
+            other.CurrentRedshirt = true;
+        }
+
+        Assert.Equal(mayFoul, g.Shooting.CanFoul(centre, side));
+    }
+
+    private static SimGame Played(GameFixture f)
+    {
+        f.Play(f.AddTeam(), f.AddTeam());
+        var g = f.Game.SimulationManager.Current;
+        Assert.Equal(0, g.TimeLeft);
+        return g;
+    }
+
+    private static int Boards(SimTeam side, params Position[] positions)
+    {
+        var total = 0;
+        for (var i = 0; i < side.Count; i++)
+        {
+            var p = side.Roster[i];
+            if (positions.Length == 0 || positions.Contains(p.Position))
+            {
+                total += p.Stats.OffensiveRebounds + p.Stats.DefensiveRebounds;
+            }
+        }
+        return total;
+    }
+}
