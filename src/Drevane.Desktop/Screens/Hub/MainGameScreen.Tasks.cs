@@ -34,7 +34,7 @@ public sealed partial class MainGameScreen
         return Panel("TasksPanel", "Tasks", new DockPanel { Children = { simulate, listArea } });
     }
 
-    private Button? TaskCard(string task)
+    private Control? TaskCard(string task)
     {
         var info = Game.GameInfo;
         switch (task)

@@ -56,7 +56,7 @@ public sealed partial class MainGameScreen : Screen
             TasksPanel(),
             Stack(Gap, InfoPanel(), CoachPanel(coach), RecruitingPanel()),
             Stack(Gap, LeaguePanel(), SavesPanel(), SettingsPanel()));
-        return Stack(Gap, coach is null ? null : HubCards.CoachBanner(Host, coach), columns);
+        return Stack(Gap, coach is null ? null : PersonPanels.CoachPreview(Host, coach, coachButton: true), columns);
     }
 
     private Border InfoPanel()
