@@ -62,7 +62,6 @@ public sealed class Shell : UserControl
         Bind(BackgroundProperty, this.GetResourceObservable("PageBrush"));
 
         _host.Popups.VisibleChanged += ShowPopup;
-        AddHandler(KeyUpEvent, OnKeyUp, Avalonia.Interactivity.RoutingStrategies.Tunnel);
     }
 
     /// <summary>The page's vertical position: 1 at the top, 0 at the bottom.</summary>
@@ -141,6 +140,20 @@ public sealed class Shell : UserControl
         var view = new PopupView(popup);
         _popupLayer.Children.Add(view);
         Dispatcher.UIThread.Post(view.TakeFocus, DispatcherPriority.Loaded);
+    }
+
+    // The back key is heard at the window, so that it still works when the focused control has
+    // just been taken away by a rebuild and nothing inside the page has the focus.
+    protected override void OnAttachedToVisualTree(VisualTreeAttachmentEventArgs e)
+    {
+        base.OnAttachedToVisualTree(e);
+        (e.Root as TopLevel)?.AddHandler(KeyUpEvent, OnKeyUp, Avalonia.Interactivity.RoutingStrategies.Tunnel);
+    }
+
+    protected override void OnDetachedFromVisualTree(VisualTreeAttachmentEventArgs e)
+    {
+        (e.Root as TopLevel)?.RemoveHandler(KeyUpEvent, OnKeyUp);
+        base.OnDetachedFromVisualTree(e);
     }
 
     private void OnKeyUp(object? sender, KeyEventArgs e)
