@@ -144,12 +144,14 @@ public sealed class Shell : UserControl
 
     // The back key is heard at the window, so that it still works when the focused control has
     // just been taken away by a rebuild and nothing inside the page has the focus.
+    [Obsolete]
     protected override void OnAttachedToVisualTree(VisualTreeAttachmentEventArgs e)
     {
         base.OnAttachedToVisualTree(e);
         (e.Root as TopLevel)?.AddHandler(KeyUpEvent, OnKeyUp, Avalonia.Interactivity.RoutingStrategies.Tunnel);
     }
 
+    [Obsolete]
     protected override void OnDetachedFromVisualTree(VisualTreeAttachmentEventArgs e)
     {
         (e.Root as TopLevel)?.RemoveHandler(KeyUpEvent, OnKeyUp);
