@@ -23,6 +23,7 @@ public sealed class Shell : UserControl
     private readonly Border _page;
     private readonly Panel _popupLayer;
     private Screen? _shown;
+    private TopLevel? _window;
 
     public Shell(GameHost host)
     {
@@ -144,17 +145,17 @@ public sealed class Shell : UserControl
 
     // The back key is heard at the window, so that it still works when the focused control has
     // just been taken away by a rebuild and nothing inside the page has the focus.
-    [Obsolete]
     protected override void OnAttachedToVisualTree(VisualTreeAttachmentEventArgs e)
     {
         base.OnAttachedToVisualTree(e);
-        (e.Root as TopLevel)?.AddHandler(KeyUpEvent, OnKeyUp, Avalonia.Interactivity.RoutingStrategies.Tunnel);
+        _window = TopLevel.GetTopLevel(this);
+        _window?.AddHandler(KeyUpEvent, OnKeyUp, Avalonia.Interactivity.RoutingStrategies.Tunnel);
     }
 
-    [Obsolete]
     protected override void OnDetachedFromVisualTree(VisualTreeAttachmentEventArgs e)
     {
-        (e.Root as TopLevel)?.RemoveHandler(KeyUpEvent, OnKeyUp);
+        _window?.RemoveHandler(KeyUpEvent, OnKeyUp);
+        _window = null;
         base.OnDetachedFromVisualTree(e);
     }
 
