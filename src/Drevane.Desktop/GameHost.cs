@@ -19,11 +19,13 @@ public sealed class GameHost
     public const string ThemeKey = "Theme";
 
     private static readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly Dictionary<Popup, Func<string>> _progress = [];
     private DispatcherTimer? _poll;
 
-    public GameHost(GameOptions options, Settings settings, IAdService? ads = null, IAnalytics? analytics = null)
+    public GameHost(GameOptions options, Settings settings, IAdService? ads = null, IAnalytics? analytics = null, IShareSheet? share = null)
     {
         Settings = settings;
+        Share = share ?? new FileManagerShare();
         Game = new GameManager(options with { CompressSaves = settings.CompressSaves });
         settings.Report(Game.Log);
         Preferences = new Preferences(options.DataFolder, Game.Log);
@@ -54,6 +56,8 @@ public sealed class GameHost
     public AdManager Ads { get; }
 
     public Shell Shell { get; }
+
+    public IShareSheet Share { get; }
 
     /// <summary>Set while an editor fills its controls, so that their change handlers stay quiet.</summary>
     public bool PauseListeners { get; set; }
@@ -128,19 +132,80 @@ public sealed class GameHost
     }
 
     /// <summary>
-    /// Long work: shows the "Loading" popup, runs the work on a thread of its own, and reports on
-    /// this thread once it is done. A failure's reason comes with it.
+    /// Why the league in memory may not be saved: a round or a load that failed part-way leaves a
+    /// league that must never be written over a good save. Null while the league is whole.
     /// </summary>
-    public void RunInBackground(string title, string message, Func<bool> work, Action<bool, string> done)
+    public string? LeagueDamage { get; private set; }
+
+    /// <summary>Whether the player is inside a league (the hub or a screen reached from it).</summary>
+    public bool LeagueOpen => ScreenManager.RootOf(Screens.CurrentScreen) == ScreenManager.MainGame;
+
+    /// <summary>A league was loaded or set up whole: it may be saved again.</summary>
+    public void LeagueLoaded() => LeagueDamage = null;
+
+    public void MarkLeagueDamaged(string reason) => LeagueDamage = reason == "" ? "The league was left incomplete." : reason;
+
+    /// <summary>
+    /// Long work: shows the "Loading" popup, runs the work on a thread of its own, and reports on
+    /// this thread once it is done. A failure's reason comes with it. Work that changes the league
+    /// and fails marks the league as damaged, so it is not saved over a good save. The popup's
+    /// status line follows <paramref name="progress"/> while the work runs.
+    /// </summary>
+    public void RunInBackground(string title, string message, Func<bool> work, Action<bool, string> done,
+        bool changesLeague = false, Func<string>? progress = null)
     {
         Popups.ShowPopup(PopupTemplates.Loading, title, message, null, null);
+        var popup = Popups.Visible;
         Game.ThreadManager.Start(work, (ok, reason) =>
         {
+            _progress.Remove(popup!);
+            if (!ok && changesLeague)
+            {
+                MarkLeagueDamaged(reason);
+            }
             Popups.ClearPopupQueue();
             done(ok, reason);
         });
-        EnsurePolling();
+        if (progress is not null && popup is not null)
+        {
+            _progress[popup] = progress;
+        }
+        PollWork();
     }
+
+    /// <summary>
+    /// Writes the league to folder "SAVE_" + <paramref name="folder"/> behind the "Saving Game"
+    /// popup and reports whether it was written, with the reason when not. A damaged league is
+    /// refused before anything is written.
+    /// </summary>
+    public void SaveLeague(string folder, Action<bool, string> done)
+    {
+        if (LeagueDamage is { } damage)
+        {
+            done(false, "The league was left incomplete by work that failed (" + damage
+                + "), so it is not saved over a good save. Load your last save to go on.");
+            return;
+        }
+        var saves = Game.SaveManager;
+        RunInBackground("Saving Game", "Please wait while your game is saved.", () => saves.SaveFile(folder),
+            (ok, reason) => done(ok, ok ? "" : saves.ErrorStr != "" ? saves.ErrorStr : reason));
+    }
+
+    /// <summary>
+    /// An exported file: shown in the system's file manager where there is one, and its path told
+    /// to the player in any case.
+    /// </summary>
+    public void ShowExported(string path)
+    {
+        var shown = Share.Show(path);
+        Popups.ShowPopup(PopupTemplates.Success, "Save Exported!",
+            "Your game has been exported successfully!\n\n" + (shown ? "Its folder is open in your file manager. " : "") + "You will find it here:\n" + path,
+            null, Popups.ClearPopupQueue);
+    }
+
+    /// <summary>The player's answer to a failed save, load or export: an "Error" popup with the reason.</summary>
+    public void ShowError(string title, string message) =>
+        Popups.ShowPopup(PopupTemplates.Error, title, message, null, Popups.ClearPopupQueue);
 
     /// <summary>Opens a web page in the system's browser; any other kind of address is refused.</summary>
     public bool OpenLink(string? address)
@@ -153,22 +218,32 @@ public sealed class GameHost
         return true;
     }
 
-    // The work items are polled only while one runs, so an idle window wakes for nothing.
-    private void EnsurePolling()
+    /// <summary>One poll of the running work: progress lines follow, and finished work reports.</summary>
+    internal void PollTick()
+    {
+        foreach (var (popup, progress) in _progress)
+        {
+            popup.SetStatus(progress());
+        }
+        Game.ThreadManager.Poll();
+        if (Game.ThreadManager.Threads.Count == 0)
+        {
+            _poll?.Stop();
+            _poll = null;
+        }
+    }
+
+    /// <summary>
+    /// Polls the work items until none runs; called by whoever starts one. Polling only while work
+    /// runs keeps an idle window from waking for nothing.
+    /// </summary>
+    public void PollWork()
     {
         if (_poll is not null)
         {
             return;
         }
-        _poll = new DispatcherTimer(TimeSpan.FromMilliseconds(15), DispatcherPriority.Background, (_, _) =>
-        {
-            Game.ThreadManager.Poll();
-            if (Game.ThreadManager.Threads.Count == 0)
-            {
-                _poll?.Stop();
-                _poll = null;
-            }
-        });
+        _poll = new DispatcherTimer(TimeSpan.FromMilliseconds(15), DispatcherPriority.Background, (_, _) => PollTick());
         _poll.Start();
     }
 }

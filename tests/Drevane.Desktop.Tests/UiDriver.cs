@@ -7,6 +7,7 @@ using Avalonia.VisualTree;
 using Drevane.Desktop.Platform;
 using Drevane.Desktop.Ui;
 using Drevane.Game.Core;
+using Drevane.Game.Persistence;
 
 namespace Drevane.Desktop.Tests;
 
@@ -17,29 +18,37 @@ namespace Drevane.Desktop.Tests;
 /// </summary>
 public sealed class UiDriver : IDisposable
 {
-    public UiDriver(int seed = 1, double width = 1280, double height = 800, Settings? settings = null)
+    public UiDriver(int seed = 1, double width = 1280, double height = 800, Settings? settings = null, IFileSystem? files = null,
+        string? root = null)
     {
-        Root = Path.Combine(Path.GetTempPath(), "drevane-ui-" + Guid.NewGuid().ToString("N"));
+        Root = root ?? Path.Combine(Path.GetTempPath(), "drevane-ui-" + Guid.NewGuid().ToString("N"));
         var options = new GameOptions
         {
             DataFolder = Path.Combine(Root, "data"),
             CacheFolder = Path.Combine(Root, "cache"),
             Seed = seed,
+            FileSystem = files,
         };
         Directory.CreateDirectory(options.DataFolder);
         Directory.CreateDirectory(options.CacheFolder);
-        Host = new GameHost(options, settings ?? new Settings());
-        Window = new Window { Width = width, Height = height, Content = Host.Shell };
+        Host = new GameHost(options, settings ?? new Settings(), share: Share);
+        Window = new MainWindow(Host) { Width = width, Height = height };
         Window.Show();
         Host.Start();
         Settle();
     }
 
+    /// <summary>The files handed to the share sheet; nothing is opened on this machine.</summary>
+    public RecordingShare Share { get; } = new();
+
+    /// <summary>Keeps the folder when disposed, for a second driver as after a restart.</summary>
+    public bool KeepFolder { get; set; }
+
     public string Root { get; }
 
     public GameHost Host { get; }
 
-    public Window Window { get; }
+    public MainWindow Window { get; }
 
     public string CurrentScreen => Host.Screens.CurrentScreen;
 
@@ -50,6 +59,8 @@ public sealed class UiDriver : IDisposable
     {
         for (var i = 0; i < 3; i++)
         {
+            // The window's timers do not run here; the work is polled as each frame would.
+            Host.PollTick();
             Dispatcher.UIThread.RunJobs();
             AvaloniaHeadlessPlatform.ForceRenderTimerTick();
         }
@@ -110,6 +121,35 @@ public sealed class UiDriver : IDisposable
         Settle();
     }
 
+    /// <summary>The text of a visible text block or text box.</summary>
+    public string TextOf(string name) => Find<Control>(name) switch
+    {
+        TextBlock block => block.Inlines is { Count: > 0 } inlines ? string.Concat(inlines.OfType<Avalonia.Controls.Documents.Run>().Select(r => r.Text)) : block.Text ?? "",
+        TextBox box => box.Text ?? "",
+        var other => throw new InvalidOperationException($"{name} is a {other.GetType().Name}, which has no text."),
+    };
+
+    public bool IsEnabled(string name) => Find<Control>(name).IsEffectivelyEnabled;
+
+    /// <summary>Clicks into a text field and types into it.</summary>
+    public void TypeInto(string name, string text)
+    {
+        Click(name);
+        Type(text);
+    }
+
+    /// <summary>Presses the popup's button that carries the caption.</summary>
+    public void ClickPopupButton(string caption)
+    {
+        var popup = Popup ?? throw new InvalidOperationException("No popup is up.");
+        var index = Array.IndexOf(popup.Captions, caption);
+        if (index < 0)
+        {
+            throw new InvalidOperationException($"The popup {popup.Title} has no button {caption}.");
+        }
+        Click("PopupButton" + index);
+    }
+
     /// <summary>Writes what the window shows to a PNG file.</summary>
     public void Screenshot(string path)
     {
@@ -121,7 +161,11 @@ public sealed class UiDriver : IDisposable
 
     public void Dispose()
     {
-        Window.Close();
+        Window.CloseWithoutAsking();
+        if (KeepFolder)
+        {
+            return;
+        }
         try
         {
             Directory.Delete(Root, recursive: true);

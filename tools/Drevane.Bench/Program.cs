@@ -1,2 +1,3 @@
-Console.Error.WriteLine("usage: Drevane.Bench career [options]");
-return 2;
+using Drevane.Bench;
+
+return CommandLine.Run(args, [new CareerCommand(), new CheckCommand(), new ScreensCommand()]);

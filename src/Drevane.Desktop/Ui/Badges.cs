@@ -12,20 +12,27 @@ namespace Drevane.Desktop.Ui;
 /// </summary>
 public static class Badges
 {
-    public const string NoTeamColor = "#A1A1A1";
+    public const string NoTeamColor = Ui.TeamLogo.NoTeamColor;
 
     /// <summary>The team's round logo; the grey "TBD" logo for a side not yet known.</summary>
-    public static Border TeamLogo(Team? team, double size = 40, string? name = null) =>
-        Circle(team is null ? "TBD" : LeagueText.LogoLetter(team), team?.PrimaryColor ?? NoTeamColor, size, name);
+    public static TeamLogo TeamLogo(Team? team, double size = 40, string? name = null) =>
+        Ui.TeamLogo.Of(team, size, name ?? "TeamIcon");
 
     /// <summary>A logo in place of a team, with its own text: "N/A" for a coach with no team.</summary>
-    public static Border TeamLogo(Team? team, string missing, double size = 40, string? name = null) =>
-        team is null ? Circle(missing, NoTeamColor, size, name) : TeamLogo(team, size, name);
+    public static TeamLogo TeamLogo(Team? team, string missing, double size = 40, string? name = null)
+    {
+        var logo = TeamLogo(team, size, name);
+        if (team is null)
+        {
+            logo.Letter = missing;
+        }
+        return logo;
+    }
 
     public static Border ConferenceIcon(Conference conference, double size = 40, string? name = null) =>
         Circle(conference.Abbreviation.ToUpperInvariant(), conference.PrimaryColor, size, name);
 
-    /// <summary>Where a person's portrait is drawn.</summary>
+    /// <summary>The empty circle where a person no longer in the league would be.</summary>
     public static Control Portrait(double size, string? name = null)
     {
         var slot = new Border
@@ -41,11 +48,14 @@ public static class Badges
         return slot;
     }
 
+    public static Control CoachPortrait(GameManager game, Coach coach, double size = 48, string? name = null) =>
+        Portraits.PortraitView.Of(game, coach, size, name);
+
     /// <summary>A portrait with the marks of a player's form: injured, hot or cold.</summary>
-    public static Control PlayerPortrait(Player player, double size = 48, string? name = null)
+    public static Control PlayerPortrait(GameManager game, Player player, double size = 48, string? name = null)
     {
         var panel = new Panel { Width = size, Height = size, Name = name };
-        panel.Children.Add(Portrait(size));
+        panel.Children.Add(Portraits.PortraitView.Of(game, player, size));
         if (player.InjuryLength > 0)
         {
             panel.Children.Add(Mark("Injury", Icons.HospitalBoxOutline, "bad", "Injured"));

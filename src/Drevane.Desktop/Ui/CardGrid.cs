@@ -4,68 +4,65 @@ using Avalonia.Controls;
 namespace Drevane.Desktop.Ui;
 
 /// <summary>
-/// Cards in rows of equal columns, as many as fit up to <see cref="Columns"/>, so that a list of
-/// cards keeps three to a row on a wide window and one on a narrow one. Rows are as tall as their
-/// tallest card.
+/// Cards in as many columns as fit, up to <see cref="MaxColumns"/>, filled down each column
+/// first so that a ranked list reads in order; one column on a narrow window.
 /// </summary>
 public sealed class CardGrid : Panel
 {
-    /// <summary>The narrowest a card may get before a column is dropped.</summary>
-    public const double MinCardWidth = 260;
+    public const double MinCardWidth = 320;
+    public const double ColumnGap = 16;
 
-    public int Columns { get; init; } = 1;
+    public int MaxColumns { get; init; } = 3;
 
-    public double ColumnGap { get; init; }
-
-    private int Fit(double width)
+    private int ColumnsFor(double width)
     {
-        var columns = Math.Max(1, Columns);
-        while (columns > 1 && width < MinCardWidth * columns + ColumnGap * (columns - 1))
-        {
-            columns--;
-        }
-        return columns;
+        var fit = (int)((width + ColumnGap) / (MinCardWidth + ColumnGap));
+        return Math.Clamp(fit, 1, Math.Max(1, Math.Min(MaxColumns, Children.Count)));
     }
 
-    private double CardWidth(double width, int columns) => Math.Max(0, (width - ColumnGap * (columns - 1)) / columns);
+    private (int Columns, int Rows, double Width) Layout(double available)
+    {
+        var width = double.IsInfinity(available) ? 1280 : available;
+        var columns = ColumnsFor(width);
+        var rows = (Children.Count + columns - 1) / columns;
+        return (columns, rows, (width - ColumnGap * (columns - 1)) / columns);
+    }
 
     protected override Size MeasureOverride(Size availableSize)
     {
-        var width = double.IsInfinity(availableSize.Width) ? MinCardWidth * Math.Max(1, Columns) : availableSize.Width;
-        var columns = Fit(width);
-        var cardWidth = CardWidth(width, columns);
-        double height = 0, row = 0;
+        var (columns, rows, cardWidth) = Layout(availableSize.Width);
+        var heights = new double[columns];
         for (var i = 0; i < Children.Count; i++)
         {
             Children[i].Measure(new Size(cardWidth, double.PositiveInfinity));
-            row = Math.Max(row, Children[i].DesiredSize.Height);
-            if (i % columns == columns - 1 || i == Children.Count - 1)
-            {
-                height += row;
-                row = 0;
-            }
+            heights[i / Math.Max(1, rows)] += Children[i].DesiredSize.Height;
         }
-        return new Size(width, height);
+        var width = double.IsInfinity(availableSize.Width) ? cardWidth * columns + ColumnGap * (columns - 1) : availableSize.Width;
+        return new Size(width, heights.Length == 0 ? 0 : heights.Max());
     }
 
     protected override Size ArrangeOverride(Size finalSize)
     {
-        var columns = Fit(finalSize.Width);
-        var cardWidth = CardWidth(finalSize.Width, columns);
-        double y = 0;
-        for (var start = 0; start < Children.Count; start += columns)
+        var (_, rows, cardWidth) = Layout(finalSize.Width);
+        var y = 0.0;
+        for (var i = 0; i < Children.Count; i++)
         {
-            double row = 0;
-            for (var i = start; i < Math.Min(Children.Count, start + columns); i++)
+            var column = i / Math.Max(1, rows);
+            if (i % Math.Max(1, rows) == 0)
             {
-                row = Math.Max(row, Children[i].DesiredSize.Height);
+                y = 0;
             }
-            for (var i = start; i < Math.Min(Children.Count, start + columns); i++)
-            {
-                Children[i].Arrange(new Rect((i - start) * (cardWidth + ColumnGap), y, cardWidth, row));
-            }
-            y += row;
+            var child = Children[i];
+            child.Arrange(new Rect(column * (cardWidth + ColumnGap), y, cardWidth, child.DesiredSize.Height));
+            y += child.DesiredSize.Height;
         }
         return finalSize;
+    }
+
+    public static CardGrid Of(IEnumerable<Control> cards, int maxColumns, string? name = null)
+    {
+        var grid = new CardGrid { MaxColumns = maxColumns, Name = name };
+        grid.Children.AddRange(cards);
+        return grid;
     }
 }

@@ -1,5 +1,6 @@
 using Avalonia;
 using Avalonia.Controls;
+using Avalonia.Controls.Primitives;
 using Avalonia.Layout;
 using static Drevane.Desktop.Ui.Kit;
 
@@ -36,7 +37,7 @@ public sealed class PagedList<T> : Border
         Draw();
     }
 
-    // Styled as the border it is, so that the panel look applies.
+    // A subclass takes no style of its base by itself; the list is drawn as any panel.
     protected override Type StyleKeyOverride => typeof(Border);
 
     public int PageCount => Math.Max(1, (_items.Count + _pageSize - 1) / _pageSize);
@@ -59,7 +60,7 @@ public sealed class PagedList<T> : Border
         }
         else
         {
-            var grid = new CardGrid { Columns = _columns, ColumnGap = Kit.SmallGap, Name = Name + "Rows" };
+            var grid = new CardGrid { MaxColumns = _columns, Name = Name + "Rows" };
             var first = page * _pageSize;
             for (var i = first; i < Math.Min(_items.Count, first + _pageSize); i++)
             {

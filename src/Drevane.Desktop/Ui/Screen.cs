@@ -25,6 +25,15 @@ public abstract class Screen
     /// <summary>Whether the header offers the roster overview.</summary>
     public virtual bool ShowsRosterOverview => true;
 
+    /// <summary>Whether the page header shows at all; a root page may draw its own.</summary>
+    public virtual bool ShowsHeader => true;
+
+    /// <summary>Whether the header offers Back; a root page has nowhere to go back to.</summary>
+    public virtual bool ShowsBack => true;
+
+    /// <summary>Whether the page takes the whole window, edge to edge and at least its height.</summary>
+    public virtual bool FullBleed => false;
+
     /// <summary>What the screen shows, usually an identifier; "" for none.</summary>
     public string Value { get; internal set; } = "";
 
@@ -43,6 +52,12 @@ public abstract class Screen
 
     internal void Attach(GameHost host) => _host = host;
 
+    /// <summary>
+    /// A value that shows this screen at its fullest in a league under way (a team, a player, a
+    /// game of the user's), for the pictures and timings of every screen; "" for a screen without one.
+    /// </summary>
+    public virtual string ExampleValue() => "";
+
     /// <summary>Builds the page from the model, the value and the tabs.</summary>
     public abstract Control Build();
 
@@ -56,6 +71,11 @@ public abstract class Screen
     /// here; the screen then shows its own question.
     /// </summary>
     public virtual bool SaveWarning(string screen) => false;
+
+    /// <summary>Called each time the screen opens, before it is built; a rebuild in place does not call it.</summary>
+    public virtual void Opening()
+    {
+    }
 
     /// <summary>Called after the page is on screen.</summary>
     public virtual void Opened()

@@ -19,6 +19,7 @@ public sealed class Shell : UserControl
     private readonly Button _help;
     private readonly Button _overview;
     private readonly Button _home;
+    private readonly Border _header;
     private readonly ScrollViewer _scroll;
     private readonly Border _page;
     private readonly Panel _popupLayer;
@@ -43,6 +44,7 @@ public sealed class Shell : UserControl
         var headerContent = new DockPanel { Margin = new Thickness(16, 0), Children = { right, left } };
         var header = Surface("bar", headerContent, "PageHeader");
         DockPanel.SetDock(header, Dock.Top);
+        _header = header;
 
         _page = new Border
         {
@@ -55,6 +57,14 @@ public sealed class Shell : UserControl
             Name = "ScrollView",
             Content = _page,
             HorizontalScrollBarVisibility = Avalonia.Controls.Primitives.ScrollBarVisibility.Disabled,
+        };
+
+        _scroll.PropertyChanged += (_, e) =>
+        {
+            if (e.Property == ScrollViewer.ViewportProperty)
+            {
+                FitPage();
+            }
         };
 
         var root = new DockPanel { Children = { header, _scroll } };
@@ -83,7 +93,10 @@ public sealed class Shell : UserControl
         _title.Text = screen.Title.ToUpperInvariant();
         _help.IsVisible = screen.HelpText != "";
         _overview.IsVisible = screen.ShowsRosterOverview && _host.HasRosterOverview;
-        _back.IsVisible = true;
+        _back.IsVisible = screen.ShowsBack;
+        _header.IsVisible = screen.ShowsHeader;
+        FitPage();
+        screen.Opening();
         _page.Child = screen.Build();
         RestoreScroll(screen.ScrollPosition);
         screen.Opened();
@@ -109,6 +122,23 @@ public sealed class Shell : UserControl
                 again.Focus(NavigationMethod.Tab);
             }
         }, DispatcherPriority.Loaded);
+    }
+
+    // An edge-to-edge page fills the window; any other keeps the page margins and width.
+    private void FitPage()
+    {
+        if (_shown?.FullBleed == true)
+        {
+            _page.Margin = default;
+            _page.MaxWidth = double.PositiveInfinity;
+            _page.MinHeight = _scroll.Viewport.Height;
+        }
+        else
+        {
+            _page.Margin = new Thickness(PageMargin, PageMargin - 8, PageMargin, PageMargin);
+            _page.MaxWidth = MaxPageWidth;
+            _page.MinHeight = 0;
+        }
     }
 
     private void RestoreScroll(double position)

@@ -18,15 +18,18 @@ public sealed class FileManager
 
     private static readonly UTF8Encoding _utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
+    private readonly GameLog? _log;
+
     public FileManager(GameManager game)
-        : this(game.Options.DataFolder, game.Options.FileSystem)
+        : this(game.Options.DataFolder, game.Options.FileSystem, game.Log)
     {
     }
 
-    public FileManager(string dataFolder, IFileSystem? fileSystem = null)
+    public FileManager(string dataFolder, IFileSystem? fileSystem = null, GameLog? log = null)
     {
         DataPath = Path.GetFullPath(dataFolder);
         FileSystem = fileSystem ?? DiskFileSystem.Instance;
+        _log = log;
     }
 
     public string DataPath { get; }
@@ -78,7 +81,8 @@ public sealed class FileManager
         }
         var aside = Path.Combine(DataPath, DeletedPrefix + Guid.NewGuid().ToString("N"));
         FileSystem.MoveDirectory(path, aside);
-        FileSystem.DeleteDirectory(aside);
+        // Once it is aside the save is gone from the list; what will not go now is swept up later.
+        TryDeleteDirectory(aside);
         return true;
     }
 
@@ -94,7 +98,19 @@ public sealed class FileManager
         pending.Push(DataPath);
         while (pending.Count > 0)
         {
-            foreach (var folder in FileSystem.EnumerateDirectories(pending.Pop()))
+            var parent = pending.Pop();
+            List<string> folders;
+            try
+            {
+                folders = [.. FileSystem.EnumerateDirectories(parent)];
+            }
+            catch (Exception e) when (parent != DataPath && e is IOException or UnauthorizedAccessException)
+            {
+                // One folder that cannot be read does not hide the saves beside it.
+                _log?.Error("Folder " + parent + " could not be read: " + e.Message);
+                continue;
+            }
+            foreach (var folder in folders)
             {
                 var relative = Path.GetRelativePath(DataPath, folder).Replace('\\', '/');
                 if (Path.GetFileName(folder).StartsWith(LeagueFile.FolderPrefix, StringComparison.Ordinal)
@@ -217,13 +233,21 @@ public sealed class FileManager
         foreach (var path in FileSystem.EnumerateDirectories(DataPath).ToList())
         {
             var name = Path.GetFileName(path);
-            if (name.StartsWith(OldPrefix, StringComparison.Ordinal))
+            try
             {
-                RecoverFolder(name[OldPrefix.Length..]);
+                if (name.StartsWith(OldPrefix, StringComparison.Ordinal))
+                {
+                    RecoverFolder(name[OldPrefix.Length..]);
+                }
+                else if (name.StartsWith(NewPrefix, StringComparison.Ordinal) || name.StartsWith(DeletedPrefix, StringComparison.Ordinal))
+                {
+                    FileSystem.DeleteDirectory(path);
+                }
             }
-            else if (name.StartsWith(NewPrefix, StringComparison.Ordinal) || name.StartsWith(DeletedPrefix, StringComparison.Ordinal))
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                TryDeleteDirectory(path);
+                // It stays unlisted, and the next start tries again; the other saves are not held up.
+                _log?.Error("Folder " + path + " could not be settled: " + e.Message);
             }
         }
     }

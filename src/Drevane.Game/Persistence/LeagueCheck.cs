@@ -13,6 +13,10 @@ internal static class LeagueCheck
     /// <summary>The error text of the first section at fault, in reading order; null when the league is sound.</summary>
     public static string? Check(GameManager game)
     {
+        if (!CalendarSound(game))
+        {
+            return "Game info error";
+        }
         if (!TeamsSound(game))
         {
             return "Teams error";
@@ -34,6 +38,16 @@ internal static class LeagueCheck
             return "Tournaments error";
         }
         return null;
+    }
+
+    // The off-season's last round is played at the season's end week + 5 and turns the year; a
+    // week or phase outside the year would never reach the next season.
+    private static bool CalendarSound(GameManager game)
+    {
+        var info = game.GameInfo;
+        return info.SeasonState is >= RoundEngine.Preseason and <= RoundEngine.Offseason
+            && info.Week >= 0
+            && info.Week <= info.SeasonEndDate() + 5;
     }
 
     private static bool TeamsSound(GameManager game)

@@ -1,4 +1,5 @@
-using Drevane.Game.Core;
+using System.Collections.Concurrent;
+using System.Globalization;
 
 namespace Drevane.Game.Persistence;
 
@@ -10,6 +11,12 @@ namespace Drevane.Game.Persistence;
 /// </summary>
 public static class Parser
 {
+    private const NumberStyles IntegerStyle = NumberStyles.AllowLeadingSign | NumberStyles.AllowLeadingWhite | NumberStyles.AllowTrailingWhite;
+
+    // A league holds a few dozen patterns and reads hundreds of thousands of lines with them, so
+    // each pattern is taken apart once.
+    private static readonly ConcurrentDictionary<string, Node> _patterns = new(StringComparer.Ordinal);
+
     /// <summary>One matched value; only the field of its own pattern token is set.</summary>
     public sealed class Val
     {
@@ -27,7 +34,7 @@ public static class Parser
     public static bool ReadLine(string? line, string pattern, out Val[] output)
     {
         var values = new List<Val>();
-        if (line is not null && Match(line, pattern, values))
+        if (line is not null && Match(line, 0, line.Length, _patterns.GetOrAdd(pattern, Compile), values))
         {
             output = [.. values];
             return true;
@@ -44,51 +51,106 @@ public static class Parser
         return Scan(inner);
     }
 
-    // The recursion follows the pattern's nesting, never the line's, so no line can exhaust the stack.
-    private static bool Match(string line, string pattern, List<Val> values)
+    private enum Kind
+    {
+        /// <summary>The whole text, untrimmed (a pattern that is exactly "%s").</summary>
+        Whole,
+
+        /// <summary>The whole text but its first and last character (a pattern that is exactly "[%s]").</summary>
+        WholeInside,
+
+        /// <summary>Comma-separated tokens, after opening the outer brackets and braces where the pattern opens them.</summary>
+        Sequence,
+    }
+
+    private enum TokenKind
+    {
+        Text,
+        Integer,
+        Number,
+        Inside,
+        Words,
+        Group,
+        Literal,
+    }
+
+    private sealed record Token(TokenKind Kind, string Literal, Node? Group);
+
+    private sealed record Node(Kind Kind, bool OpensBrackets, bool OpensBraces, Token[] Tokens);
+
+    private static Node Compile(string pattern)
     {
         if (pattern == "%s")
         {
-            values.Add(new Val { S = line });
-            return true;
+            return new Node(Kind.Whole, false, false, []);
         }
         if (pattern == "[%s]")
         {
-            if (line.Length < 2)
-            {
-                return false;
-            }
-            values.Add(new Val { S = line[1..^1] });
-            return true;
+            return new Node(Kind.WholeInside, false, false, []);
+        }
+        var text = pattern.Trim();
+        var inner = OpenBrackets(text);
+        var opened = OpenBraces(inner);
+        var tokens = Scan(opened).Select(t => CompileToken(t.Trim())).ToArray();
+        return new Node(Kind.Sequence, inner.Length != text.Length, opened.Length != inner.Length, tokens);
+    }
+
+    private static Token CompileToken(string pattern) => pattern switch
+    {
+        "%s" => new Token(TokenKind.Text, pattern, null),
+        "%i" or "%d" => new Token(TokenKind.Integer, pattern, null),
+        "%f" => new Token(TokenKind.Number, pattern, null),
+        "[%s]" => new Token(TokenKind.Inside, pattern, null),
+        "%ls" => new Token(TokenKind.Words, pattern, null),
+        _ when pattern.Length >= 2 && pattern[0] == '[' && pattern[^1] == ']' => new Token(TokenKind.Group, pattern, Compile(pattern[1..^1])),
+        _ => new Token(TokenKind.Literal, pattern, null),
+    };
+
+    // The recursion follows the pattern's nesting, never the line's, so no line can exhaust the
+    // stack. The line is never cut into pieces: every step works on a range of it.
+    private static bool Match(string line, int start, int end, Node pattern, List<Val> values)
+    {
+        switch (pattern.Kind)
+        {
+            case Kind.Whole:
+                values.Add(new Val { S = line[start..end] });
+                return true;
+            case Kind.WholeInside:
+                if (end - start < 2)
+                {
+                    return false;
+                }
+                values.Add(new Val { S = line[(start + 1)..(end - 1)] });
+                return true;
         }
 
-        var patternText = pattern.Trim();
-        var lineText = line.Trim();
-
+        Trim(line, ref start, ref end);
         // A line opens its outer brackets and braces exactly where its pattern does, so a group whose
         // values hold brackets of their own still lines up with its pattern.
-        var patternInner = OpenBrackets(patternText);
-        var lineInner = lineText;
-        if (patternInner.Length != patternText.Length)
+        if (pattern.OpensBrackets && IsOneGroup(line, start, end, '[', ']'))
         {
-            lineInner = IsOneGroup(lineText, '[', ']') ? lineText[1..^1] : lineText;
+            start++;
+            end--;
         }
-        var patternOpened = OpenBraces(patternInner);
-        if (patternOpened.Length != patternInner.Length)
+        if (pattern.OpensBraces && end - start > 1 && IsOneGroup(line, start, end, '{', '}'))
         {
-            lineInner = lineInner.Length > 1 && IsOneGroup(lineInner, '{', '}') ? lineInner[1..^1] : lineInner;
+            start++;
+            end--;
         }
 
-        var patternTokens = Scan(patternOpened);
-        var lineTokens = Scan(lineInner);
-        if (patternTokens.Count != lineTokens.Count)
+        var tokens = pattern.Tokens;
+        var count = tokens.Length;
+        Span<int> bounds = count <= 64 ? stackalloc int[2 * count] : new int[2 * count];
+        if (!ScanExactly(line, start, end, bounds))
         {
             return false;
         }
-
-        for (var i = 0; i < patternTokens.Count; i++)
+        for (var i = 0; i < count; i++)
         {
-            if (!MatchToken(lineTokens[i].Trim(), patternTokens[i].Trim(), values))
+            var a = bounds[2 * i];
+            var b = bounds[(2 * i) + 1];
+            Trim(line, ref a, ref b);
+            if (!MatchToken(line, a, b, tokens[i], values))
             {
                 return false;
             }
@@ -96,57 +158,117 @@ public static class Parser
         return true;
     }
 
-    private static bool MatchToken(string token, string pattern, List<Val> values)
+    private static bool MatchToken(string line, int start, int end, Token pattern, List<Val> values)
     {
-        switch (pattern)
+        var token = line.AsSpan(start, end - start);
+        switch (pattern.Kind)
         {
-            case "%s":
-                values.Add(new Val { S = token });
+            case TokenKind.Text:
+                values.Add(new Val { S = token.ToString() });
                 return true;
-            case "%i" or "%d":
-                if (!Invariant.TryInt(token, out var i))
+            case TokenKind.Integer:
+                if (!int.TryParse(token, IntegerStyle, CultureInfo.InvariantCulture, out var i))
                 {
                     return false;
                 }
                 values.Add(new Val { I = i });
                 return true;
-            case "%f":
-                if (!Invariant.TryFloat(token, out var f) || !float.IsFinite(f))
+            case TokenKind.Number:
+                if (!float.TryParse(token, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) || !float.IsFinite(f))
                 {
                     return false;
                 }
                 values.Add(new Val { F = f });
                 return true;
-            case "[%s]":
+            case TokenKind.Inside:
                 if (token.Length < 2)
                 {
                     return false;
                 }
-                values.Add(new Val { S = token[1..^1] });
+                values.Add(new Val { S = token[1..^1].ToString() });
                 return true;
-            case "%ls":
+            case TokenKind.Words:
                 if (token.Length < 2 || token[0] != '{' || token[^1] != '}')
                 {
                     return false;
                 }
                 // "{}" is how every writer spells an empty list.
-                values.Add(new Val { Words = token.Length == 2 ? [] : [.. SplitString(token)] });
+                values.Add(new Val { Words = token.Length == 2 ? [] : [.. Scan(token[1..^1].ToString())] });
                 return true;
+            case TokenKind.Group when token.Length >= 2 && token[0] == '[' && token[^1] == ']':
+                var inner = new List<Val>();
+                if (!Match(line, start + 1, end - 1, pattern.Group!, inner))
+                {
+                    return false;
+                }
+                values.Add(new Val { Vals = [.. inner] });
+                return true;
+            default:
+                return token.SequenceEqual(pattern.Literal);
         }
+    }
 
-        if (pattern.Length >= 2 && pattern[0] == '[' && pattern[^1] == ']'
-            && token.Length >= 2 && token[0] == '[' && token[^1] == ']')
+    /// <summary>
+    /// The ranges of the tokens of one level, as <see cref="Scan"/> cuts them, when there are exactly
+    /// as many as <paramref name="bounds"/> has room for.
+    /// </summary>
+    private static bool ScanExactly(string text, int start, int end, Span<int> bounds)
+    {
+        var wanted = bounds.Length / 2;
+        if (end - start < 2)
         {
-            var inner = new List<Val>();
-            if (!Match(token[1..^1], pattern[1..^1], inner))
+            if (wanted != 1)
             {
                 return false;
             }
-            values.Add(new Val { Vals = [.. inner] });
+            bounds[0] = start;
+            bounds[1] = end;
             return true;
         }
+        var depth = 0;
+        var from = start;
+        var found = 0;
+        for (var i = start; i < end; i++)
+        {
+            switch (text[i])
+            {
+                case ',' when depth == 0:
+                    if (found == wanted - 1)
+                    {
+                        return false;
+                    }
+                    bounds[2 * found] = from;
+                    bounds[(2 * found) + 1] = i;
+                    found++;
+                    from = i + 1;
+                    break;
+                case '[' or '{':
+                    depth++;
+                    break;
+                case ']' or '}':
+                    depth--;
+                    break;
+            }
+        }
+        if (found != wanted - 1)
+        {
+            return false;
+        }
+        bounds[2 * found] = from;
+        bounds[(2 * found) + 1] = end;
+        return true;
+    }
 
-        return string.Equals(token, pattern, StringComparison.Ordinal);
+    private static void Trim(string text, ref int start, ref int end)
+    {
+        while (start < end && char.IsWhiteSpace(text[start]))
+        {
+            start++;
+        }
+        while (end > start && char.IsWhiteSpace(text[end - 1]))
+        {
+            end--;
+        }
     }
 
     private static string OpenBrackets(string str)
@@ -162,15 +284,15 @@ public static class Parser
     private static string OpenBraces(string str) =>
         str.Length > 1 && str[0] == '{' && str[^1] == '}' ? str[1..^1] : str;
 
-    /// <summary>Whether the text is one group whose first opening character closes at its end.</summary>
-    private static bool IsOneGroup(string text, char open, char close)
+    /// <summary>Whether the range is one group whose first opening character closes at its end.</summary>
+    private static bool IsOneGroup(string text, int start, int end, char open, char close)
     {
-        if (text.Length < 2 || text[0] != open || text[^1] != close)
+        if (end - start < 2 || text[start] != open || text[end - 1] != close)
         {
             return false;
         }
         var depth = 0;
-        for (var i = 0; i < text.Length; i++)
+        for (var i = start; i < end; i++)
         {
             if (text[i] == open)
             {
@@ -178,7 +300,7 @@ public static class Parser
             }
             else if (text[i] == close && --depth == 0)
             {
-                return i == text.Length - 1;
+                return i == end - 1;
             }
         }
         return false;

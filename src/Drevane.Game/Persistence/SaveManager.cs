@@ -88,6 +88,8 @@ public sealed class SaveManager
         List<string> names;
         try
         {
+            // A save that was being written when the program stopped is finished or undone first,
+            // so the list shows each save once and whole.
             Files.Recover();
             names = Files.GetDirectories();
         }
@@ -434,6 +436,8 @@ public sealed class SaveManager
             callback(UrlNotFound);
             return;
         }
+        // An error text left by an earlier load must not stand for this import's.
+        ErrorStr = "";
         _game.ThreadManager.Start(
             () => Download(uri),
             (ok, reason) =>

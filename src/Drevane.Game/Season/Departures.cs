@@ -126,7 +126,10 @@ internal sealed class Departures
     }
 
     /// <summary>The division-1 teams with room that want the player; the fewer better players they have there, the likelier.</summary>
-    public List<Team> GetPotentialTransferTeams(Player player, Team? oldTeam, Func<Team, Position, bool> openSpace)
+    public List<Team> GetPotentialTransferTeams(Player player, Team? oldTeam, Func<Team, Position, bool> openSpace) =>
+        GetPotentialTransferTeams(player, oldTeam, openSpace, new Depths(_game));
+
+    private List<Team> GetPotentialTransferTeams(Player player, Team? oldTeam, Func<Team, Position, bool> openSpace, Depths depths)
     {
         var user = _game.GameInfo.GetTeam();
         var overall = player.GetOverall(_game, false);
@@ -138,14 +141,7 @@ internal sealed class Departures
             {
                 continue;
             }
-            var better = 0;
-            foreach (var playerID in team.GetPlayersAtPosition(_game, player.Position))
-            {
-                if (_game.PlayerManager.GetPlayer(playerID) is { } other && other.GetOverall(_game, false) >= overall)
-                {
-                    better++;
-                }
-            }
+            var better = depths.AtLeast(team, player.Position, overall);
             if (better == 0 || _game.Rand.RandF(0, 100) <= (better == 1 ? 50 : 25))
             {
                 teams.Add(team);
@@ -160,6 +156,7 @@ internal sealed class Departures
         var d1 = _game.TeamManager.GetD1Teams();
         var user = _game.GameInfo.GetTeam();
         var room = new RosterRoom(_game, _offseason);
+        var depths = new Depths(_game);
         foreach (var playerID in _offseason.TransferingOutPlayers.ToArray())
         {
             if (_game.PlayerManager.GetPlayer(playerID) is not { } player)
@@ -169,6 +166,7 @@ internal sealed class Departures
             room.Apply(player, -1);
             var oldTeam = _game.TeamManager.GetTeam(player.TeamID);
             oldTeam?.RemovePlayer(player);
+            depths.Changed(oldTeam);
             player.TeamID = "";
 
             Team? newTeam;
@@ -178,7 +176,7 @@ internal sealed class Departures
             }
             else
             {
-                var wanted = GetPotentialTransferTeams(player, oldTeam, (team, position) => room.HasRoom(team, position, false));
+                var wanted = GetPotentialTransferTeams(player, oldTeam, (team, position) => room.HasRoom(team, position, false), depths);
                 newTeam = wanted.Count > 0 ? wanted[_game.Rand.Next(0, wanted.Count)] : AnyOtherTeam(d1, oldTeam, user);
                 if (newTeam is not null)
                 {
@@ -196,6 +194,7 @@ internal sealed class Departures
                 continue;
             }
             newTeam.AddPlayer(_game, player);
+            depths.Changed(newTeam);
             newTeam.SetMinutes(_game);
             var numbers = _game.TeamManager.ValidNumbers(newTeam);
             if (numbers.Count > 0)
@@ -260,5 +259,53 @@ internal sealed class Departures
     {
         var choices = _game.TeamManager.GetTeams(d1).FindAll(t => t != oldTeam && t != user);
         return choices.Count == 0 ? null : choices[_game.Rand.RandInt(0, choices.Count)];
+    }
+
+    /// <summary>
+    /// The stored overalls of each team's players by position, worked out when first asked and
+    /// again only after the team's roster changes. The portal moves ask about every team for every
+    /// portal player, so this keeps the off-season round from walking every roster hundreds of times.
+    /// </summary>
+    private sealed class Depths(GameManager game)
+    {
+        private readonly Dictionary<Team, List<int>[]> _byTeam = [];
+
+        /// <summary>How many of the team's players at the position have at least this overall.</summary>
+        public int AtLeast(Team team, Position position, int overall)
+        {
+            if (!_byTeam.TryGetValue(team, out var byPosition))
+            {
+                byPosition = new List<int>[5];
+                for (var i = 0; i < byPosition.Length; i++)
+                {
+                    byPosition[i] = [];
+                }
+                foreach (var playerID in team.Roster)
+                {
+                    if (game.PlayerManager.GetPlayer(playerID) is { } other)
+                    {
+                        byPosition[(int)other.Position].Add(other.GetOverall(game, false));
+                    }
+                }
+                _byTeam[team] = byPosition;
+            }
+            var count = 0;
+            foreach (var value in byPosition[(int)position])
+            {
+                if (value >= overall)
+                {
+                    count++;
+                }
+            }
+            return count;
+        }
+
+        public void Changed(Team? team)
+        {
+            if (team is not null)
+            {
+                _byTeam.Remove(team);
+            }
+        }
     }
 }

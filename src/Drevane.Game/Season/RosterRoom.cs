@@ -13,7 +13,13 @@ internal sealed class RosterRoom
     private readonly OffseasonManager _offseason;
     private readonly Dictionary<string, int[]> _counts = [];
 
-    /// <summary>Counts every team once, so that a whole round of moves can ask and update in constant time.</summary>
+    // How often each player stands in the leaving lists, which do not change while the room is in use.
+    private readonly Dictionary<string, int> _leaving = [];
+
+    /// <summary>
+    /// Counts every team once, so that a whole round of moves can ask and update in constant time.
+    /// The leaving lists must stay as they are while the room is in use; the transfers may grow.
+    /// </summary>
     public RosterRoom(GameManager game, OffseasonManager offseason)
     {
         _game = game;
@@ -30,6 +36,7 @@ internal sealed class RosterRoom
         }
         foreach (var playerID in Leaving(offseason))
         {
+            _leaving[playerID] = _leaving.GetValueOrDefault(playerID) + 1;
             if (game.PlayerManager.GetPlayer(playerID) is { } player && _counts.TryGetValue(player.TeamID, out var counts))
             {
                 Add(counts, player, -1);
@@ -90,12 +97,9 @@ internal sealed class RosterRoom
             {
                 Add(counts, player, sign);
             }
-            foreach (var playerID in Leaving(_offseason))
+            for (var i = _leaving.GetValueOrDefault(player.PlayerID); i > 0; i--)
             {
-                if (playerID == player.PlayerID)
-                {
-                    Add(counts, player, -sign);
-                }
+                Add(counts, player, -sign);
             }
         }
         foreach (var transfer in _offseason.TransferingInPlayers)

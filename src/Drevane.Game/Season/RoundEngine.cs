@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Drevane.Game.Season;
 
 /// <summary>
@@ -27,6 +29,13 @@ public sealed class RoundEngine
     }
 
     public SimulationGoal Goal { get; }
+
+    /// <summary>Games played by this engine, and the time they took, end-of-game step included.</summary>
+    public long GamesPlayed { get; private set; }
+
+    public TimeSpan GameTime => Stopwatch.GetElapsedTime(0, _gameTicks);
+
+    private long _gameTicks;
 
     /// <summary>Plays one round, and more while the goal of an advanced simulation is not reached.</summary>
     public void SimulateWeekFunc()
@@ -73,10 +82,14 @@ public sealed class RoundEngine
             info.SeasonState = RegularSeason;
             _game.MatchupManager.FillOutSchedule(info.Season);
         }
-        foreach (var matchup in _game.MatchupManager.GetMatchupsByWeek(info.Week))
+        var games = _game.MatchupManager.GetMatchupsByWeek(info.Week);
+        var started = Stopwatch.GetTimestamp();
+        foreach (var matchup in games)
         {
             _game.SimulationManager.SimulateGame(matchup);
         }
+        _gameTicks += Stopwatch.GetTimestamp() - started;
+        GamesPlayed += games.Count;
         _game.ConferenceManager.RankConferenceTeams();
         if (info.Week % 3 == 0)
         {

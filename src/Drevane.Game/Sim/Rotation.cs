@@ -14,19 +14,28 @@ internal sealed class Rotation(SimGame g)
     /// <summary>Players on the floor tire by their stamina; the bench gets back ten a minute.</summary>
     internal void UpdateEnergyTeam(SimTeam side, int seconds)
     {
-        var roster = side.Roster;
-        for (var i = 0; i < side.Count; i++)
+        foreach (var p in side.Floor)
         {
-            var p = roster[i];
-            if (p.OnCourt)
+            p!.Energy = Math.Clamp(p.Energy - p.EnergyPerSecond * seconds, 10f, 100f);
+        }
+        // Only the bench players still short of full energy change, so only they are walked; a
+        // player who is back to full leaves the list. This runs on every action of a game.
+        var resting = side.Resting();
+        var count = side.RestingCount;
+        for (var i = 0; i < count;)
+        {
+            var p = resting[i];
+            p.Energy = Math.Clamp(p.Energy + seconds * BenchRestPerSecond, 10f, 100f);
+            if (p.Energy < 100f)
             {
-                p.Energy = Math.Clamp(p.Energy - p.EnergyPerSecond * seconds, 10f, 100f);
+                i++;
             }
-            else if (p.Energy < 100f)
+            else
             {
-                p.Energy = Math.Clamp(p.Energy + seconds * BenchRestPerSecond, 10f, 100f);
+                resting[i] = resting[--count];
             }
         }
+        side.RestingCount = count;
     }
 
     internal void UpdateEnergyHalftime()
@@ -38,6 +47,7 @@ internal sealed class Rotation(SimGame g)
                 var p = side.Roster[i];
                 p.Energy = Math.Clamp(p.Energy + 40f, 10f, 100f);
             }
+            side.RestingChanged();
         }
     }
 

@@ -68,7 +68,8 @@ internal sealed class SimPlayer
         OnCourt = false;
 
         player.GetAdjustedRatings(game, Ratings);
-        Overall = player.GetOverall(game, adjusted: true);
+        // The adjusted overall from the ratings just taken, rather than adjusting them all again.
+        Overall = PlayerRatings.Overall(Ratings, Position);
         TwoPointCurve = SimulationHelper.ShotCurve(Ratings[(int)RatingType.TwoPointShooting]);
         ThreePointCurve = SimulationHelper.ShotCurve(Ratings[(int)RatingType.ThreePointShooting]);
         InteriorDefenseCurve = SimulationHelper.ShotCurve(Ratings[(int)RatingType.InteriorDefense]);

@@ -29,6 +29,12 @@ internal sealed class SimTeam(bool home)
 
     public int Count;
 
+    private SimPlayer[] _resting = [];
+    private bool _restingStale = true;
+
+    /// <summary>How many of <see cref="Resting"/> are in use.</summary>
+    public int RestingCount;
+
     public int Score => ScoreHalf[0] + ScoreHalf[1] + ScoreHalf[2];
 
     public void Reset()
@@ -40,7 +46,36 @@ internal sealed class SimTeam(bool home)
         Injuries = 0;
         Count = 0;
         Coach = null;
+        _restingStale = true;
     }
+
+    /// <summary>
+    /// The bench players below full energy, the only ones whose energy a rest changes; worked out
+    /// again after any change to the floor or to the bench's energy from outside the rest itself.
+    /// </summary>
+    public SimPlayer[] Resting()
+    {
+        if (_restingStale)
+        {
+            if (_resting.Length < Count)
+            {
+                _resting = new SimPlayer[Roster.Length];
+            }
+            RestingCount = 0;
+            for (var i = 0; i < Count; i++)
+            {
+                var p = Roster[i];
+                if (!p.OnCourt && p.Energy < 100f)
+                {
+                    _resting[RestingCount++] = p;
+                }
+            }
+            _restingStale = false;
+        }
+        return _resting;
+    }
+
+    public void RestingChanged() => _restingStale = true;
 
     /// <summary>Takes the next pooled player slot, so a game makes no new objects once warm.</summary>
     public SimPlayer Add()
@@ -73,6 +108,7 @@ internal sealed class SimTeam(bool home)
         }
         Floor[(int)position] = player;
         player.OnCourt = true;
+        _restingStale = true;
     }
 
     public SimPlayer At(Position position) => Floor[(int)position]!;

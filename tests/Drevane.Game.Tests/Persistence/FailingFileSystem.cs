@@ -5,44 +5,60 @@ namespace Drevane.Game.Tests.Persistence;
 /// <summary>
 /// The real disk, but operation number <see cref="FailAt"/> (counting from 0, writes to a file
 /// included) throws as a full disk would. With <see cref="Crash"/> every later operation throws
-/// too, as if the program had died there.
+/// too, as if the program had died there. <see cref="Arm"/> starts the count afresh.
 /// </summary>
 public sealed class FailingFileSystem(int failAt, bool crash = false) : IFileSystem
 {
     private readonly DiskFileSystem _disk = DiskFileSystem.Instance;
 
-    public int FailAt { get; } = failAt;
+    public int FailAt { get; private set; } = failAt;
 
-    public bool Crash { get; } = crash;
+    public bool Crash { get; private set; } = crash;
 
     /// <summary>How many operations were asked for so far.</summary>
     public int Count { get; private set; }
 
     public bool Failed { get; private set; }
 
-    public bool FileExists(string path) => Step(() => _disk.FileExists(path));
+    /// <summary>A disk that works until it is armed.</summary>
+    public static FailingFileSystem Working() => new(int.MaxValue);
 
-    public bool DirectoryExists(string path) => Step(() => _disk.DirectoryExists(path));
+    public void Arm(int failAt, bool crash)
+    {
+        FailAt = failAt;
+        Crash = crash;
+        Count = 0;
+        Failed = false;
+    }
 
-    public void CreateDirectory(string path) => Step(() => _disk.CreateDirectory(path));
+    public void Disarm() => Arm(int.MaxValue, crash: false);
 
-    public void DeleteDirectory(string path) => Step(() => _disk.DeleteDirectory(path));
+    /// <summary>A folder name that every operation refuses, as a folder without read rights would.</summary>
+    public string? Forbidden { get; set; }
 
-    public void MoveDirectory(string from, string to) => Step(() => _disk.MoveDirectory(from, to));
+    public bool FileExists(string path) => Step(path, () => _disk.FileExists(path));
 
-    public void MoveFile(string from, string to) => Step(() => _disk.MoveFile(from, to));
+    public bool DirectoryExists(string path) => Step(path, () => _disk.DirectoryExists(path));
 
-    public void DeleteFile(string path) => Step(() => _disk.DeleteFile(path));
+    public void CreateDirectory(string path) => Step(path, () => _disk.CreateDirectory(path));
 
-    public IEnumerable<string> EnumerateDirectories(string path) => Step(() => _disk.EnumerateDirectories(path).ToList());
+    public void DeleteDirectory(string path) => Step(path, () => _disk.DeleteDirectory(path));
 
-    public IEnumerable<string> EnumerateFiles(string path, bool recursive) => Step(() => _disk.EnumerateFiles(path, recursive).ToList());
+    public void MoveDirectory(string from, string to) => Step(from + "\n" + to, () => _disk.MoveDirectory(from, to));
 
-    public long FileLength(string path) => Step(() => _disk.FileLength(path));
+    public void MoveFile(string from, string to) => Step(from + "\n" + to, () => _disk.MoveFile(from, to));
 
-    public Stream OpenRead(string path) => Step(() => _disk.OpenRead(path));
+    public void DeleteFile(string path) => Step(path, () => _disk.DeleteFile(path));
 
-    public Stream Create(string path) => Step(() => new Counted(this, _disk.Create(path)));
+    public IEnumerable<string> EnumerateDirectories(string path) => Step(path, () => _disk.EnumerateDirectories(path).ToList());
+
+    public IEnumerable<string> EnumerateFiles(string path, bool recursive) => Step(path, () => _disk.EnumerateFiles(path, recursive).ToList());
+
+    public long FileLength(string path) => Step(path, () => _disk.FileLength(path));
+
+    public Stream OpenRead(string path) => Step(path, () => _disk.OpenRead(path));
+
+    public Stream Create(string path) => Step(path, () => new Counted(this, _disk.Create(path)));
 
     public void FlushToDisk(Stream stream) => Step(() => _disk.FlushToDisk(stream is Counted c ? c.Inner : stream));
 
@@ -51,6 +67,21 @@ public sealed class FailingFileSystem(int failAt, bool crash = false) : IFileSys
         action();
         return 0;
     });
+
+    private void Step(string path, Action action) => Step(path, () =>
+    {
+        action();
+        return 0;
+    });
+
+    private T Step<T>(string path, Func<T> action)
+    {
+        if (Forbidden is { } folder && path.Split('/', '\\', '\n').Contains(folder))
+        {
+            throw new UnauthorizedAccessException("Access to the path '" + path + "' is denied.");
+        }
+        return Step(action);
+    }
 
     private T Step<T>(Func<T> action)
     {

@@ -80,9 +80,11 @@ public sealed class SafeSaveTests : IDisposable
     {
         var files = new FileManager(_data);
         files.WriteFolder(Folder, Version("v", 10), false);
-        // The folder is renamed aside first; a crash after that leaves only an unlisted leftover.
+        // The folder is renamed aside first; a crash after that leaves only an unlisted leftover,
+        // and the save counts as deleted.
         var crashing = new FileManager(_data, new FailingFileSystem(failAt: 2, crash: true));
-        Assert.Throws<IOException>(() => crashing.DeleteDirectory(Folder));
+        Assert.True(crashing.DeleteDirectory(Folder));
+        Assert.Single(Directory.GetFileSystemEntries(_data));
 
         files.Recover();
         Assert.Empty(files.GetDirectories());

@@ -49,7 +49,7 @@ public sealed class RecruitCallScreen : RecruitPage
 
     protected override Control BuildRecruit()
     {
-        if (Opening)
+        if (IsOpening)
         {
             Array.Clear(_results);
         }

@@ -19,19 +19,23 @@ public sealed class MainMenuScreen : Screen
 
     public override bool ShowsRosterOverview => false;
 
+    public override bool ShowsHeader => false;
+
+    public override bool ShowsBack => false;
+
+    public override bool FullBleed => true;
+
     public override Control Build()
     {
+        // The saves are read again at every opening, so a save just written is the one Continue loads.
         var saves = Game.SaveManager;
         saves.GetSaves();
         var newest = saves.Saves.Count > 0 ? saves.Saves[0] : null;
 
-        var title = Text("DREVANE", "banner", "GameTitle");
-        title.FontSize = 84;
-        var tagline = Text("College basketball. Your program, your call.", "muted");
-        tagline.FontSize = 18;
+        var mark = Icon(Icons.Basketball, 56, "accent");
+        var title = Text("DREVANE", "menuTitle", "GameTitle");
+        var brand = Stack(6, Row(14, mark, title), Text("College basketball. Your program, your call.", "menuTagline"));
 
-        var continueButton = PrimaryButton("ContinueGame", Icons.Play, newest is null ? "Continue" : "Continue: " + Describe(newest), ContinueGame, newest is not null);
-        continueButton.HorizontalAlignment = HorizontalAlignment.Stretch;
         var newGame = SecondaryButton("NewGame", Icons.Basketball, "New Game", () => Host.Screens.OpenScreen("New Game Settings"));
         var loadGame = SecondaryButton("LoadGame", Icons.FolderOpenOutline, "Load Game", () => Host.Screens.OpenScreen("Load Game"), newest is not null);
         newGame.HorizontalAlignment = loadGame.HorizontalAlignment = HorizontalAlignment.Stretch;
@@ -42,20 +46,54 @@ public sealed class MainMenuScreen : Screen
             Tile("OtherGames", Icons.GamepadVariantOutline, "Other Games", () => Host.Screens.OpenScreen("Other Games")),
             Tile("Community", Icons.Web, "Community", () => Host.OpenLink(Host.Settings.CommunityUrl), Links.IsSet(Host.Settings.CommunityUrl)));
 
-        var menu = Stack(Gap,
-            Stack(4, title, tagline),
-            Stack(SmallGap, continueButton, Tiles(2, newGame, loadGame)),
-            more);
-        menu.MaxWidth = 460;
+        var footer = Text("Version " + Invariant.Str(Game.Version), "caption", "Version");
+        var menu = Stack(28,
+            brand,
+            Stack(SmallGap, ContinueButton(newest), Tiles(2, newGame, loadGame)),
+            Stack(SmallGap, Caption("More"), more),
+            footer);
+        menu.Margin = new Thickness(PageMargin * 2, PageMargin * 2);
         menu.VerticalAlignment = VerticalAlignment.Center;
-        menu.Margin = new Thickness(0, 24);
 
-        var art = new CourtArt { Name = "MenuArt", MinHeight = 360 };
-        return Columns([1, 1.15], menu, art);
+        var art = new CourtArt { InkResource = "OnBarBrush", Margin = new Thickness(PageMargin * 2) };
+        var hero = Surface("hero", art, "MenuArt");
+        return new HeroLayout(hero, menu) { Name = "MainMenu" };
     }
 
-    private static string Describe(Drevane.Game.Persistence.Save save) =>
-        save.TeamName == "" ? save.SaveName : save.SaveName + " · " + save.TeamName;
+    private Button ContinueButton(Save? newest)
+    {
+        if (newest is null)
+        {
+            var none = PrimaryButton("ContinueGame", Icons.Play, "Continue", ContinueGame, enabled: false);
+            none.HorizontalAlignment = HorizontalAlignment.Stretch;
+            return none;
+        }
+        var details = Stack(2,
+            Text("CONTINUE", "overline"),
+            Text(newest.SaveName.ToUpperInvariant(), "name", "ContinueName"),
+            Text(Describe(newest), "overlineValue", "ContinueDetails"));
+        var play = Icon(Icons.Play, 28);
+        DockPanel.SetDock(play, Dock.Right);
+        var portrait = SetupArt.SavePortrait(Game, newest, 56, "ContinuePortrait");
+        DockPanel.SetDock(portrait, Dock.Left);
+        details.Margin = new Thickness(14, 0, 8, 0);
+        details.VerticalAlignment = VerticalAlignment.Center;
+        var content = new DockPanel { Children = { portrait, play, details } };
+        var button = Kit.Button("ContinueGame", "primary continue", content, ContinueGame, true, "Continue " + newest.SaveName);
+        return button;
+    }
+
+    private static string Describe(Save save)
+    {
+        var parts = new List<string>();
+        if (save.TeamName != "")
+        {
+            parts.Add(save.TeamName);
+        }
+        parts.Add("Season " + Invariant.Str(save.Season));
+        parts.Add(Invariant.Str(save.Record.Wins) + "-" + Invariant.Str(save.Record.Losses));
+        return string.Join(" · ", parts);
+    }
 
     private void ChangeTheme()
     {
@@ -79,6 +117,7 @@ public sealed class MainMenuScreen : Screen
                 _loading = false;
                 if (ok)
                 {
+                    Host.LeagueLoaded();
                     Host.Screens.OpenScreen(ScreenManager.MainGame);
                     return;
                 }
@@ -86,6 +125,7 @@ public sealed class MainMenuScreen : Screen
                 Host.Popups.ShowPopup(PopupTemplates.Error, "Loading Error",
                     "An error occured when attempting to load your last save file.\nError Message: " + error,
                     null, Host.Popups.ClearPopupQueue);
-            });
+            },
+            progress: () => saves.Status);
     }
 }

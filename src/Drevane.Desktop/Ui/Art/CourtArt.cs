@@ -10,10 +10,17 @@ namespace Drevane.Desktop.Ui;
 /// </summary>
 public sealed class CourtArt : Control
 {
+    /// <summary>The resource the net, the flight and the seams are drawn in: the ink of what lies beneath.</summary>
+    public string InkResource { get; init; } = "InkBrush";
+
+    // The colours live in the theme's dictionaries, so they are looked up for the theme in use.
+    private Color Resource(string key, Color fallback) =>
+        this.TryFindResource(key, ActualThemeVariant, out var value) && value is ISolidColorBrush brush ? brush.Color : fallback;
+
     public override void Render(DrawingContext context)
     {
-        var accent = (this.FindResource("AccentBrush") as ISolidColorBrush)?.Color ?? Colors.OrangeRed;
-        var ink = (this.FindResource("InkBrush") as ISolidColorBrush)?.Color ?? Colors.Black;
+        var accent = Resource("AccentBrush", Colors.OrangeRed);
+        var ink = Resource(InkResource, Colors.Black);
         var w = Bounds.Width;
         var h = Bounds.Height;
         if (w < 10 || h < 10)
@@ -24,6 +31,14 @@ public sealed class CourtArt : Control
         var ox = (w - 520 * s) / 2;
         var oy = (h - 460 * s) / 2;
         Point P(double x, double y) => new(ox + x * s, oy + y * s);
+
+        // A spotlight on the floor, as in an arena before tip-off.
+        var glow = new RadialGradientBrush
+        {
+            GradientStops = { new GradientStop(Color.FromArgb(90, accent.R, accent.G, accent.B), 0), new GradientStop(Color.FromArgb(0, accent.R, accent.G, accent.B), 1) },
+        };
+        var centre = P(260, 270);
+        context.DrawEllipse(glow, null, centre, 330 * s, 260 * s);
 
         var floor = new StreamGeometry();
         using (var g = floor.Open())
@@ -82,7 +97,7 @@ public sealed class CourtArt : Control
         var ball = P(120, 372);
         var r = 34 * s;
         context.DrawEllipse(new SolidColorBrush(accent), null, ball, r, r);
-        var seam = new Pen(new SolidColorBrush(ink, 0.85), 2.6 * s, lineCap: PenLineCap.Round);
+        var seam = new Pen(new SolidColorBrush(Resource("BarBrush", Colors.Black), 0.9), 2.6 * s, lineCap: PenLineCap.Round);
         using (context.PushGeometryClip(new EllipseGeometry(new Rect(ball.X - r, ball.Y - r, 2 * r, 2 * r))))
         {
             context.DrawLine(seam, new Point(ball.X - r, ball.Y), new Point(ball.X + r, ball.Y));

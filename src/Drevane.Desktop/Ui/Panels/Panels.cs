@@ -14,7 +14,10 @@ public sealed class Panels(GameHost host)
     /// <summary>A player in his own team's list, where the team's name goes without saying.</summary>
     public Button RosterCard(Player player) => PersonPanels.PlayerCard(host, player, showTeam: false);
 
-    public Button CoachCard(Coach coach) => PersonPanels.CoachCard(host, coach);
+    public Button CoachCard(Coach coach) => PersonPanels.CoachCard(host, coach, showTeam: true);
+
+    /// <summary>A coach on his own team's page.</summary>
+    public Button HeadCoachCard(Coach coach) => PersonPanels.CoachCard(host, coach, showTeam: false);
 
     public Border PlayerPreview(Player player) => PersonPanels.PlayerPreview(host, player);
 

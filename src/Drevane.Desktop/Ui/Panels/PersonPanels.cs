@@ -9,26 +9,26 @@ public static class PersonPanels
     public static Button PlayerCard(GameHost host, Player player, bool showTeam)
     {
         var game = host.Game;
-        var who = Rows.Who(Badges.PlayerPortrait(player), player.FirstName.ToUpperInvariant(), player.LastName.ToUpperInvariant(),
+        var who = Rows.Who(Badges.PlayerPortrait(game, player), player.FirstName.ToUpperInvariant(), player.LastName.ToUpperInvariant(),
             showTeam ? LeagueText.TeamName(game, player.TeamID) : null);
         return Rows.Card("PlayerCard" + player.PlayerID, who,
         [
             Stat(Player.GetPositionName(player.Position), "Pos", "Position"),
             Stat(LeagueText.ClassText(player), "Year", "Year"),
             Stat(Invariant.Str(player.GetOverall(game, false)), "Ovr", "Overall"),
-        ], () => host.Screens.OpenScreen("Player", player.PlayerID), MineOf(game, player.TeamID));
+        ], () => host.Screens.OpenScreen("Player", player.PlayerID), showTeam && MineOf(game, player.TeamID));
     }
 
-    public static Button CoachCard(GameHost host, Coach coach)
+    public static Button CoachCard(GameHost host, Coach coach, bool showTeam)
     {
-        var who = Rows.Who(Badges.Portrait(48), coach.FirstName.ToUpperInvariant(), coach.LastName.ToUpperInvariant(),
-            LeagueText.TeamName(host.Game, coach.TeamID));
+        var who = Rows.Who(Badges.CoachPortrait(host.Game, coach, 48), coach.FirstName.ToUpperInvariant(), coach.LastName.ToUpperInvariant(),
+            showTeam ? LeagueText.TeamName(host.Game, coach.TeamID) : null);
         return Rows.Card("CoachCard" + coach.CoachID, who,
         [
             Stat(coach.GetRecord(), "Record", "Record"),
             Stat(Invariant.Str(coach.Champs), "Titles", "Champs"),
             Stat(Invariant.Str(coach.GetOverall()), "Ovr", "Overall"),
-        ], () => host.Screens.OpenScreen("Coach", coach.CoachID), host.Game.GameInfo.CoachID == coach.CoachID);
+        ], () => host.Screens.OpenScreen("Coach", coach.CoachID), showTeam && host.Game.GameInfo.CoachID == coach.CoachID);
     }
 
     public static Border PlayerPreview(GameHost host, Player player)
@@ -36,7 +36,7 @@ public static class PersonPanels
         var game = host.Game;
         var team = game.TeamManager.GetTeam(player.TeamID);
         var teamLine = team is null ? "" : LeagueText.RankPrefix(team.NationalRank) + team.GetFullName().ToUpperInvariant();
-        return Banner.Build("ProfilePanel", team?.PrimaryColor ?? AvatarManager.NoTeamColor, Badges.PlayerPortrait(player, 96, "Portrait"),
+        return Banner.Build("ProfilePanel", team?.PrimaryColor ?? AvatarManager.NoTeamColor, Badges.PlayerPortrait(game, player, 96, "Portrait"),
             player.FirstName.ToUpperInvariant(), player.LastName.ToUpperInvariant(), teamLine,
             [
                 (Player.GetPositionName(player.Position), "Position", "Position"),
@@ -44,6 +44,7 @@ public static class PersonPanels
                 (player.GetHeight() + ", " + Invariant.Str(player.Weight) + " LBS", "Height, weight", "Weight"),
                 (player.City + ", " + player.State, "Hometown", "Location"),
             ],
+            StateMap.Of(player.State, 56, "State"),
             TeamButton(host, team),
             IconButton("EditButton", Icons.PencilOutline, "Edit player", () => host.Screens.OpenScreen("Customize Player", player.PlayerID)));
     }
@@ -53,7 +54,7 @@ public static class PersonPanels
         var game = host.Game;
         var team = game.TeamManager.GetTeam(coach.TeamID);
         var teamLine = team is null ? "" : LeagueText.RankPrefix(team.NationalRank) + team.GetFullName().ToUpperInvariant();
-        return Banner.Build("ProfilePanel", team?.PrimaryColor ?? AvatarManager.NoTeamColor, Badges.Portrait(96, "Portrait"),
+        return Banner.Build("ProfilePanel", team?.PrimaryColor ?? AvatarManager.NoTeamColor, Badges.CoachPortrait(game, coach, 96, "Portrait"),
             coach.FirstName.ToUpperInvariant(), coach.LastName.ToUpperInvariant(), teamLine,
             [
                 (LeagueText.SeasonRecordText(game, team), "Record", "SeasonRecord"),

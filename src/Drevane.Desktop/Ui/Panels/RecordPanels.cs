@@ -24,63 +24,86 @@ public static class RecordPanels
     ];
 
     /// <summary>
-    /// A panel of up to three record tables side by side (single game, season, career); a table
-    /// with no record set is left out, and the panel says so when all are.
+    /// A table of up to three record columns (single game, season, career): for each category the
+    /// figure, who holds it and when. A column with no record set is left out, a category that no
+    /// column holds too, and the panel says so when nothing is left.
     /// </summary>
     public static Border Records(GameHost host, string name, string heading, string empty,
         RecordList? game, RecordList? season, RecordList? career)
     {
-        var tables = new List<Control>();
-        AddTable(host, tables, name + "Game", "Single game", game, true);
-        AddTable(host, tables, name + "Season", "Season", season, false);
-        AddTable(host, tables, name + "Career", "Career", career, false);
-        Control content = tables.Count == 0 ? Empty(empty) : Columns([.. tables]);
-        return Panel(name, heading, content);
-    }
-
-    private static void AddTable(GameHost host, List<Control> tables, string name, string caption, RecordList? list, bool singleGame)
-    {
-        if (list is null)
+        var columns = new List<(string Name, string Caption, RecordList List, bool SingleGame)>();
+        void Add(string key, string caption, RecordList? list, bool singleGame)
         {
-            return;
+            if (list is not null && _rows.Any(r => !(singleGame && r.TotalsOnly) && r.Pick(list).Value != 0))
+            {
+                columns.Add((name + key, caption, list, singleGame));
+            }
         }
-        var rows = new List<Control>();
+        Add("Game", "Single game", game, true);
+        Add("Season", "Season", season, false);
+        Add("Career", "Career", career, false);
+        if (columns.Count == 0)
+        {
+            return Panel(name, heading, Empty(empty));
+        }
+
+        var grid = new Grid { ColumnSpacing = 16, Name = name + "Table" };
+        grid.ColumnDefinitions.Add(new ColumnDefinition(new GridLength(0.9, GridUnitType.Star)));
+        foreach (var _ in columns)
+        {
+            grid.ColumnDefinitions.Add(new ColumnDefinition(new GridLength(1, GridUnitType.Star)));
+        }
+        grid.RowDefinitions.Add(new RowDefinition(GridLength.Auto));
+        for (var c = 0; c < columns.Count; c++)
+        {
+            Place(grid, Caption(columns[c].Caption), 0, c + 1);
+        }
+        var r = 1;
         foreach (var (row, label, pick, totalsOnly) in _rows)
         {
-            if (singleGame && totalsOnly)
+            var cells = columns.Select(c => c.SingleGame && totalsOnly ? null : pick(c.List)).ToList();
+            if (cells.All(x => x is null || x.Value == 0))
             {
                 continue;
             }
-            var record = pick(list);
-            if (record.Value == 0)
+            grid.RowDefinitions.Add(new RowDefinition(GridLength.Auto));
+            var caption = Text(label, "rowhead");
+            Place(grid, Surface("rowline", caption), r, 0);
+            for (var c = 0; c < columns.Count; c++)
             {
-                continue;
+                var record = cells[c];
+                Place(grid, record is null || record.Value == 0 ? Surface("rowline", new Panel()) : Cell(host, columns[c].Name + row, record), r, c + 1);
             }
-            rows.Add(Line(host, name + row, label, record));
+            r++;
         }
-        if (rows.Count > 0)
+        return Panel(name, heading, new ScrollViewer
         {
-            tables.Add(Rows.Group(caption, [.. rows]));
-        }
+            Content = grid,
+            HorizontalScrollBarVisibility = Avalonia.Controls.Primitives.ScrollBarVisibility.Auto,
+            VerticalScrollBarVisibility = Avalonia.Controls.Primitives.ScrollBarVisibility.Disabled,
+        });
     }
 
-    private static Border Line(GameHost host, string name, string label, StatRecord record)
+    private static Border Cell(GameHost host, string name, StatRecord record)
     {
         var value = Text(LeagueText.RecordValue(record.Value), "value", name);
+        var holder = Text(record.GetName(host.Game), "small", name + "Name");
+        holder.Classes.Remove("small");
+        holder.FontSize = 13;
+        holder.TextTrimming = Avalonia.Media.TextTrimming.CharacterEllipsis;
+        var info = Text(record.Info, "small", name + "Info");
+        info.IsVisible = record.Info != "";
+        value.Margin = new Thickness(0, 0, 10, 0);
         value.VerticalAlignment = VerticalAlignment.Center;
-        DockPanel.SetDock(value, Dock.Right);
-        var who = new StackPanel
-        {
-            Children =
-            {
-                Text(label, "small"),
-                Text(record.GetName(host.Game), null, name + "Name"),
-                Text(record.Info, "small", name + "Info"),
-            },
-        };
-        ((TextBlock)who.Children[1]).TextTrimming = Avalonia.Media.TextTrimming.CharacterEllipsis;
-        who.Children[2].IsVisible = record.Info != "";
-        value.Margin = new Thickness(8, 0, 0, 0);
+        DockPanel.SetDock(value, Dock.Left);
+        var who = new StackPanel { VerticalAlignment = VerticalAlignment.Center, Children = { holder, info } };
         return Surface("rowline", new DockPanel { Children = { value, who } });
+    }
+
+    private static void Place(Grid grid, Control control, int row, int column)
+    {
+        Grid.SetRow(control, row);
+        Grid.SetColumn(control, column);
+        grid.Children.Add(control);
     }
 }

@@ -11,14 +11,14 @@ public static class Rows
     public const double StatWidth = 58;
 
     /// <summary>A row of a list: what it is about at the left, its figures at the right; the whole row is the button.</summary>
-    public static Button Card(string name, Control left, IEnumerable<Control> figures, Action? onClick, bool mine = false)
+    public static Button Card(string name, Control left, IEnumerable<Control> figures, Action? onClick, bool mine = false, double statWidth = StatWidth)
     {
         var right = new StackPanel { Orientation = Orientation.Horizontal, Spacing = 4, VerticalAlignment = VerticalAlignment.Center };
         foreach (var figure in figures)
         {
             if (figure is StackPanel { Orientation: Orientation.Vertical })
             {
-                figure.MinWidth = StatWidth;
+                figure.MinWidth = statWidth;
             }
             right.Children.Add(figure);
         }

@@ -46,6 +46,18 @@ public sealed class Popup
         }
     }
 
+    /// <summary>The progress line under a loading popup's message, such as "Loading teams...".</summary>
+    public string Status { get; private set; } = "";
+
+    public void SetStatus(string status)
+    {
+        if (Status != status)
+        {
+            Status = status;
+            Changed?.Invoke();
+        }
+    }
+
     public void SetMessage(string message)
     {
         if (Message != message)

@@ -18,6 +18,13 @@ public static class PopupTemplates
     public const string AdvancedSimulation = "Advanced Simulation";
     public const string Winner = "Winner";
 
+    /// <summary>Every kind of popup the game has.</summary>
+    public static IReadOnlyList<string> All { get; } =
+    [
+        Help, Roster, Warning, SaveWarning, Error, Success, Loading, Save, ImportUrl, ImportSave, Filter, ChangePosition,
+        AdvancedSimulation, Winner,
+    ];
+
     /// <summary>Captions for buttons the caller gave no label, by template and button count.</summary>
     public static string[]? DefaultCaptions(string template) => template switch
     {

@@ -11,6 +11,7 @@ public sealed class PopupView : Panel
 {
     private readonly Popup _popup;
     private readonly TextBlock _message;
+    private readonly TextBlock _status;
     private readonly List<Button> _buttons = [];
 
     public PopupView(Popup popup)
@@ -31,12 +32,16 @@ public sealed class PopupView : Panel
             _ => (Control)title,
         };
 
-        _message = Sentence(popup.Message, "PopupMessage");
+        _message = Sentence("", "PopupMessage");
+        RichText.SetMarkup(_message, popup.Message);
         _message.IsVisible = popup.Message != "";
+        _status = Text(popup.Status, "caption", "Status");
+        _status.IsVisible = popup.Status != "";
         var body = Stack(12, heading, _message);
         if (popup.Template == PopupTemplates.Loading)
         {
             body.Children.Add(new ProgressBar { IsIndeterminate = true, Height = 4, Margin = new Thickness(0, 8, 0, 0) });
+            body.Children.Add(_status);
         }
         if (popup.Content is { } content)
         {
@@ -82,8 +87,10 @@ public sealed class PopupView : Panel
 
         popup.Changed += () =>
         {
-            _message.Text = _popup.Message;
+            RichText.SetMarkup(_message, _popup.Message);
             _message.IsVisible = _popup.Message != "";
+            _status.Text = _popup.Status;
+            _status.IsVisible = _popup.Status != "";
         };
     }
 

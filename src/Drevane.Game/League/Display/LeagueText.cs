@@ -52,10 +52,6 @@ public static class LeagueText
     /// <summary>Seconds played as whole minutes, halves to the even number: 150 s is 2, 210 s is 4.</summary>
     public static int Minutes(int seconds) => (int)Math.Round(seconds / 60.0, MidpointRounding.ToEven);
 
-    /// <summary>The team's logo letter: the first character of its name, upper-cased.</summary>
-    public static string LogoLetter(Team team) =>
-        team.Name.Length == 0 ? "" : team.Name[..1].ToUpperInvariant();
-
     /// <summary>The full name of the team a person is with, upper-cased; "" without one.</summary>
     public static string TeamName(GameManager game, string teamID) =>
         game.TeamManager.GetTeam(teamID)?.GetFullName().ToUpperInvariant() ?? "";

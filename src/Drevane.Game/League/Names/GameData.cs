@@ -31,28 +31,4 @@ internal static class GameData
         using var reader = new StreamReader(new MemoryStream(bytes), System.Text.Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
         return reader.ReadToEnd();
     }
-
-    /// <summary>
-    /// The lines of a data file, each trimmed, with blank lines, comment lines ("#") and lines of
-    /// commas only left out; empty when the game has no such file.
-    /// </summary>
-    public static List<string> ReadLines(string fileName)
-    {
-        var lines = new List<string>();
-        var text = ReadText(fileName);
-        if (text is null)
-        {
-            return lines;
-        }
-        using var reader = new StringReader(text);
-        while (reader.ReadLine() is { } line)
-        {
-            var trimmed = line.Trim();
-            if (trimmed.Length > 0 && trimmed[0] != '#' && trimmed.AsSpan().ContainsAnyExcept(','))
-            {
-                lines.Add(trimmed);
-            }
-        }
-        return lines;
-    }
 }

@@ -51,7 +51,7 @@ public sealed class StateManager
                 list.Add(abbreviation);
             }
         }
-        LoadCities(GameData.ReadLines("cities.txt"));
+        LoadCities(FileManager.LoadTextAsset("cities.txt", compression: false));
     }
 
     public void AddState(string name, string abbreviation, int recruiting, StateNode[] adjacentStates)

@@ -58,11 +58,4 @@ public sealed class LeagueTextTests
         Assert.Equal("70 (+0)", LeagueText.RatingText(70, 0));
         Assert.Equal("70", LeagueText.RatingText(70, null));
     }
-
-    [Fact]
-    public void ATeamWithoutANameHasAnEmptyLogoLetter()
-    {
-        Assert.Equal("", LeagueText.LogoLetter(new Team { Name = "" }));
-        Assert.Equal("C", LeagueText.LogoLetter(new Team { Name = "cedar Bluff" }));
-    }
 }

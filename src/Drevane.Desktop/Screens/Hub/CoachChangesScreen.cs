@@ -1,0 +1,76 @@
+using Avalonia.Controls;
+using Avalonia.Layout;
+using Drevane.Desktop.Ui;
+using static Drevane.Desktop.Ui.Kit;
+
+namespace Drevane.Desktop.Screens.Hub;
+
+/// <summary>The off-season's coaching carousel: who retired, was fired, moved, was hired or extended, from which team to which.</summary>
+public sealed class CoachChangesScreen : Screen
+{
+    public const int PageSize = 12;
+
+    private const string PageTab = "CoachChangesScreen";
+
+    public override string Key => "Coach Changes";
+
+    public override string HelpKey => "CoachChangesScreen";
+
+    public override string HelpText =>
+        "<b>Pagination:</b> Use the pagination buttons to scroll through all coach changes.\n\n"
+        + "<b>Changes:</b> Each card shows the coach's old team on the left and his new team on the right. A coach without a team on one "
+        + "side shows N/A there: a coach new to the league has no old team, and one who retired or was fired has no new one.\n\n"
+        + "<b>Note:</b> Changes take a couple of rounds to resolve, so a fired coach may have no new team yet.";
+
+    public override Control Build()
+    {
+        var changes = Game.OffseasonManager.CoachChanges.Where(c => c.Coach is not null).ToList();
+        // A page left behind by a list that has since shrunk shows the list's last page.
+        var page = LeaguePage.Page(this, PageTab);
+        while (page > 0 && PageSize * page >= changes.Count)
+        {
+            page--;
+        }
+        UpdateTab(PageTab, Math.Max(page, 0));
+        return Stack(new PagedList<CoachChange>("ChangesPanel", "Coach changes", Tabs, PageTab, changes, PageSize, (c, _) => Card(c),
+            "No coach has changed jobs yet. The carousel turns in the first rounds of the off-season.", columns: 2));
+    }
+
+    public static string Label(CoachChangeType type) => type switch
+    {
+        CoachChangeType.Retired => "RETIRED",
+        CoachChangeType.Fired => "FIRED",
+        CoachChangeType.ChangedTeams => "CHANGED TEAMS",
+        CoachChangeType.Hired => "HIRED",
+        CoachChangeType.ContractExtension => "CONTRACT EXTENSION",
+        _ => "",
+    };
+
+    private Button Card(CoachChange change)
+    {
+        var coach = change.Coach!;
+        var tone = change.Type switch { CoachChangeType.Fired or CoachChangeType.Retired => "bad", CoachChangeType.Hired => "good", _ => null };
+        var who = Ui.Rows.Who(Badges.CoachPortrait(Game, coach, 44, "Portrait"), "", coach.GetName().ToUpperInvariant());
+        var tag = Ui.Rows.Tag(Label(change.Type), tone, "Type");
+        tag.HorizontalAlignment = HorizontalAlignment.Left;
+        tag.Margin = new Avalonia.Thickness(56, 2, 0, 0);
+        var left = Stack(2, who, tag);
+        var moves = Row(6, TeamLink("OldTeam", change.OldTeam), Icon(Icons.ChevronRight, 18), TeamLink("NewTeam", change.NewTeam));
+        moves.VerticalAlignment = VerticalAlignment.Center;
+        return Ui.Rows.Card("CoachChange" + coach.CoachID, left, [moves], () => Host.Screens.OpenScreen("Coach", coach.CoachID));
+    }
+
+    private Button TeamLink(string name, Team? team)
+    {
+        var button = Kit.Button(name, "badgeButton", Badges.TeamLogo(team, "N/A", 40, name + "Icon"),
+            () =>
+            {
+                if (team is not null)
+                {
+                    Host.Screens.OpenScreen("Team", team.TeamID);
+                }
+            }, true, team?.GetFullName() ?? "No team");
+        ToolTip.SetTip(button, team?.GetFullName() ?? "No team");
+        return button;
+    }
+}

@@ -1,0 +1,21 @@
+using Avalonia.Controls;
+using Drevane.Desktop.Ui;
+using static Drevane.Desktop.Ui.Kit;
+
+namespace Drevane.Desktop.Screens.Hub;
+
+/// <summary>One head coach: his profile, his ratings and his career.</summary>
+public sealed class CoachScreen : Screen
+{
+    public override string Key => "Coach";
+
+    public override Control Build()
+    {
+        if (Game.CoachManager.GetCoach(Value) is not { } coach)
+        {
+            return LeaguePage.Gone("coach");
+        }
+        var panels = Panels;
+        return Stack(panels.CoachPreview(coach), Columns([1, 1.6], panels.CoachRatings(coach), panels.CoachStats(coach)));
+    }
+}

@@ -1,0 +1,230 @@
+using Avalonia;
+using Avalonia.Controls;
+using Avalonia.Layout;
+using Avalonia.Media;
+using Drevane.Desktop.Ui;
+using static Drevane.Desktop.Ui.Kit;
+
+namespace Drevane.Desktop.Screens.Hub;
+
+/// <summary>
+/// One game as a broadcast shows it: both teams in their colours with the score by half, the two
+/// team stat lines side by side, then each side's players.
+/// </summary>
+public sealed class GameScreen : Screen
+{
+    public const int PlayersPageSize = 8;
+
+    private static readonly (string Row, string Label, Func<Stats, string> Value)[] _teamLines =
+    [
+        ("2PT", "Two-pointers", s => Invariant.Str(s.TwoPointersMade) + "-" + Invariant.Str(s.TwoPointersAttempted)),
+        ("3PT", "Three-pointers", s => Invariant.Str(s.ThreePointersMade) + "-" + Invariant.Str(s.ThreePointersAttempted)),
+        ("FT", "Free throws", s => Invariant.Str(s.FreeThrowsMade) + "-" + Invariant.Str(s.FreeThrowsAttempted)),
+        ("OffRebound", "Offensive rebounds", s => Invariant.Str(s.OffensiveRebounds)),
+        ("DefRebound", "Defensive rebounds", s => Invariant.Str(s.DefensiveRebounds)),
+        ("Assists", "Assists", s => Invariant.Str(s.Assists)),
+        ("Steals", "Steals", s => Invariant.Str(s.Steals)),
+        ("Blocks", "Blocks", s => Invariant.Str(s.Blocks)),
+        ("Turnovers", "Turnovers", s => Invariant.Str(s.Turnovers)),
+        ("Fouls", "Fouls", s => Invariant.Str(s.Fouls)),
+    ];
+
+    public override string Key => "Game";
+
+    public override string HelpKey => "GameScreen";
+
+    public override string HelpText =>
+        "<b>Stats:</b> Here you can see the score breakdown of this matchup. The scoreboard shows each team's points in the first and "
+        + "second half, in overtime when the game needed it, and in total; a game still to come shows the round it will be played in.\n\n"
+        + "<b>Team Stats:</b> The two teams' totals for the game side by side: shooting made and attempted, rebounds, assists, steals, "
+        + "blocks, turnovers and fouls.\n\n"
+        + "<b>Player Stats</b>. An overview of every player who played: minutes, points, rebounds, assists, steals and blocks. Tap a "
+        + "player to open his page.\n\n"
+        + "<b>Note:</b> In-depth game stats are only kept for games played in the previous round. Once either team has played again, "
+        + "an older game shows its score only.";
+
+    public override Control Build()
+    {
+        if (Game.MatchupManager.GetMatchup(Value) is not { } matchup)
+        {
+            return LeaguePage.Gone("game");
+        }
+        var teams = Game.TeamManager;
+        var away = teams.GetTeam(matchup.AwayTeam);
+        var home = teams.GetTeam(matchup.HomeTeam);
+        var awayStats = away?.GetLastMatchupStats(Game, matchup.MatchupID);
+        var homeStats = home?.GetLastMatchupStats(Game, matchup.MatchupID);
+        var tournament = Game.TournamentManager.GetTournament(matchup.MatchupID, Game.GameInfo.Season);
+
+        var page = Stack(Scoreboard(matchup, away, home, tournament));
+        if (away is null || home is null || awayStats is null || homeStats is null || awayStats.SecondsPlayed <= 0 || homeStats.SecondsPlayed <= 0)
+        {
+            page.Children.Add(Panel("NoStatsPanel", "Box score", Empty(matchup.IsPlayed
+                ? "In-depth stats are kept for the last round's games only, and one of these teams has played since."
+                : "The box score appears here once the game has been played.")));
+            return page;
+        }
+        page.Children.Add(TeamStats(away, home, awayStats, homeStats));
+        page.Children.Add(Columns(PlayerList("AwayStats", "AwayPlayersPage", away, matchup), PlayerList("HomeStats", "HomePlayersPage", home, matchup)));
+        return page;
+    }
+
+    private Border Scoreboard(Matchup matchup, Team? away, Team? home, Tournament? tournament)
+    {
+        var overtime = matchup.AwayScoreHalf[2] > 0 || matchup.HomeScoreHalf[2] > 0;
+        Control middle;
+        if (matchup.AwayScore != matchup.HomeScore)
+        {
+            var grid = new Grid { Name = "Scores", ColumnSpacing = 18, RowSpacing = 6, HorizontalAlignment = HorizontalAlignment.Center };
+            string[] heads = overtime ? ["", "1ST", "2ND", "OT", "T"] : ["", "1ST", "2ND", "T"];
+            foreach (var _ in heads)
+            {
+                grid.ColumnDefinitions.Add(new ColumnDefinition(GridLength.Auto));
+            }
+            for (var r = 0; r < 3; r++)
+            {
+                grid.RowDefinitions.Add(new RowDefinition(GridLength.Auto));
+            }
+            for (var c = 1; c < heads.Length; c++)
+            {
+                var head = Caption(heads[c]);
+                head.HorizontalAlignment = HorizontalAlignment.Right;
+                Place(grid, head, 0, c);
+            }
+            ScoreLine(grid, 1, "Away", away, matchup.AwayScoreHalf, matchup.AwayScore, matchup.AwayScore > matchup.HomeScore, overtime);
+            ScoreLine(grid, 2, "Home", home, matchup.HomeScoreHalf, matchup.HomeScore, matchup.HomeScore > matchup.AwayScore, overtime);
+            middle = grid;
+        }
+        else
+        {
+            middle = Text(LeagueText.RoundText(matchup), "bannerValue", "Round");
+        }
+        middle.VerticalAlignment = VerticalAlignment.Center;
+        var type = Text(tournament is not null ? tournament.TournamentName.ToUpperInvariant() : Matchup.GetName(matchup.Type).ToUpperInvariant(), "caption");
+        type.HorizontalAlignment = HorizontalAlignment.Center;
+        var centre = Stack(10, type, middle);
+        centre.VerticalAlignment = VerticalAlignment.Center;
+
+        return Panel("OverviewPanel", matchup.IsPlayed ? "Final" : "Upcoming", Columns([1, 1.1, 1],
+            Side("AwayInfo", away, matchup.AwayRank, matchup.AwayScore, matchup.IsPlayed, tournament, "Away"),
+            centre,
+            Side("HomeInfo", home, matchup.HomeRank, matchup.HomeScore, matchup.IsPlayed, tournament, "Home")));
+    }
+
+    private static void ScoreLine(Grid grid, int row, string side, Team? team, int[] halves, int total, bool won, bool overtime)
+    {
+        var label = Text(team is null ? "TBD" : team.Name.ToUpperInvariant(), "heading");
+        label.MaxWidth = 140;
+        label.TextTrimming = TextTrimming.CharacterEllipsis;
+        Place(grid, label, row, 0);
+        var cells = overtime ? new[] { halves[0], halves[1], halves[2] } : [halves[0], halves[1]];
+        string[] names = ["Half1", "Half2", "Overtime"];
+        for (var i = 0; i < cells.Length; i++)
+        {
+            var cell = Text(Invariant.Str(cells[i]), "cell", names[i] + side);
+            Place(grid, cell, row, i + 1);
+        }
+        var sum = Text(Invariant.Str(total), won ? "value accent" : "value", "Total" + side);
+        sum.HorizontalAlignment = HorizontalAlignment.Right;
+        Place(grid, sum, row, cells.Length + 1);
+    }
+
+    private Border Side(string name, Team? team, int rank, int score, bool played, Tournament? tournament, string label)
+    {
+        var color = ParseColor(team?.PrimaryColor ?? Badges.NoTeamColor);
+        var ink = OnColor(color);
+        var prefix = LeagueText.GameRankPrefix(rank, team) + LeagueText.SeedPrefix(Game, tournament, team);
+        var logo = team is null ? (Control)Badges.TeamLogo(null, 56, "TeamIcon") : Panels.TeamButton(team)!;
+        var names = new StackPanel
+        {
+            VerticalAlignment = VerticalAlignment.Center,
+            Children =
+            {
+                Text(label.ToUpperInvariant(), "bannerTop"),
+                Text(team is null ? "TBD" : prefix + team.Name.ToUpperInvariant(), "name", name + "Name"),
+                Text(team?.Nickname.ToUpperInvariant() ?? "", "bannerSub", name + "Nickname"),
+            },
+        };
+        var big = Text(played ? Invariant.Str(score) : "", "big", name + "Score");
+        big.FontSize = 44;
+        big.VerticalAlignment = VerticalAlignment.Center;
+        DockPanel.SetDock(logo, Dock.Left);
+        DockPanel.SetDock(big, Dock.Right);
+        logo.Margin = new Thickness(0, 0, 12, 0);
+        var block = new Border
+        {
+            Name = name,
+            Background = new SolidColorBrush(color),
+            CornerRadius = new CornerRadius(8),
+            Padding = new Thickness(14, 10),
+            Child = new DockPanel { Children = { logo, big, names } },
+        };
+        block.Classes.Add("banner");
+        block.MinHeight = 0;
+        Avalonia.Controls.Documents.TextElement.SetForeground(block, ink);
+        return block;
+    }
+
+    private Border TeamStats(Team away, Team home, Stats awayStats, Stats homeStats)
+    {
+        var grid = new Grid { Name = "Teams", RowSpacing = 0 };
+        grid.ColumnDefinitions.Add(new ColumnDefinition(GridLength.Star));
+        grid.ColumnDefinitions.Add(new ColumnDefinition(new GridLength(1.4, GridUnitType.Star)));
+        grid.ColumnDefinitions.Add(new ColumnDefinition(GridLength.Star));
+        grid.RowDefinitions.Add(new RowDefinition(GridLength.Auto));
+        var awayName = Text(away.GetFullName().ToUpperInvariant(), "heading", "AwayTeamName");
+        var homeName = Text(home.GetFullName().ToUpperInvariant(), "heading", "HomeTeamName");
+        awayName.TextTrimming = homeName.TextTrimming = TextTrimming.CharacterEllipsis;
+        homeName.HorizontalAlignment = HorizontalAlignment.Right;
+        Place(grid, awayName, 0, 0);
+        Place(grid, homeName, 0, 2);
+        for (var i = 0; i < _teamLines.Length; i++)
+        {
+            var (row, label, value) = _teamLines[i];
+            grid.RowDefinitions.Add(new RowDefinition(GridLength.Auto));
+            var a = Text(value(awayStats), "value", "AwayTeam" + row);
+            var h = Text(value(homeStats), "value", "HomeTeam" + row);
+            h.HorizontalAlignment = HorizontalAlignment.Right;
+            var caption = Text(label, "muted");
+            caption.HorizontalAlignment = HorizontalAlignment.Center;
+            Place(grid, Surface("rowline", a), i + 1, 0);
+            Place(grid, Surface("rowline", caption), i + 1, 1);
+            Place(grid, Surface("rowline", h), i + 1, 2);
+        }
+        return Panel("TeamStatsPanel", "Team stats", grid);
+    }
+
+    private PagedList<Player> PlayerList(string name, string tab, Team team, Matchup matchup)
+    {
+        // Only those whose box score is of this game: a player who sat it out still holds his last one.
+        var players = team.Roster.Select(Game.PlayerManager.GetPlayer).OfType<Player>()
+            .Where(p => p.GameStats.SecondsPlayed > 0 && p.GameStats.MatchupID == matchup.MatchupID)
+            .OrderByDescending(p => Contribution(p.GameStats)).ToList();
+        return new PagedList<Player>(name, team.GetFullName(), Tabs, tab, players, PlayersPageSize, (p, _) => PlayerLine(p),
+            "Nobody of this team played in this game.");
+    }
+
+    private static int Contribution(Stats s) => s.Points + s.OffensiveRebounds + s.DefensiveRebounds + s.Assists + s.Steals + s.Blocks;
+
+    private Button PlayerLine(Player player)
+    {
+        var s = player.GameStats;
+        var who = Ui.Rows.Who(Badges.PlayerPortrait(Game, player, 40, "Portrait"), player.FirstName.ToUpperInvariant(), player.LastName.ToUpperInvariant());
+        return Ui.Rows.Card("PlayerButton" + player.PlayerID, who,
+        [
+            Stat(Invariant.Str(LeagueText.Minutes(s.SecondsPlayed)), "Min", "Minutes"),
+            Stat(Invariant.Str(s.Points), "Pts", "Points"),
+            Stat(Invariant.Str(s.OffensiveRebounds + s.DefensiveRebounds), "Reb", "Rebounds"),
+            Stat(Invariant.Str(s.Assists), "Ast", "Assists"),
+            Stat(Invariant.Str(s.Steals), "Stl", "Steals"),
+            Stat(Invariant.Str(s.Blocks), "Blk", "Blocks"),
+        ], () => Host.Screens.OpenScreen("Player", player.PlayerID), statWidth: 36);
+    }
+
+    private static void Place(Grid grid, Control control, int row, int column)
+    {
+        Grid.SetRow(control, row);
+        Grid.SetColumn(control, column);
+        grid.Children.Add(control);
+    }
+}

@@ -1,0 +1,101 @@
+using Avalonia.Controls;
+using Avalonia.Layout;
+using Drevane.Desktop.Ui;
+using static Drevane.Desktop.Ui.Kit;
+
+namespace Drevane.Desktop.Screens.Hub;
+
+/// <summary>The user coach's prestige: his grade, the season's goals with what each wins or costs, and his promises to recruits.</summary>
+public sealed class PrestigeOverviewScreen : Screen
+{
+    public const int GoalPageSize = 10;
+    public const int PromisePageSize = 6;
+
+    public override string Key => "Prestige Overview";
+
+    public override string Title => "Prestige";
+
+    public override string HelpKey => "PrestigeOverviewScreen";
+
+    public override string HelpText =>
+        "<b>Coach Prestige:</b> Coach Prestige is used when making pitches/promises to recruits, determining how many transfer points you get, and determining which job offers you are given.\n\n"
+        + "<b>Season Goals:</b> Each goal shows the prestige points you gain when you meet it and lose when you miss it, by the grade you "
+        + "started the season with. Not every goal has both: some only reward success, some only punish failure.\n\n"
+        + "<b>Promises:</b> The promises made to the players on your roster, with what keeping or breaking each is worth. Promises made "
+        + "to this year's freshmen are settled at the end of the season.";
+
+    public override Control Build()
+    {
+        if (Game.GameInfo.GetCoach() is not { } coach)
+        {
+            return LeaguePage.Gone("coach");
+        }
+        var overview = Panel("OverviewPanel", "Prestige", Tiles(3,
+            Well(Stat(coach.GetPrestigeGrade(), "Grade", "Prestige", HorizontalAlignment.Left)),
+            Well(Stat(coach.GetPrestigeToDowngrade(), "Above the grade", "Last", HorizontalAlignment.Left)),
+            Well(Stat(coach.GetPrestigeToUpgrade(), "To the next grade", "Next", HorizontalAlignment.Left))));
+
+        var goals = new PagedList<int>("GoalsPanel", "Season goals", Tabs, "GoalPage", [.. Enumerable.Range(0, Coach.PrestigeTasksMax + 1)], GoalPageSize,
+            (g, _) => GoalCard(coach, g), "", columns: 2);
+
+        var team = Game.GameInfo.GetTeam();
+        var promises = team?.GetRecruiting(Game)?.GetTeamPromises(team) ?? [];
+        var promisePanel = promises.Count == 0 ? null : new PagedList<RecruitPromise>("PromisePanel", "Promises", Tabs, "PromisesPage", promises,
+            PromisePageSize, (p, _) => PromiseCard(p), "", columns: 2);
+
+        return Stack(Panels.CoachPreview(coach), overview, goals, promisePanel);
+    }
+
+    private static Button GoalCard(Coach coach, int goal)
+    {
+        var task = (PrestigeTasks)goal;
+        var state = coach.GetPrestigeTaskValue(task);
+        var fail = coach.GetPrestigeResult(task, 1);
+        var success = coach.GetPrestigeResult(task, 2);
+        var title = Text(PrestigeGoals.Title(goal), "heading", "Title");
+        title.TextWrapping = Avalonia.Media.TextWrapping.Wrap;
+        var icon = StateIcon(state);
+        icon.Margin = new Avalonia.Thickness(0, 0, 12, 0);
+        icon.VerticalAlignment = VerticalAlignment.Center;
+        DockPanel.SetDock(icon, Dock.Left);
+        return Ui.Rows.Card("Goal" + Invariant.Str(goal), new DockPanel { Children = { icon, title } }, Results(fail, success), null);
+    }
+
+    private Button PromiseCard(RecruitPromise promise)
+    {
+        var player = Game.PlayerManager.GetPlayer(promise.PlayerID);
+        var who = Ui.Rows.Who(player is null ? Badges.Portrait(40) : Badges.PlayerPortrait(Game, player, 40), RecruitPromise.GetDescription(promise.Type),
+            player?.GetName().ToUpperInvariant() ?? "");
+        var figures = new List<Control> { StateIcon(promise.Result) };
+        figures.AddRange(Results(RecruitPromise.GetPrestigeResult(promise.Type, 1), RecruitPromise.GetPrestigeResult(promise.Type, 2)));
+        return Ui.Rows.Card("PlayerButton" + promise.PlayerID, who, figures, () => Host.Screens.OpenScreen("Player", promise.PlayerID));
+    }
+
+    private static PathIcon StateIcon(int state) => state switch
+    {
+        1 => Named(Icon(Icons.Close, 22, "bad"), "Fail", "Missed"),
+        2 => Named(Icon(Icons.CheckCircle, 22, "good"), "Success", "Met"),
+        _ => Named(Icon(Icons.TimerOutline, 22), "Open", "Still open"),
+    };
+
+    private static PathIcon Named(PathIcon icon, string name, string tip)
+    {
+        icon.Name = name;
+        ToolTip.SetTip(icon, tip);
+        return icon;
+    }
+
+    private static List<Control> Results(int fail, int success)
+    {
+        var figures = new List<Control>();
+        if (fail != 0)
+        {
+            figures.Add(Stat(PrestigeGoals.FailText(fail), "Missed", "FailValue"));
+        }
+        if (success != 0)
+        {
+            figures.Add(Stat(PrestigeGoals.SuccessText(success), "Met", "SuccessValue"));
+        }
+        return figures;
+    }
+}

@@ -1,0 +1,69 @@
+using Avalonia.Controls;
+using Avalonia.Layout;
+using Drevane.Desktop.Ui;
+using static Drevane.Desktop.Ui.Kit;
+
+namespace Drevane.Desktop.Screens.Hub;
+
+/// <summary>One bracket, a round at a time: its name and size, a link to its conference, and the round's games.</summary>
+public sealed class TournamentScreen : Screen
+{
+    public const int GamesPageSize = 12;
+
+    public override string Key => "Tournament";
+
+    public override string HelpKey => "TournamentScreen";
+
+    public override string HelpText =>
+        "<b>Round:</b> Use the left and right arrows to scroll through the different tournament rounds.\n\n"
+        + "<b>Pagination:</b> Use the pagination buttons at the bottom to scroll through all matchups for the selected round.";
+
+    public override Control Build()
+    {
+        if (Game.TournamentManager.GetTournament(Value) is not { } tournament)
+        {
+            return LeaguePage.Gone("tournament");
+        }
+        var rounds = NearestRound.Rounds(Game, tournament);
+        if (!Tabs.ContainsKey("RoundPage"))
+        {
+            UpdateTab("RoundPage", NearestRound.Bracket(tournament.StartWeek, rounds, Game.GameInfo.Week));
+        }
+        var round = LeaguePage.Page(this, "RoundPage");
+
+        var info = Row(Gap,
+            Stat(Invariant.Str(tournament.Teams.Count), "Teams", "Teams"),
+            Stat(Invariant.Str(rounds), "Rounds", "Rounds"));
+        Control? conferenceLink = null;
+        if (tournament.Type == TournamentType.Conference && Game.ConferenceManager.GetConference(tournament.ConferenceID) is { } conference)
+        {
+            conferenceLink = Kit.Button("ConferenceButton", "badgeButton", Badges.ConferenceIcon(conference, 44, "ConferenceIcon"),
+                () => Host.Screens.OpenScreen("Conference", conference.ConferenceID), true, conference.Name);
+            ToolTip.SetTip(conferenceLink, conference.Name);
+        }
+        var title = Text(tournament.TournamentName.ToUpperInvariant(), "banner", "Name");
+        title.FontSize = 30;
+        var head = new DockPanel();
+        var right = Row(Gap, info, conferenceLink);
+        right.VerticalAlignment = VerticalAlignment.Center;
+        DockPanel.SetDock(right, Dock.Right);
+        head.Children.Add(right);
+        head.Children.Add(Stack(0, Text(Tournament.GetName(tournament.Type).ToUpperInvariant(), "caption"), title));
+        var header = Panel("TournamentPanel", "Tournament", head,
+            Stepper.Build("RoundPagination", "Tournament Round " + Invariant.Str(round + 1), round > 0, round + 1 < rounds,
+                () => Step(-1), () => Step(1)));
+
+        var panels = Panels;
+        var games = tournament.GetRoundMatchups(Game, round);
+        var bracket = new PagedList<Matchup>("BracketPanel", "Round " + Invariant.Str(round + 1) + " games", Tabs, "MatchupPage", games, GamesPageSize,
+            (g, _) => panels.ScheduleCard(g), "This round has no games.", columns: 3);
+        return Stack(header, bracket);
+    }
+
+    private void Step(int by)
+    {
+        UpdateTab("RoundPage", LeaguePage.Page(this, "RoundPage") + by);
+        UpdateTab("MatchupPage", 0);
+        Rebuild();
+    }
+}

@@ -1,0 +1,161 @@
+using Avalonia;
+using Avalonia.Controls;
+using Avalonia.Layout;
+using Drevane.Desktop.Ui;
+using static Drevane.Desktop.Ui.Kit;
+
+namespace Drevane.Desktop.Screens.Setup;
+
+/// <summary>
+/// The second step of a new game: a list (the top 25, the bottom of the ranking, a conference),
+/// then a college of that list. "Select Team" records it and moves on to the coach.
+/// </summary>
+public sealed class NewGameTeamScreen : Screen
+{
+    public const string ListTab = "Conference";
+    public const string TeamTab = "Team";
+    public const string ListPageTab = "ConferencesPage";
+    public const string TeamPageTab = "TeamsPage";
+    public const int ListPageSize = 9;
+    public const int TeamPageSize = 16;
+
+    private StartingTeams? _lists;
+    private List<Team> _teams = [];
+
+    public override string Key => "New Game Team";
+
+    public override string HelpKey => "NewGameTeamScreen";
+
+    public override bool ShowsRosterOverview => false;
+
+    public override string HelpText =>
+        "<b>Conferences:</b> Use the pagination buttons to scroll through all the conferences. Choose the top 25, the bottom of the national ranking or a conference to see its teams.\n\n"
+        + "<b>Teams:</b> Tap a team to choose it. Overall is the strength of its roster today, prestige draws recruits, and academics matter to some of them. A strong program brings high expectations; a weak one gives you time to build.\n\n"
+        + "<b>Select Team:</b> Once you have chosen your college, tap \"Select Team\" to create your coach.";
+
+    public override Control Build()
+    {
+        _lists = new StartingTeams(Game);
+        var listIndex = Math.Clamp((int)GetTab(ListTab), 0, _lists.Count - 1);
+        UpdateTab(ListTab, listIndex);
+        _teams = _lists.GetTeams(listIndex);
+        foreach (var team in _teams)
+        {
+            team.UpdateOverall(Game);
+        }
+        var teamIndex = Math.Clamp((int)GetTab(TeamTab), 0, Math.Max(0, _teams.Count - 1));
+        UpdateTab(TeamTab, teamIndex);
+
+        var entries = Enumerable.Range(0, _lists.Count).ToList();
+        var lists = new PagedList<int>("ConferencesPanel", "Lists", Tabs, ListPageTab, entries, ListPageSize,
+            (entry, _) => ListRow(entry, listIndex), "The league has no division-1 conference.");
+        var teams = new PagedList<Team>("TeamsPanel", ListName(listIndex), Tabs, TeamPageTab, _teams, TeamPageSize,
+            (team, i) => TeamRow(team, i, teamIndex), "This list has no teams.", columns: 2);
+
+        var chosen = _teams.Count > 0 ? _teams[teamIndex] : null;
+        var summary = Sentence(chosen is null ? "Choose a list with teams." : "You will coach the " + chosen.GetFullName() + ".", "ChosenTeam");
+        summary.Classes.Add("muted");
+        var select = PrimaryButton("GenerateButton", Icons.Check, "Select Team", SelectTeam, chosen is not null);
+        DockPanel.SetDock(select, Dock.Right);
+        var continuePanel = Surface("panel", new DockPanel { Children = { select, summary } }, "ContinuePanel");
+        return Stack(Gap, Columns([1, 2.2], lists, teams), continuePanel);
+    }
+
+    private string ListName(int entry)
+    {
+        if (_lists!.CareerMode)
+        {
+            return "Career";
+        }
+        return entry switch
+        {
+            StartingTeams.First => "Top 25",
+            StartingTeams.Bottom => "Bottom 25",
+            _ => _lists.ConferenceAt(entry)?.Name ?? "",
+        };
+    }
+
+    private Button ListRow(int entry, int chosen)
+    {
+        Control badge;
+        string title;
+        string detail;
+        if (_lists!.ConferenceAt(entry) is { } conference)
+        {
+            badge = SetupArt.ConferenceBadge(conference, 36);
+            title = conference.Name.ToUpperInvariant();
+            detail = Invariant.Str(conference.Teams.Count) + " teams · prestige " + GradeManager.GetLetterGrade(conference.ConferencePrestige);
+        }
+        else
+        {
+            var career = _lists.CareerMode;
+            badge = Icon(entry == StartingTeams.First && !career ? Icons.TrophyOutline : Icons.SchoolOutline, 30, "accent");
+            title = ListName(entry).ToUpperInvariant();
+            detail = career ? "Start at one of the weakest colleges" : entry == StartingTeams.First ? "The best of the nation" : "The weakest of the nation";
+        }
+        var name = _lists.CareerMode && entry == 0 ? "Career" : entry switch
+        {
+            StartingTeams.First => "Top25",
+            StartingTeams.Bottom => "Bot25",
+            _ => "List" + Invariant.Str(entry),
+        };
+        return SelectRow(name, badge, title, detail, null, entry == chosen, () =>
+        {
+            UpdateTab(ListTab, entry);
+            UpdateTab(TeamTab, 0);
+            UpdateTab(TeamPageTab, 0);
+            Rebuild();
+        });
+    }
+
+    private Button TeamRow(Team team, int index, int chosen)
+    {
+        var stats = Row(14,
+            Stat(Invariant.Str(team.Overall), "Ovr"),
+            Stat("#" + Invariant.Str(team.NationalRank), "Rank"),
+            Stat(GradeManager.GetLetterGrade(team.Prestige), "Pres"),
+            Stat(GradeManager.GetLetterGrade(team.Academics), "Acad"),
+            Stat(team.Location, "State"));
+        return SelectRow("Team" + Invariant.Str(index), SetupArt.TeamBadge(team, 36), team.Name.ToUpperInvariant(),
+            team.Nickname.ToUpperInvariant(), stats, index == chosen, () =>
+            {
+                UpdateTab(TeamTab, index);
+                Rebuild();
+            });
+    }
+
+    private static Button SelectRow(string name, Control badge, string title, string detail, Control? extra, bool selected, Action onSelect)
+    {
+        badge.VerticalAlignment = VerticalAlignment.Center;
+        DockPanel.SetDock(badge, Dock.Left);
+        var words = Stack(0, Text(title, "name", name + "Title"), Text(detail, "caption"));
+        words.VerticalAlignment = VerticalAlignment.Center;
+        words.Margin = new Thickness(12, 0, 8, 0);
+        var row = new DockPanel { Children = { badge } };
+        if (extra is not null)
+        {
+            extra.VerticalAlignment = VerticalAlignment.Center;
+            DockPanel.SetDock(extra, Dock.Right);
+            row.Children.Add(extra);
+        }
+        row.Children.Add(words);
+        var button = Kit.Button(name, "option row", row, onSelect, !selected, title);
+        if (selected)
+        {
+            button.Classes.Add("selected");
+        }
+        button.Margin = new Thickness(0, 0, 0, 6);
+        return button;
+    }
+
+    private void SelectTeam()
+    {
+        var index = (int)GetTab(TeamTab);
+        if (index < 0 || index >= _teams.Count)
+        {
+            return;
+        }
+        Game.GameInfo.StartingTeam = _teams[index].TeamID;
+        Host.Screens.OpenScreen("New Game Coach");
+    }
+}

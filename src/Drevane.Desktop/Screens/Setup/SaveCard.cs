@@ -1,0 +1,50 @@
+using Avalonia;
+using Avalonia.Controls;
+using Avalonia.Layout;
+using static Drevane.Desktop.Ui.Kit;
+
+namespace Drevane.Desktop.Screens.Setup;
+
+/// <summary>One saved league as the save lists show it: its coach, record, season, version and size, and its buttons.</summary>
+internal static class SaveCard
+{
+    public sealed record Action(string Name, string Icon, string Text, System.Action OnClick, bool Main = false);
+
+    /// <summary>The save's name, marked when it is a quick or an automatic save.</summary>
+    public static string Title(Save save) =>
+        save.SaveName + (save.QuickSave ? " (Quick Save)" : save.AutoSave ? " (Auto Save)" : "");
+
+    public static Control Build(GameManager game, Save save, int index, params Action[] actions)
+    {
+        var suffix = Invariant.Str(index);
+        var portrait = SetupArt.SavePortrait(game, save, 52, "Portrait" + suffix);
+        portrait.VerticalAlignment = VerticalAlignment.Center;
+        var title = Text(Title(save).ToUpperInvariant(), "name", "SaveName" + suffix);
+        var coach = Text(save.FirstName + " " + save.LastName + (save.TeamName != "" ? " · " + save.TeamName : ""), "muted", "CoachName" + suffix);
+        coach.TextTrimming = Avalonia.Media.TextTrimming.CharacterEllipsis;
+        var who = Stack(2, title, coach);
+        who.VerticalAlignment = VerticalAlignment.Center;
+        var head = new DockPanel { Children = { portrait, who } };
+        DockPanel.SetDock(portrait, Dock.Left);
+        who.Margin = new Thickness(12, 0, 0, 0);
+
+        var stats = new Avalonia.Controls.Primitives.UniformGrid { Columns = 4 };
+        stats.Children.Add(Stat(Invariant.Str(save.Record.Wins) + "-" + Invariant.Str(save.Record.Losses), "Record", "Record" + suffix));
+        stats.Children.Add(Stat(Invariant.Str(save.Season), "Season", "Season" + suffix));
+        stats.Children.Add(Stat(Invariant.Str(save.Version), "Version", "Version" + suffix));
+        stats.Children.Add(Stat(save.SaveSize, "Size", "Size" + suffix));
+
+        var buttons = new Avalonia.Controls.Primitives.UniformGrid { Columns = actions.Length, Margin = new Thickness(0, 0, -SmallGap, 0) };
+        foreach (var action in actions)
+        {
+            var button = action.Main
+                ? PrimaryButton(action.Name + suffix, action.Icon, action.Text, action.OnClick)
+                : SecondaryButton(action.Name + suffix, action.Icon, action.Text, action.OnClick);
+            button.Classes.Add("compact");
+            button.HorizontalAlignment = HorizontalAlignment.Stretch;
+            button.Margin = new Thickness(0, 0, SmallGap, 0);
+            buttons.Children.Add(button);
+        }
+        return Well(Stack(12, head, stats, buttons), "Save" + suffix);
+    }
+}

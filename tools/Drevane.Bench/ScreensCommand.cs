@@ -1,0 +1,230 @@
+using System.Diagnostics;
+using System.Globalization;
+using Avalonia;
+using Avalonia.Controls;
+using Avalonia.Headless;
+using Avalonia.Threading;
+using Drevane.Desktop;
+using Drevane.Desktop.Platform;
+using Drevane.Desktop.Ui;
+
+namespace Drevane.Bench;
+
+/// <summary>
+/// Draws every registered screen, in both themes at a wide and a narrow width, and every kind of
+/// popup, from a seeded league played into its season; and times each screen from its opening to
+/// its finished layout.
+/// </summary>
+public sealed class ScreensCommand : IBenchCommand
+{
+    private const int Seed = 7;
+
+    // Weeks into the season: games played, rankings out, recruiting rounds run.
+    private const int Weeks = 13;
+
+    private static readonly (string Tag, double Width)[] _widths = [("wide", 1280), ("narrow", 420)];
+    private static readonly string[] _themes = ["Light", "Dark"];
+
+    public string Name => "screens";
+
+    public string Usage => "DIR";
+
+    public int Run(IReadOnlyList<string> args)
+    {
+        if (args.Count != 1)
+        {
+            throw new UsageException("screens needs the folder to write the pictures to.");
+        }
+        var dir = Path.GetFullPath(args[0]);
+        Directory.CreateDirectory(dir);
+        AppBuilder.Configure<App>()
+            .UseSkia()
+            .UseHarfBuzz()
+            .WithInterFont()
+            .UseHeadless(new AvaloniaHeadlessPlatformOptions { UseHeadlessDrawing = false })
+            .SetupWithoutStarting();
+
+        var root = Path.Combine(Path.GetTempPath(), "drevane-screens-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            return Draw(root, dir);
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
+    private static int Draw(string root, string dir)
+    {
+        var options = new GameOptions { DataFolder = Path.Combine(root, "data"), CacheFolder = Path.Combine(root, "cache"), Seed = Seed };
+        Directory.CreateDirectory(options.DataFolder);
+        Directory.CreateDirectory(options.CacheFolder);
+        var settings = new Settings
+        {
+            CommunityUrl = "https://example.org/community",
+            OtherGames = new() { ["Gorvik2"] = "https://example.org/a", ["Gorvik"] = "https://example.org/b", ["Marlune"] = "https://example.org/c", ["Marlune2"] = "https://example.org/d" },
+        };
+        var host = new GameHost(options, settings);
+        var window = new Window { Width = 1280, Height = 800, Content = host.Shell };
+        window.Show();
+        host.Start();
+        Settle();
+
+        var clock = Stopwatch.StartNew();
+        if (PlayLeague(host.Game) is { } problem)
+        {
+            Console.Error.WriteLine("the league could not be played: " + problem);
+            return 1;
+        }
+        host.LeagueLoaded();
+        Console.WriteLine("league_ready_ms: " + Ms(clock.Elapsed.TotalMilliseconds));
+
+        var screens = host.Screens.ScreenNames.Order(StringComparer.Ordinal).ToList();
+        foreach (var name in screens)
+        {
+            // The pictures show the screens, not their first-visit help.
+            if (host.Screens.GetScreen(name)?.HelpKey is { } key)
+            {
+                host.Preferences.SetInt(key, 1);
+            }
+        }
+
+        double slowest = 0;
+        foreach (var name in screens)
+        {
+            var screen = host.Screens.GetScreen(name)!;
+            var value = screen.ExampleValue();
+            var times = new List<double>();
+            foreach (var theme in _themes)
+            {
+                foreach (var (tag, width) in _widths)
+                {
+                    SetTheme(host, theme);
+                    window.Width = width;
+                    Settle();
+                    times.Add(Open(host, window, name, value));
+                    host.Popups.ClearPopupQueue();
+                    Capture(window, Path.Combine(dir, $"{Squash(name)}-{theme.ToLowerInvariant()}-{tag}.png"));
+                }
+            }
+            // The first opening warms the code; the others are what a player waits for.
+            var warm = times.Skip(1).Max();
+            slowest = Math.Max(slowest, warm);
+            Console.WriteLine($"open_ms {name}: {Ms(warm)}");
+        }
+
+        SetTheme(host, "Light");
+        window.Width = 1280;
+        host.Screens.OpenScreen("Main Menu");
+        foreach (var template in PopupTemplates.All)
+        {
+            host.Popups.ClearPopupQueue();
+            ShowExample(host, template);
+            Settle();
+            Capture(window, Path.Combine(dir, $"Popup{Squash(template)}-light-wide.png"));
+        }
+        host.Popups.ClearPopupQueue();
+        Console.WriteLine("slowest_open_ms: " + Ms(slowest));
+        window.Close();
+        return 0;
+    }
+
+    /// <summary>A new league from the default rosters, a coach at a strong college, and the season played into its middle.</summary>
+    private static string? PlayLeague(GameManager game)
+    {
+        var setup = new LeagueSetup(game);
+        if ((setup.LoadDefaults() ?? setup.CheckSize() ?? setup.SetupGame(new LeagueSetupOptions())) is { } refused)
+        {
+            return refused.Message;
+        }
+        var top = new StartingTeams(game).GetTeams(StartingTeams.First);
+        game.GameInfo.StartingTeam = top[Math.Min(9, top.Count - 1)].TeamID;
+        var start = new GameStart(game);
+        var coach = start.NewCoach();
+        coach.SetName("Marcus", "Ellery");
+        coach.Avatar.Random(game, AvatarType.Coach, -1);
+        if (!start.CreateGame(coach, "Ellery"))
+        {
+            return game.SaveManager.ErrorStr;
+        }
+        var engine = new RoundEngine(game);
+        for (var week = 0; week < Weeks; week++)
+        {
+            engine.SimulateRound();
+        }
+        return game.SaveManager.SaveFile() && game.SaveManager.QuickSave() ? null : game.SaveManager.ErrorStr;
+    }
+
+    private static double Open(GameHost host, Window window, string name, string value)
+    {
+        // Opening the screen already shown does nothing; step away first.
+        if (host.Screens.CurrentScreen == name)
+        {
+            host.Screens.OpenScreen(host.Screens.ScreenNames.First(other => other != name));
+            Settle();
+        }
+        var clock = Stopwatch.StartNew();
+        host.Screens.OpenScreen(name, value);
+        window.UpdateLayout();
+        clock.Stop();
+        Settle();
+        return clock.Elapsed.TotalMilliseconds;
+    }
+
+    private static void ShowExample(GameHost host, string template)
+    {
+        var popups = host.Popups;
+        var (title, message) = template switch
+        {
+            PopupTemplates.Help => ("Help", "<b>Load:</b> You can use the pagination buttons to look through all of your saves.\n\n<b>Export:</b> An exported save is one text file."),
+            PopupTemplates.Warning => ("Warning", "Are you sure you want to go back to the main menu? Any unsaved progress will be lost"),
+            PopupTemplates.SaveWarning => ("Changes Will Be Lost", "You have changes that are not applied. Leave anyway?"),
+            PopupTemplates.Error => ("Loading Error", "An error occured when attempting to load your save file.\nError Message: Missing file"),
+            PopupTemplates.Success => ("Game Saved", "Your game has been saved successfully!"),
+            PopupTemplates.Loading => ("Loading Save", "Please wait while your save is loaded."),
+            PopupTemplates.Save => ("Save File", "Please enter a name for your save file."),
+            PopupTemplates.ImportUrl => ("Import From URL", "URL should start with http:// and be a direct link to a text file."),
+            PopupTemplates.ImportSave => ("Import From Save", "Import conferences, teams, players, and coaches from one of your existing save files."),
+            PopupTemplates.Winner => ("Congratulations!", "Congratulations on winning the National Championship!"),
+            _ => (template, ""),
+        };
+        var captions = PopupTemplates.DefaultCaptions(template) ?? [];
+        Action? cancel = captions.Length > 1 ? popups.ClearPopupQueue : null;
+        Action? accept = captions.Length > 0 ? popups.ClearPopupQueue : null;
+        Control? content = template is PopupTemplates.Save or PopupTemplates.ImportUrl ? new TextBox { Text = "MyCareer" } : null;
+        popups.ShowPopup(template, title, message, cancel, accept, content);
+        if (template == PopupTemplates.Loading)
+        {
+            popups.Visible?.SetStatus("Loading teams...");
+        }
+    }
+
+    private static void SetTheme(GameHost host, string theme)
+    {
+        if (host.Theme != theme)
+        {
+            host.ToggleTheme();
+        }
+    }
+
+    private static void Capture(Window window, string path)
+    {
+        Settle();
+        using var frame = window.CaptureRenderedFrame() ?? throw new InvalidOperationException("Nothing was drawn.");
+        frame.Save(path, new Avalonia.Media.Imaging.PngBitmapEncoderOptions());
+    }
+
+    private static void Settle()
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            Dispatcher.UIThread.RunJobs();
+            AvaloniaHeadlessPlatform.ForceRenderTimerTick();
+        }
+    }
+
+    private static string Squash(string key) => key.Replace(" ", "", StringComparison.Ordinal);
+
+    private static string Ms(double ms) => ms.ToString("0.0", CultureInfo.InvariantCulture);
+}
