@@ -35,7 +35,7 @@ public sealed class ChangePositionsScreen : PositionScreen
         positions.SelectionChanged += (_, _) => overall.Text =
             "OVERALL: " + Invariant.Str(player.GetOverall(Game, (Position)Math.Max(0, positions.SelectedIndex), false));
         positions.SelectedIndex = (int)player.Position;
-        var container = Stack(Gap, Badges.PlayerPortrait(player, 96, "Portrait"), positions, overall);
+        var container = Stack(Gap, Badges.PlayerPortrait(Game, player, 96, "Portrait"), positions, overall);
         container.Name = "Container";
         container.HorizontalAlignment = Avalonia.Layout.HorizontalAlignment.Center;
 

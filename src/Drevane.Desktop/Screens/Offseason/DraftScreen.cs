@@ -23,7 +23,7 @@ public sealed class DraftScreen : Screen
     private Control PickCard(Player player, int index)
     {
         var team = Game.TeamManager.GetTeam(player.TeamID);
-        var who = Rows.Who(Badges.PlayerPortrait(player, 48, "Portrait"), team?.GetFullName().ToUpperInvariant() ?? "",
+        var who = Rows.Who(Badges.PlayerPortrait(Game, player, 48, "Portrait"), team?.GetFullName().ToUpperInvariant() ?? "",
             player.FirstName.ToUpperInvariant() + " " + player.LastName.ToUpperInvariant(), nameName: "Name");
         return Rows.Card("Pick" + Invariant.Str(index + 1), who,
         [

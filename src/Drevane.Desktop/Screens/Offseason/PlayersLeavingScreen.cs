@@ -51,7 +51,7 @@ public sealed class PlayersLeavingScreen : Screen
             LeavingType.TransferPortal => "TRANSFER PORTAL",
             _ => "",
         };
-        var who = Rows.Who(Badges.PlayerPortrait(player, 48, "Portrait"), type,
+        var who = Rows.Who(Badges.PlayerPortrait(Game, player, 48, "Portrait"), type,
             player.FirstName.ToUpperInvariant() + " " + player.LastName.ToUpperInvariant(), nameName: "Name");
         var card = Rows.Card("Player" + player.PlayerID, who,
         [

@@ -69,7 +69,7 @@ public abstract class PositionScreen : Screen
 
     private Control PlayerRow(Team team, PositionPage page, Player player)
     {
-        var who = Rows.Who(Badges.PlayerPortrait(player, 48, "Portrait"), Player.GetPositionName(player.Position),
+        var who = Rows.Who(Badges.PlayerPortrait(Game, player, 48, "Portrait"), Player.GetPositionName(player.Position),
             player.FirstName.ToUpperInvariant() + " " + player.LastName.ToUpperInvariant(), nameName: "Name");
         Control[] figures =
         [
