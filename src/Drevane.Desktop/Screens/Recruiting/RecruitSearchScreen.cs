@@ -46,7 +46,7 @@ public sealed class RecruitSearchScreen : RecruitingScreen
             _filter.Reset(Game, record);
             UpdateTab("Filters", 1);
         }
-        if (Opening)
+        if (IsOpening)
         {
             _found = _filter.Find(Game, team);
         }

@@ -10,19 +10,19 @@ namespace Drevane.Desktop.Screens.Recruiting;
 /// </summary>
 public abstract class RecruitingScreen : Screen
 {
-    /// <summary>True from the moment the page is left until it is built again.</summary>
-    protected bool Opening { get; private set; } = true;
+    /// <summary>True from the moment the screen is opened until its page is first built.</summary>
+    protected bool IsOpening { get; private set; } = true;
 
     public sealed override Control Build()
     {
         var page = BuildPage();
-        Opening = false;
+        IsOpening = false;
         return page;
     }
 
     protected abstract Control BuildPage();
 
-    public override void SaveScrollPositions() => Opening = true;
+    public override void Opening() => IsOpening = true;
 
     /// <summary>The page when the league has no team of the user's, which only a broken save can bring.</summary>
     protected static Control NoTeam() => Kit.Empty("Recruiting needs a team: you have none at the moment.");

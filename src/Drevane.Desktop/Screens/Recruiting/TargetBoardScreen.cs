@@ -32,7 +32,7 @@ public sealed class TargetBoardScreen : RecruitingScreen
         {
             return NoTeam();
         }
-        if (Opening)
+        if (IsOpening)
         {
             _board = [.. record.TargetBoard.Select(Game.RecruitingManager.GetPlayer).OfType<Recruit>()];
             var players = _board.ToDictionary(r => r.PlayerID, r => Game.PlayerManager.GetPlayer(r.PlayerID));

@@ -100,7 +100,7 @@ public sealed class TransferPortalScreen : RecruitingScreen
         {
             return team is null ? NoTeam() : Empty("This player is no longer in the transfer portal.");
         }
-        if (Opening || _auction?.Player != player)
+        if (IsOpening || _auction?.Player != player)
         {
             StopClock();
             _auction = new TransferAuction(Game, player);
@@ -170,7 +170,7 @@ public sealed class TransferPortalScreen : RecruitingScreen
             Stat(Invariant.Str(player.GetOffenseOverall(Game, false)), "Offense", "OffenseOverall"),
             Stat(Invariant.Str(player.GetDefenseOverall(Game, false)), "Defense", "DefenseOverall"),
             Stat(Invariant.Str(player.GetGeneralOverall(Game, false)), "General", "GeneralOverall"));
-        var grid = new CardGrid { Columns = 2, ColumnGap = Gap };
+        var grid = new TileGrid { Columns = 2, Spacing = Gap };
         foreach (var column in columns)
         {
             column.Margin = new Thickness(0, 0, 0, 12);
