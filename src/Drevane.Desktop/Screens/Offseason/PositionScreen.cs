@@ -1,0 +1,87 @@
+using Avalonia.Controls;
+using Avalonia.Layout;
+using Drevane.Desktop.Ui;
+using static Drevane.Desktop.Ui.Kit;
+
+namespace Drevane.Desktop.Screens.Offseason;
+
+/// <summary>
+/// A page of the user's roster at one position, one row a player: his card, which opens his page,
+/// and the buttons of the screen's own job.
+/// </summary>
+public abstract class PositionScreen : Screen
+{
+    protected virtual string PanelName => "PositionsPanel";
+
+    protected virtual string EmptyText => "No player of your team plays this position.";
+
+    public override Control Build()
+    {
+        var team = Game.GameInfo.GetTeam();
+        if (team is null)
+        {
+            return Empty("There is no team to show.");
+        }
+        var page = PositionPage.Of(Game, team, PositionPager.Current(this));
+        var rows = page.Players.Select(p => PlayerRow(team, page, p)).ToList();
+        return Stack(Gap,
+            new Panels(Host).TeamPreview(team),
+            Columns([2.2, 1], PositionPager.Build(PanelName, this, rows, EmptyText, Rebuild), RosterSummary(team)));
+    }
+
+    /// <summary>How many players each position holds, each line a way to its page.</summary>
+    private Border RosterSummary(Team team)
+    {
+        var counts = new int[5];
+        var total = 0;
+        foreach (var id in team.Roster)
+        {
+            if (Game.PlayerManager.GetPlayer(id) is { } player)
+            {
+                counts[(int)player.Position]++;
+                total++;
+            }
+        }
+        var current = PositionPager.Current(this);
+        var lines = new List<Control>();
+        foreach (var position in Enum.GetValues<Position>())
+        {
+            var count = counts[(int)position];
+            var figure = Stat(Invariant.Str(count) + " / " + Invariant.Str(PositionPage.MaximumAtPosition), "Players", "Count");
+            var who = Text(Player.GetPositionName(position), "name");
+            lines.Add(Rows.Card("Summary" + Player.GetPositionName(position), who, [figure], () =>
+            {
+                UpdateTab(PositionPager.Tab, (int)position);
+                Rebuild();
+            }, position == current));
+        }
+        var limit = Stat(Invariant.Str(total) + " / " + Invariant.Str(TeamManager.RosterLimit), "On the roster", "RosterCount");
+        limit.HorizontalAlignment = Avalonia.Layout.HorizontalAlignment.Left;
+        return Panel("RosterSummary", "Roster", Stack(SmallGap, limit, Stack(4, [.. lines]),
+            Sentence("A position holds at most 4 players. Walk-ons fill any empty spots.", "RosterNote")));
+    }
+
+    /// <summary>The figures of a row after the year and the overall.</summary>
+    protected virtual IEnumerable<Control> Figures(Player player) => [];
+
+    /// <summary>The row's own buttons.</summary>
+    protected virtual IEnumerable<Control> Actions(Team team, PositionPage page, Player player) => [];
+
+    private Control PlayerRow(Team team, PositionPage page, Player player)
+    {
+        var who = Rows.Who(Badges.PlayerPortrait(Game, player, 48, "Portrait"), Player.GetPositionName(player.Position),
+            player.FirstName.ToUpperInvariant() + " " + player.LastName.ToUpperInvariant(), nameName: "Name");
+        Control[] figures =
+        [
+            Stat(LeagueText.ClassText(player), "Year", "Year"),
+            Stat(Invariant.Str(player.GetOverall(Game, false)), "Ovr", "Overall"),
+            .. Figures(player),
+        ];
+        var card = Rows.Card("Button", who, figures, () => Host.Screens.OpenScreen("Player", player.PlayerID));
+        var actions = Row(SmallGap, [.. Actions(team, page, player)]);
+        actions.VerticalAlignment = VerticalAlignment.Center;
+        actions.Margin = new Avalonia.Thickness(SmallGap, 0, 0, 0);
+        DockPanel.SetDock(actions, Dock.Right);
+        return new DockPanel { Name = "Player" + player.PlayerID, Children = { actions, card } };
+    }
+}

@@ -1,0 +1,39 @@
+using Avalonia.Controls;
+using Drevane.Desktop.Ui;
+using static Drevane.Desktop.Ui.Kit;
+
+namespace Drevane.Desktop.Screens.Offseason;
+
+/// <summary>Keeps a player out of the coming season for a year of eligibility, or takes that back.</summary>
+public sealed class RedshirtScreen : PositionScreen
+{
+    public override string Key => "Redshirt";
+
+    public override string? HelpKey => "RedshirtScreen";
+
+    protected override string PanelName => "RedshirtPanel";
+
+    public override string HelpText =>
+        "<b>Redshirt:</b> When you redshirt a player, they won't be able to participate in the upcoming season and in return they will be given an extra year of eligibility.\n\n"
+        + "<b>Once only:</b> A player can be redshirted once in his career. Players marked (RS) have already used theirs. You can take a redshirt back before the season starts with the revoke button.\n\n"
+        + "<b>Medical redshirt:</b> A player who is injured at the end of the season and has played 3 or fewer games gets a medical redshirt automatically, if he has not used his redshirt yet.\n\n"
+        + "<b>Limits:</b> You need at least 3 players at each position who are not redshirted, so a position with only 3 of them offers no more redshirts.";
+
+    protected override IEnumerable<Control> Actions(Team team, PositionPage page, Player player)
+    {
+        if (page.CanRedshirt(player))
+        {
+            yield return SecondaryButton("RedshirtButton", Icons.SchoolOutline, "Redshirt", () => Toggle(team, player));
+        }
+        else if (PositionPage.CanRevokeRedshirt(player))
+        {
+            yield return SecondaryButton("RevokeButton", Icons.Refresh, "Revoke", () => Toggle(team, player));
+        }
+    }
+
+    private void Toggle(Team team, Player player)
+    {
+        PositionPage.ToggleRedshirt(Game, team, player);
+        Rebuild();
+    }
+}

@@ -1,0 +1,122 @@
+using Avalonia.Controls;
+using Avalonia.Layout;
+using Drevane.Desktop.Ui;
+using static Drevane.Desktop.Ui.Kit;
+
+namespace Drevane.Desktop.Screens.Offseason;
+
+/// <summary>Spends the user's upgrade points on his coach's ratings, on a copy until applied.</summary>
+public sealed class UpgradeCoachScreen : Screen
+{
+    private static readonly Dictionary<CoachRatingType, (string Row, string Label)> _rows = new()
+    {
+        [CoachRatingType.Scouting] = ("Scouting", "Scouting"),
+        [CoachRatingType.Time] = ("CallTime", "Call time"),
+        [CoachRatingType.Pitch] = ("Pitch", "Pitch"),
+        [CoachRatingType.TrainingShooting] = ("Shooting", "Training: shooting"),
+        [CoachRatingType.TrainingPhysical] = ("Physical", "Training: physical"),
+        [CoachRatingType.TrainingTechnique] = ("Technique", "Training: technique"),
+        [CoachRatingType.TrainingConditioning] = ("TrainingConditioning", "Training: conditioning"),
+        [CoachRatingType.OffensiveCoaching] = ("Offense", "Offense"),
+        [CoachRatingType.DefensiveCoaching] = ("Defense", "Defense"),
+        [CoachRatingType.Conditioning] = ("Conditioning", "Conditioning"),
+        [CoachRatingType.Motivation] = ("Motivation", "Motivation"),
+    };
+
+    private CoachUpgrade? _upgrade;
+
+    public override string Key => "Upgrade Coach";
+
+    public override string? HelpKey => "UpgradeCoachScreen";
+
+    public override string HelpText =>
+        "<b>XP:</b> You gain XP by winning games, winning tournaments, getting highly ranked recruits, etc. Every 125 XP gives you one upgrade point, and each point raises one rating by 1.\n\n"
+        + "<b>Recruiting:</b> Scouting is the time you get each recruiting round to scout states and recruits, call time the time you get to call recruits, and pitch makes every pitch you give a recruit count for more.\n\n"
+        + "<b>Training:</b> In the off-season your players improve by your training ratings: shooting trains free throws, two- and three-pointers; physical trains speed, rebounding and strength; technique trains passing, ball handling and defense; conditioning trains stamina.\n\n"
+        + "<b>Game:</b> Offense and defense raise your players' ratings at each end of the floor in games, motivation keeps them playing well, and conditioning keeps their energy up.\n\n"
+        + "<b>Apply:</b> Use the plus and minus buttons to spend or take back points, then tap \"Apply Changes\" to keep them. Leaving without applying drops them.";
+
+    public override Control Build()
+    {
+        var coach = Game.GameInfo.GetCoach();
+        if (coach is null)
+        {
+            return Empty("There is no coach to upgrade.");
+        }
+        // Rebuilds after a step keep the copy; opening the screen again starts a fresh one.
+        if (_upgrade is null || _upgrade.Original != coach)
+        {
+            _upgrade = new CoachUpgrade(Game, coach);
+        }
+        var upgrade = _upgrade;
+        var panels = new Panels(Host);
+        var points = Row(Gap,
+            Stat(Invariant.Str(upgrade.Points), "Upgrade points", "Points"),
+            Stat(Invariant.Str(upgrade.XPNeeded), "XP to next point", "XPNeeded"));
+        var rows = CoachUpgrade.Order.Select(type => UpgradeRow(upgrade, type)).ToList();
+        var half = (rows.Count + 1) / 2;
+        var upgradePanel = Panel("UpgradePanel", "Upgrade",
+            Stack(Gap, points, Columns(Stack(SmallGap, [.. rows.Take(half)]), Stack(SmallGap, [.. rows.Skip(half)]))));
+        var save = PrimaryButton("SaveButton", Icons.ContentSaveOutline, "Apply Changes", Apply);
+        save.HorizontalAlignment = HorizontalAlignment.Right;
+        return Stack(Gap, panels.CoachPreview(upgrade.Original), upgradePanel, save);
+    }
+
+    public override void Opening() => _upgrade = null;
+
+    public override bool SaveWarning(string screen)
+    {
+        if (_upgrade is null || _upgrade.Changes <= 0)
+        {
+            return false;
+        }
+        Host.Popups.ShowPopup(PopupTemplates.SaveWarning, "Changes Will Be Lost",
+            "If you do not tap \"Apply Changes\" then you will lose upgrades you made to this coach. Are you sure you want to continue?",
+            Host.Popups.ClearPopupQueue,
+            () =>
+            {
+                Host.Popups.ClearPopupQueue();
+                _upgrade = null;
+                Host.Screens.Back(screen, true);
+            });
+        return true;
+    }
+
+    private Control UpgradeRow(CoachUpgrade upgrade, CoachRatingType type)
+    {
+        var (row, label) = _rows[type];
+        var minus = Button("Downgrade", "step downgrade", Icon(Icons.Minus, 18), () => Step(() => upgrade.Downgrade(type)),
+            upgrade.CanDowngrade(type), "Take back a point from " + label);
+        var plus = Button("Upgrade", "step upgrade", Icon(Icons.Plus, 18), () => Step(() => upgrade.Upgrade(type)),
+            upgrade.CanUpgrade(type), "Spend a point on " + label);
+        var steps = Row(SmallGap, minus, plus);
+        DockPanel.SetDock(steps, Dock.Right);
+        steps.Margin = new Avalonia.Thickness(Gap, 0, 0, 0);
+        var rating = Rows.Rating("Value", label, upgrade.Copy.Ratings[type].Value);
+        return new DockPanel { Name = row, Children = { steps, rating } };
+    }
+
+    private void Step(Action change)
+    {
+        change();
+        Rebuild();
+    }
+
+    private void Apply()
+    {
+        if (_upgrade is null)
+        {
+            return;
+        }
+        var refusal = _upgrade.Apply();
+        if (refusal is not null)
+        {
+            Host.Popups.ShowPopup(PopupTemplates.Error, "Error", refusal, null, Host.Popups.ClearPopupQueue);
+            return;
+        }
+        _upgrade = new CoachUpgrade(Game, _upgrade.Original);
+        Rebuild();
+        Host.Popups.ShowPopup(PopupTemplates.Success, "Coach Upgraded", "You have successfully applied upgrades to your coach.",
+            null, Host.Popups.ClearPopupQueue);
+    }
+}

@@ -1,0 +1,55 @@
+using Avalonia.Controls;
+using Avalonia.Layout;
+using Drevane.Desktop.Ui;
+using Drevane.Desktop.Ui.Portraits;
+using Drevane.Game.Core;
+using Drevane.Game.League;
+using static Drevane.Desktop.Ui.Kit;
+
+namespace Drevane.Desktop.Screens.Recruiting;
+
+/// <summary>
+/// The pictures of the recruiting pages: portraits (a recruit in the colour of the team he chose),
+/// team logos, state outlines, the star rating and the user's marks.
+/// </summary>
+internal static class RecruitArt
+{
+    /// <summary>A recruit in the colour of the team he committed to; a player of a team in its colour.</summary>
+    public static Control Portrait(GameManager game, Player player, Team? team, double size, string name = "Portrait") =>
+        PortraitView.Of(game, player.Avatar, team?.PrimaryColor ?? AvatarManager.NoTeamColor, size, name);
+
+    public static Control CoachPortrait(GameManager game, Coach coach, double size, string name = "Portrait") =>
+        PortraitView.Of(game, coach, size, name);
+
+    public static Control TeamLogo(Team? team, double size, string name = "TeamIcon") => Ui.TeamLogo.Of(team, size, name);
+
+    public static Control StateThumb(string abbreviation, double size, string name = "State") =>
+        StateMap.Has(abbreviation) ? StateMap.Of(abbreviation, size, name) : Text(abbreviation, "value", name);
+
+    /// <summary>Five stars, the first <paramref name="stars"/> lit.</summary>
+    public static StackPanel Stars(int stars, double size = 16, string name = "Stars")
+    {
+        var row = Row(1);
+        row.Name = name;
+        for (var i = 0; i < 5; i++)
+        {
+            var lit = stars >= i + 1;
+            var icon = Icon(lit ? Icons.Star : Icons.StarOutline, size, lit ? "star" : "dim");
+            icon.Name = lit ? $"Star{i}Active" : $"Star{i}";
+            row.Children.Add(icon);
+        }
+        row.VerticalAlignment = VerticalAlignment.Center;
+        Avalonia.Automation.AutomationProperties.SetName(row, stars + " stars");
+        return row;
+    }
+
+    /// <summary>A small accent flag with an icon and a word.</summary>
+    public static Border Mark(string name, string icon, string text, string? valueName = null)
+    {
+        var label = Text(text, null, valueName);
+        var mark = Surface("flag", Row(3, Icon(icon, 12), label), name);
+        mark.VerticalAlignment = VerticalAlignment.Center;
+        ToolTip.SetTip(mark, text);
+        return mark;
+    }
+}

@@ -1,0 +1,61 @@
+using Avalonia.Controls;
+using Drevane.Desktop.Ui;
+using Drevane.Game.Recruiting;
+using static Drevane.Desktop.Ui.Kit;
+
+namespace Drevane.Desktop.Screens.Recruiting;
+
+/// <summary>A recruit's own page: his profile, and the way to his call and his scouting.</summary>
+public sealed class RecruitScreen : RecruitPage
+{
+    public override string Key => "Recruit";
+
+    public override string HelpKey => "RecruitScreen";
+
+    public override string HelpText =>
+        "<b>Scout Prospect:</b> Spend scouting points to determine player's skill ratings.\n\n"
+        + "<b>Call Prospect:</b> Pitch your school, schedule a visit, make promises, and offer scholarship to prospect.";
+
+    protected override Control BuildRecruit()
+    {
+        var call = Option("PitchButton", Icons.Phone, "Call Prospect",
+            "Pitch your school, schedule a visit, make promises, and offer a scholarship.",
+            () => Host.Screens.OpenScreen("Recruit Call", Player.PlayerID));
+        var scout = Option("ScoutButton", Icons.AccountSearchOutline, "Scout Prospect",
+            "Spend scouting time to learn how good he really is, rating by rating.",
+            () => Host.Screens.OpenScreen("Recruit Scout", Player.PlayerID));
+        var options = Panel("OptionsPanel", "Options", Stack(SmallGap, call, scout));
+        return Stack(Profile(), Columns([1, 1], options, Standing()));
+    }
+
+    private static Button Option(string name, string icon, string title, string sentence, Action open)
+    {
+        var text = Stack(2, Text(title.ToUpperInvariant(), "heading"), Sentence(sentence));
+        var glyph = Icon(icon, 26, "accent");
+        glyph.Margin = new Avalonia.Thickness(0, 0, 14, 0);
+        DockPanel.SetDock(glyph, Dock.Left);
+        var content = new DockPanel { Children = { glyph, text } };
+        var button = Button(name, "tile", content, open, true, title);
+        button.Padding = new Avalonia.Thickness(16, 12);
+        button.HorizontalContentAlignment = Avalonia.Layout.HorizontalAlignment.Stretch;
+        return button;
+    }
+
+    /// <summary>Where the user's team stands with him, in figures the user can see anyway.</summary>
+    private Border Standing()
+    {
+        var place = Recruit.GetInterest(Team.TeamID);
+        var visit = Recruit.GetVisitWeek(Team.TeamID);
+        Record.WeeklyCalls.TryGetValue(Player.PlayerID, out var call);
+        var committed = IsCommitted ? Game.TeamManager.GetTeam(Recruit.Committed) : null;
+        var tiles = Tiles(2,
+            Well(Stat(place > 0 ? "#" + place : "—", "Your place in his interest", "InterestPlace")),
+            Well(Stat(Record.Scholarships.Contains(Player.PlayerID) ? "YES" : "NO", "Scholarship offered", "Offered")),
+            Well(Stat(RecruitingManager.Time(call?.TimeSpent ?? 0) + " / " + RecruitingManager.Time(TeamRecruiting.MaxWeeklyTime), "Called this round", "CalledTime")),
+            Well(Stat(visit > 0 ? "ROUND " + visit : "NONE", "Your visit", "VisitWeek")));
+        var status = committed is null
+            ? Sentence("He has not committed yet.", "CommitStatus")
+            : Sentence("He has committed to " + committed.GetFullName() + ".", "CommitStatus");
+        return Panel("StandingPanel", "Your recruiting", Stack(12, tiles, status));
+    }
+}

@@ -1,0 +1,50 @@
+using Avalonia;
+using Avalonia.Controls;
+using Avalonia.Layout;
+using Drevane.Desktop.Ui;
+using Drevane.Game.Recruiting;
+using static Drevane.Desktop.Ui.Kit;
+
+namespace Drevane.Desktop.Screens.Recruiting;
+
+/// <summary>Every coached division-1 team ranked by the class it has signed so far.</summary>
+public sealed class RecruitingRankingsScreen : RecruitingScreen
+{
+    public const int PageSize = 20;
+
+    public override string Key => "Recruiting Rankings";
+
+    protected override Control BuildPage()
+    {
+        var rankings = ClassRankings.Build(Game);
+        var user = Game.GameInfo.GetTeam()?.TeamID;
+        return new PagedList<ClassRanking>("Coaches", "Recruiting Rankings", Tabs, "RankingPage", rankings, PageSize,
+            (ranking, index) => Row(ranking, index, ranking.Team.TeamID == user),
+            "No division-1 team has a coach to rank.", columns: 2);
+    }
+
+    private StackPanel Row(ClassRanking ranking, int index, bool own)
+    {
+        var rank = Text("#" + (index + 1), "value", $"Ranking{index}");
+        rank.MinWidth = 48;
+        DockPanel.SetDock(rank, Dock.Left);
+        var portrait = RecruitArt.CoachPortrait(Game, ranking.Coach, 40);
+        portrait.Margin = new Thickness(0, 0, 12, 0);
+        DockPanel.SetDock(portrait, Dock.Left);
+        var names = Stack(1,
+            Text(ranking.Coach.GetName().ToUpperInvariant(), own ? "name own" : "name", $"Coach{index}Name"),
+            Text(ranking.Team.GetFullName().ToUpperInvariant(), "caption", $"Coach{index}Team"));
+        names.VerticalAlignment = VerticalAlignment.Center;
+        var stats = Kit.Row(16,
+            Stat(Drevane.Game.Core.Invariant.Str(ranking.Commits), "Commits", $"Coach{index}Commits"),
+            Stat(Drevane.Game.Core.Invariant.Str(ranking.Stars45), "4-5 ★", $"Coach{index}Stars45"),
+            Stat(Drevane.Game.Core.Invariant.Str(ranking.Stars3), "3 ★", $"Coach{index}Stars3"));
+        stats.VerticalAlignment = VerticalAlignment.Center;
+        DockPanel.SetDock(stats, Dock.Right);
+        var dock = new DockPanel { Margin = new Thickness(0, 4), Children = { rank, portrait, stats, names } };
+        var button = Button($"Coach{index}", "card", dock, () => Host.Screens.OpenScreen("Coach", ranking.Coach.CoachID), true,
+            "#" + (index + 1) + " " + ranking.Coach.GetName());
+        button.Padding = new Thickness(6, 0);
+        return Stack(0, button, Divider());
+    }
+}

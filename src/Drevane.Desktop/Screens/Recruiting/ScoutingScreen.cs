@@ -1,0 +1,104 @@
+using Avalonia;
+using Avalonia.Controls;
+using Avalonia.Layout;
+using Drevane.Desktop.Ui;
+using Drevane.Game.Core;
+using Drevane.Game.League;
+using Drevane.Game.Recruiting;
+using static Drevane.Desktop.Ui.Kit;
+
+namespace Drevane.Desktop.Screens.Recruiting;
+
+/// <summary>
+/// The 50 states and D.C. for the user's team: pipeline states first, then the scouted ones, then
+/// by recruiting strength and name, each with what it costs to scout it.
+/// </summary>
+public sealed class ScoutingScreen : RecruitingScreen
+{
+    public const int PageSize = 18;
+
+    public override string Key => "Scouting";
+
+    public override string HelpKey => "ScoutingScreen";
+
+    public override string HelpText =>
+        "<b>Scouting:</b> Scouting states will unlock all players from that state and allow you to scout and recruit those players. "
+        + "A state with more stars has more and better recruits, and costs more scouting time.\n\n"
+        + "<b>Finding Recruits:</b> The recruits of every state you have scouted can be found with the filter of the Recruit Search screen.\n\n"
+        + "<b>Pipeline States:</b> Pipeline states are scouted for free at the start of each season, and your home state is always among them. "
+        + "Any state that " + TeamRecruiting.PipelineStateMinimum + " or more players of your roster come from becomes a pipeline state.";
+
+    protected override Control BuildPage()
+    {
+        var team = Game.GameInfo.GetTeam();
+        var record = team is null ? null : Game.RecruitingManager.GetTeam(team.TeamID);
+        if (team is null || record is null)
+        {
+            return NoTeam();
+        }
+        var states = Sorted(Game, team, record);
+        var time = Surface("panel", Row(40,
+            Stat(RecruitingManager.Time(record.ScoutTime), "Scouting time left", "ScoutingTime"),
+            Stat(Invariant.Str(record.StatesScouted.Count), "States scouted", "StatesScouted")), "TimePanel");
+        var list = new PagedList<(State State, bool Pipeline)>("StatesPanel", "States", Tabs, "StatePage", states, PageSize,
+            (s, i) => Card(s.State, s.Pipeline, record, i), "", columns: 3);
+        return Stack(time, list);
+    }
+
+    /// <summary>Pipeline states, then scouted ones, then the strongest, then by name.</summary>
+    public static List<(State State, bool Pipeline)> Sorted(GameManager game, Team team, TeamRecruiting record)
+    {
+        var states = game.StateManager.States.Values.Select(s => (State: s, Pipeline: record.CheckPipeline(game, team, s.Abbreviation))).ToList();
+        states.Sort((a, b) =>
+        {
+            var order = b.Pipeline.CompareTo(a.Pipeline);
+            if (order == 0)
+            {
+                order = record.StatesScouted.Contains(b.State.Abbreviation).CompareTo(record.StatesScouted.Contains(a.State.Abbreviation));
+            }
+            if (order == 0)
+            {
+                order = b.State.Recruiting.CompareTo(a.State.Recruiting);
+            }
+            return order != 0 ? order : Invariant.CompareNames(a.State.Name, b.State.Name);
+        });
+        return states;
+    }
+
+    private Border Card(State state, bool pipeline, TeamRecruiting record, int index)
+    {
+        var thumb = RecruitArt.StateThumb(state.Abbreviation, 44);
+        thumb.Margin = new Thickness(0, 0, 12, 0);
+        DockPanel.SetDock(thumb, Dock.Left);
+        var names = Stack(3, Text(state.Name.ToUpperInvariant(), "name", $"State{index}Name"), RecruitArt.Stars(state.Recruiting, 14));
+        names.VerticalAlignment = VerticalAlignment.Center;
+
+        Control right;
+        if (pipeline)
+        {
+            right = RecruitArt.Mark($"State{index}Pipeline", Icons.LightningBolt, "PIPELINE");
+        }
+        else if (record.StatesScouted.Contains(state.Abbreviation))
+        {
+            right = RecruitArt.Mark($"State{index}Scouted", Icons.Check, "SCOUTED");
+        }
+        else
+        {
+            var cost = record.StateScoutCost(Game, state.Abbreviation);
+            var scout = SecondaryButton($"State{index}Scout", null, "SCOUT: " + RecruitingManager.Time(cost), () =>
+            {
+                record.ScoutState(Game, state.Abbreviation);
+                Rebuild();
+            }, record.ScoutTime >= cost);
+            scout.Classes.Add("small");
+            Avalonia.Automation.AutomationProperties.SetName(scout, "Scout " + state.Name);
+            right = scout;
+        }
+        right.VerticalAlignment = VerticalAlignment.Center;
+        DockPanel.SetDock(right, Dock.Right);
+        var card = Well(new DockPanel { Children = { thumb, right, names } }, "State" + state.Abbreviation);
+        card.Padding = new Thickness(10, 8);
+        card.Margin = new Thickness(0, 0, 0, SmallGap);
+        return card;
+    }
+}

@@ -1,0 +1,302 @@
+using System.Diagnostics;
+using Avalonia;
+using Avalonia.Controls;
+using Avalonia.Layout;
+using Avalonia.Media;
+using Avalonia.Threading;
+using Drevane.Desktop.Ui;
+using Drevane.Game.Core;
+using Drevane.Game.League;
+using Drevane.Game.Recruiting;
+using static Drevane.Desktop.Ui.Kit;
+
+namespace Drevane.Desktop.Screens.Recruiting;
+
+/// <summary>
+/// The live auction for one player in the transfer portal. The clock follows real time while the
+/// auction runs, and the user cannot leave until it ends.
+/// </summary>
+public sealed class TransferPortalScreen : RecruitingScreen
+{
+    private static readonly Stopwatch _watch = Stopwatch.StartNew();
+
+    private TransferAuction? _auction;
+    private DispatcherTimer? _timer;
+    private double _last;
+    private TextBlock? _clock;
+    private TextBlock? _current;
+    private TextBlock? _next;
+    private TextBlock? _title;
+    private TextBlock? _points;
+    private Button? _bid;
+
+    public override string Key => "Transfer Portal";
+
+    public override string HelpKey => "TransferPortalScreen";
+
+    public override string HelpText =>
+        "<b>Bid on Transfer:</b> If a player hasn't transfered yet, you have space on your team, and you have enough transfer points, you will be able to bid on them. "
+        + "Press \"Start Auction\" to start the bidding; the teams that could use him bid against you.\n\n"
+        + "<b>Clock:</b> The auction runs for " + Invariant.Str((int)TransferAuction.Clock) + " seconds. A bid in the last "
+        + Invariant.Str((int)TransferAuction.LateBidClock) + " seconds sets the clock back to " + Invariant.Str((int)TransferAuction.LateBidClock)
+        + " seconds. Every bid is " + TransferAuction.BidStep + " points more than the last, and the highest bid when the clock runs out wins: "
+        + "the winner pays its bid and the player joins it at the end of the off-season. You cannot leave while an auction runs.\n\n"
+        + "<b>Transfer Points:</b> Your transfer points come from your coach's prestige and your team's prestige. "
+        + "Teams in the middle of the pack get the most, so a rising program can buy what it cannot recruit.";
+
+    /// <summary>The seconds the clock follows; a test may set a clock of its own.</summary>
+    internal Func<double> Clock { get; set; } = () => _watch.Elapsed.TotalSeconds;
+
+    internal TransferAuction? Auction => _auction;
+
+    public override bool SaveWarning(string screen)
+    {
+        if (_auction is not { Running: true } auction)
+        {
+            return false;
+        }
+        auction.Paused = true;
+        void Resume()
+        {
+            Host.Popups.ClearPopupQueue();
+            auction.Paused = false;
+            _last = Clock();
+        }
+        Host.Popups.ShowPopup(PopupTemplates.Error, "Error", "Sorry, you cannot leave in the middle of the transfer auction. Please wait for it to end",
+            ["OK", "Wait"], Resume, Resume);
+        return true;
+    }
+
+    public override void SaveScrollPositions()
+    {
+        base.SaveScrollPositions();
+        StopClock();
+    }
+
+    /// <summary>Moves the clock to now and shows the result; the timer calls this about sixty times a second.</summary>
+    internal void Tick()
+    {
+        if (_auction is not { } auction)
+        {
+            return;
+        }
+        var now = Clock();
+        auction.Advance(now - _last);
+        _last = now;
+        if (!auction.Running)
+        {
+            StopClock();
+            Rebuild();
+            return;
+        }
+        Refresh();
+    }
+
+    protected override Control BuildPage()
+    {
+        var player = Game.PlayerManager.GetPlayer(Value);
+        var team = Game.GameInfo.GetTeam();
+        if (player is null || team is null)
+        {
+            return team is null ? NoTeam() : Empty("This player is no longer in the transfer portal.");
+        }
+        if (IsOpening || _auction?.Player != player)
+        {
+            StopClock();
+            _auction = new TransferAuction(Game, player);
+        }
+        var auction = _auction;
+        var oldTeam = Game.TeamManager.GetTeam(player.TeamID);
+        var right = auction.HasRoom || auction.Recorded is not null
+            ? BidPanel(auction)
+            : Panel("NoSpace", "No Room", Sentence("Your roster has no room for another " + Player.GetPositionName(player.Position)
+                + " next season, so you cannot bid on him. Make room at his position to join an auction."));
+        return Stack(Banner(player, oldTeam, auction), Columns([1.1, 1], Ratings(player), right));
+    }
+
+    private Border Banner(Player player, Team? oldTeam, TransferAuction auction)
+    {
+        var portrait = RecruitArt.Portrait(Game, player, oldTeam, 96);
+        portrait.Margin = new Thickness(0, 0, 20, 0);
+        DockPanel.SetDock(portrait, Dock.Left);
+        var identity = Stack(2,
+            Text(player.FirstName.ToUpperInvariant(), "bannerName", "FirstName"),
+            Text(player.LastName.ToUpperInvariant(), "banner", "LastName"),
+            Text(Player.GetPositionName(player.Position) + " · " + player.CollegiateClass.ToString().ToUpperInvariant().Replace("SOPHMORE", "SOPHOMORE", StringComparison.Ordinal)
+                + " · " + player.GetHeight() + ", " + player.Weight + " LBS", null, "Details"));
+        identity.VerticalAlignment = VerticalAlignment.Center;
+        var left = new DockPanel { Children = { portrait, identity } };
+
+        var details = Row(24);
+        details.HorizontalAlignment = HorizontalAlignment.Right;
+        details.VerticalAlignment = VerticalAlignment.Center;
+        details.Children.Add(BannerStat(Invariant.Str(player.GetOverall(Game, false)), "Overall", "Overall"));
+        if (oldTeam is not null && !auction.Started)
+        {
+            details.Children.Add(Button("TeamButton", "secondary", Row(10, RecruitArt.TeamLogo(oldTeam, 28),
+                Stack(0, Text("LEAVING", "bannerCaption"), Text(oldTeam.Name.ToUpperInvariant(), "bannerName"))),
+                () => Host.Screens.OpenScreen("Team", oldTeam.TeamID), true, "Leaving " + oldTeam.GetFullName()));
+        }
+        var banner = Surface("profile", Columns([1.3, 1], left, details), "ProfilePanel");
+        if (oldTeam is not null)
+        {
+            var color = ParseColor(oldTeam.PrimaryColor);
+            banner.Background = new SolidColorBrush(color);
+            Avalonia.Controls.Documents.TextElement.SetForeground(banner, OnColor(color));
+        }
+        return banner;
+    }
+
+    private Border Ratings(Player player)
+    {
+        var columns = RatingGroups.All.Select(group =>
+        {
+            var rows = Stack(0, Text(group.Title.ToUpperInvariant(), "caption"));
+            foreach (var (type, row, label) in group.Ratings)
+            {
+                var value = player.GetRating(Game, type, false).Value;
+                var figure = Text(Invariant.Str(value), "strong", row + "Value");
+                figure.MinWidth = 26;
+                figure.TextAlignment = TextAlignment.Right;
+                var right = Kit.Row(8, Meter(value, 60), figure);
+                DockPanel.SetDock(right, Dock.Right);
+                var name = Text(label);
+                name.TextTrimming = TextTrimming.CharacterEllipsis;
+                rows.Children.Add(new DockPanel { Name = row, MinHeight = 28, Children = { right, name } });
+            }
+            return (Control)rows;
+        }).ToArray();
+        var overalls = Kit.Row(32,
+            Stat(Invariant.Str(player.GetOffenseOverall(Game, false)), "Offense", "OffenseOverall"),
+            Stat(Invariant.Str(player.GetDefenseOverall(Game, false)), "Defense", "DefenseOverall"),
+            Stat(Invariant.Str(player.GetGeneralOverall(Game, false)), "General", "GeneralOverall"));
+        var grid = new TileGrid { Columns = 2, Spacing = Gap };
+        foreach (var column in columns)
+        {
+            column.Margin = new Thickness(0, 0, 0, 12);
+            grid.Children.Add(column);
+        }
+        return Panel("RatingsPanel", "Ratings", Stack(12, overalls, grid));
+    }
+
+    private Border BidPanel(TransferAuction auction)
+    {
+        var leader = auction.Leader;
+        var logo = RecruitArt.TeamLogo(leader, 64);
+        _title = Text(leader is null ? "BID ON TRANSFER" : leader.GetFullName().ToUpperInvariant(), "title", "BidTitle");
+        _title.TextTrimming = TextTrimming.CharacterEllipsis;
+        var caption = Caption(auction.Recorded is not null || (auction.Started && !auction.Running)
+            ? leader is null ? "No team bid: he goes where a team has room" : "Won the auction"
+            : leader is null ? "No bid yet" : "Highest bid");
+        caption.Name = "BidCaption";
+        var heading = new DockPanel();
+        logo.Margin = new Thickness(0, 0, 16, 0);
+        DockPanel.SetDock(logo, Dock.Left);
+        heading.Children.Add(logo);
+        heading.Children.Add(Stack(2, caption, _title));
+
+        _clock = Text(auction.ClockShown.ToString("0.0", Invariant.Culture), "banner", "TimeValue");
+        _current = Text(Invariant.Str(auction.CurrentBid), "value", "CurrentValue");
+        _next = Text(Invariant.Str(auction.NextBid), "value", "NextValue");
+        var figures = Tiles(3,
+            Well(Stack(0, _clock, Caption("Seconds left")), "Time"),
+            Well(Stack(0, _current, Caption("Current bid")), "Current"),
+            Well(Stack(0, _next, Caption("Next bid")), "Next"));
+
+        Control action;
+        if (auction.Recorded is not null)
+        {
+            _bid = null;
+            action = Sentence("He has already transferred" + (leader is null ? "." : " to " + leader.GetFullName() + ".") + " The auction is over.", "SoldNote");
+        }
+        else if (!auction.Started)
+        {
+            _bid = null;
+            action = auction.CanStart
+                ? PrimaryButton("StartButton", Icons.TimerOutline, "Start Auction", StartAuction)
+                : Sentence("You need " + auction.NextBid + " transfer points to start the auction.", "NoPointsNote");
+        }
+        else
+        {
+            _bid = PrimaryButton("BidButton", Icons.ArrowUpBold, "Bid " + auction.NextBid, () =>
+            {
+                _auction?.Bid();
+                Refresh();
+            }, auction.CanBid);
+            action = _bid;
+        }
+        action.HorizontalAlignment = HorizontalAlignment.Stretch;
+
+        _points = Text(Invariant.Str(auction.PointsShown), "value", "PointsValue");
+        var points = Well(Kit.Row(12, Icon(Icons.SwapHorizontal, 22, "accent"), Stack(0, _points, Caption("Your transfer points"))), "TransferPointsPanel");
+        return Panel("BidPanel", "Auction", Stack(Gap, heading, figures, action, points));
+    }
+
+    private void StartAuction()
+    {
+        if (_auction?.Start() != true)
+        {
+            return;
+        }
+        _last = Clock();
+        _timer = new DispatcherTimer(TimeSpan.FromMilliseconds(1000.0 / 60), DispatcherPriority.Render, (_, _) => Tick());
+        _timer.Start();
+        if (!_auction.Running)
+        {
+            StopClock();
+        }
+        Rebuild();
+    }
+
+    private void StopClock()
+    {
+        _timer?.Stop();
+        _timer = null;
+    }
+
+    /// <summary>Writes the figures that move into the controls already on screen.</summary>
+    private void Refresh()
+    {
+        if (_auction is not { } auction)
+        {
+            return;
+        }
+        if (_clock is not null)
+        {
+            _clock.Text = auction.ClockShown.ToString("0.0", Invariant.Culture);
+        }
+        if (_current is not null)
+        {
+            _current.Text = Invariant.Str(auction.CurrentBid);
+        }
+        if (_next is not null)
+        {
+            _next.Text = Invariant.Str(auction.NextBid);
+        }
+        if (_title is not null)
+        {
+            _title.Text = auction.Leader is null ? "BID ON TRANSFER" : auction.Leader.GetFullName().ToUpperInvariant();
+        }
+        if (_points is not null)
+        {
+            _points.Text = Invariant.Str(auction.PointsShown);
+        }
+        if (_bid is not null)
+        {
+            _bid.IsEnabled = auction.CanBid;
+            if (_bid.Content is StackPanel { Children: [_, TextBlock label] })
+            {
+                label.Text = "Bid " + auction.NextBid;
+            }
+        }
+    }
+
+    private static StackPanel BannerStat(string value, string caption, string name)
+    {
+        var number = Text(value, "bannerValue", name);
+        number.HorizontalAlignment = HorizontalAlignment.Center;
+        var label = Text(caption.ToUpperInvariant(), "bannerCaption");
+        label.HorizontalAlignment = HorizontalAlignment.Center;
+        return Stack(0, number, label);
+    }
+}

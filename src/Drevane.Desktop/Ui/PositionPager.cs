@@ -1,0 +1,55 @@
+using Avalonia;
+using Avalonia.Controls;
+using Avalonia.Layout;
+using static Drevane.Desktop.Ui.Kit;
+
+namespace Drevane.Desktop.Ui;
+
+/// <summary>
+/// The user's roster one position at a time, PG to SF, with the pager in the heading. The position
+/// lives in the screen's tabs under "PositionPage", so Back returns to it.
+/// </summary>
+public static class PositionPager
+{
+    public const string Tab = "PositionPage";
+
+    private static readonly string[] _names = ["POINT GUARDS", "SHOOTING GUARDS", "CENTERS", "POWER FORWARDS", "SMALL FORWARDS"];
+
+    public static Position Current(Screen screen) => (Position)Math.Clamp((int)screen.GetTab(Tab), 0, 4);
+
+    /// <summary>
+    /// The panel: <paramref name="rows"/> builds the page's rows, or returns none for the empty
+    /// sentence; <paramref name="turn"/> rebuilds the screen once the page has changed.
+    /// </summary>
+    public static Border Build(string name, Screen screen, IReadOnlyList<Control> rows, string empty, Action turn)
+    {
+        var position = Current(screen);
+        var previous = IconButton("PreviousPosition", Icons.ChevronLeft, "Previous position", () => Step(screen, -1, turn), "pager");
+        previous.IsEnabled = position > 0;
+        var next = IconButton("NextPosition", Icons.ChevronRight, "Next position", () => Step(screen, 1, turn), "pager");
+        next.IsEnabled = (int)position < 4;
+        var label = Text(Player.GetPositionName(position), "value", "Position");
+        label.MinWidth = 32;
+        label.TextAlignment = Avalonia.Media.TextAlignment.Center;
+        var pager = Row(SmallGap, previous, label, next);
+        pager.VerticalAlignment = VerticalAlignment.Center;
+
+        var header = new DockPanel { Margin = new Thickness(0, 0, 0, 12), MinHeight = 28 };
+        DockPanel.SetDock(pager, Dock.Right);
+        header.Children.Add(pager);
+        header.Children.Add(Heading(_names[(int)position]));
+        DockPanel.SetDock(header, Dock.Top);
+
+        Control content = rows.Count == 0 ? Empty(empty) : Stack(SmallGap, [.. rows]);
+        content.Name = rows.Count == 0 ? "None" : "Content";
+        var panel = new Border { Name = name, Child = new DockPanel { Children = { header, content } } };
+        panel.Classes.Add("panel");
+        return panel;
+    }
+
+    private static void Step(Screen screen, int step, Action turn)
+    {
+        screen.UpdateTab(Tab, Math.Clamp((int)Current(screen) + step, 0, 4));
+        turn();
+    }
+}

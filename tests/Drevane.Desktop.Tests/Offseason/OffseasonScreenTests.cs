@@ -1,0 +1,124 @@
+using Avalonia;
+using Avalonia.Controls;
+using Avalonia.Headless.XUnit;
+using Avalonia.Input;
+using Avalonia.VisualTree;
+using Drevane.Desktop.Ui;
+using Drevane.Game.Core;
+using Drevane.Game.League;
+using Drevane.Game.Season;
+
+namespace Drevane.Desktop.Tests.Offseason;
+
+public class OffseasonScreenTests
+{
+    private static readonly string[] _screens =
+        ["Cut Players", "Change Positions", "Redshirt", "Player Training", "Players Leaving", "Draft", "Job Offer", "Upgrade Coach"];
+
+    /// <summary>Plays the league on until the off-season round <paramref name="week"/> of the first season.</summary>
+    private static void PlayTo(GameManager game, int week)
+    {
+        var commands = new SimulateCommands(game);
+        while (game.GameInfo.Week < week)
+        {
+            Assert.Null(commands.Start(SimulationGoal.OneRound));
+            commands.Simulate();
+        }
+    }
+
+    private static Control Inside(Control parent, string name) =>
+        parent.GetVisualDescendants().OfType<Control>().First(c => c.Name == name);
+
+    [AvaloniaFact]
+    public void Every_offseason_screen_draws_in_both_themes_and_widths_early_and_late()
+    {
+        using var app = new UiDriver();
+        LeagueFixture.Start(app.Host.Game, new LeagueSetupOptions { Size = LeagueSize.Fast });
+        app.Host.Screens.OpenScreen("Main Game");
+        // The new season's preseason; the off-season once the departures are known; after training.
+        foreach (var (moment, round) in new[] { ("preseason", 0), ("offseason", 3), ("training", 5) })
+        {
+            if (round > 0)
+            {
+                PlayTo(app.Host.Game, app.Host.Game.GameInfo.SeasonEndDate() + round);
+            }
+            foreach (var theme in new[] { "Light", "Dark" })
+            {
+                if (app.Host.Theme != theme)
+                {
+                    app.Host.ToggleTheme();
+                }
+                foreach (var (width, size) in new[] { (1280.0, "wide"), (420.0, "narrow") })
+                {
+                    app.Window.Width = width;
+                    foreach (var screen in _screens)
+                    {
+                        Assert.True(app.Host.Screens.OpenScreen(screen), screen);
+                        app.Host.Popups.ClearPopupQueue();
+                        Pictures.Save(app, $"{screen.Replace(" ", "", StringComparison.Ordinal)}-{moment}-{theme.ToLowerInvariant()}-{size}");
+                    }
+                }
+            }
+        }
+    }
+
+    [AvaloniaFact]
+    public void Cutting_a_player_asks_first_and_takes_him_out_of_the_league()
+    {
+        using var app = new UiDriver();
+        var team = LeagueFixture.Start(app.Host.Game, new LeagueSetupOptions { Size = LeagueSize.Fast });
+        var game = app.Host.Game;
+        app.Host.Screens.OpenScreen("Cut Players");
+        app.Host.Popups.ClearPopupQueue();
+        app.Settle();
+        var page = PositionPage.Of(game, team, Position.PG);
+        var first = page.Players[0];
+
+        app.Click(Inside(app.Find<DockPanel>("Player" + first.PlayerID), "CutButton"));
+        app.WaitForPopup(PopupTemplates.Warning);
+        Assert.Contains(first.GetName(), app.Popup!.Message, StringComparison.Ordinal);
+        app.Click("PopupButton1");
+
+        Assert.Null(game.PlayerManager.GetPlayer(first.PlayerID));
+        Assert.DoesNotContain(first.PlayerID, team.Roster);
+        Assert.False(app.Has("Player" + first.PlayerID));
+    }
+
+    [AvaloniaFact]
+    public void Upgrading_spends_points_on_a_copy_until_applied_and_leaving_asks_first()
+    {
+        using var app = new UiDriver();
+        LeagueFixture.Start(app.Host.Game, new LeagueSetupOptions { Size = LeagueSize.Fast });
+        var coach = app.Host.Game.GameInfo.GetCoach()!;
+        coach.XP = 250;
+        var scouting = coach.Ratings[CoachRatingType.Scouting].Value;
+        app.Host.Screens.OpenScreen("Main Game");
+        app.Host.Screens.OpenScreen("Upgrade Coach");
+        app.Host.Popups.ClearPopupQueue();
+        app.Settle();
+        Assert.Equal("2", app.Find<TextBlock>("Points").Text);
+        Assert.Equal("125", app.Find<TextBlock>("XPNeeded").Text);
+
+        app.Click(Inside(app.Find<DockPanel>("Scouting"), "Upgrade"));
+        Assert.Equal("1", app.Find<TextBlock>("Points").Text);
+        Assert.Equal(scouting, coach.Ratings[CoachRatingType.Scouting].Value);
+
+        app.Host.BackKey();
+        app.WaitForPopup(PopupTemplates.SaveWarning);
+        app.Click("PopupButton0");
+        Assert.Equal("Upgrade Coach", app.CurrentScreen);
+
+        app.Click("SaveButton");
+        app.WaitForPopup(PopupTemplates.Success);
+        app.Host.Popups.ClearPopupQueue();
+        Assert.Equal(scouting + 1, coach.Ratings[CoachRatingType.Scouting].Value);
+        Assert.Equal(125, coach.XP);
+
+        app.Click(Inside(app.Find<DockPanel>("Pitch"), "Upgrade"));
+        app.Host.BackKey();
+        app.WaitForPopup(PopupTemplates.SaveWarning);
+        app.Click("PopupButton1");
+        Assert.NotEqual("Upgrade Coach", app.CurrentScreen);
+        Assert.Equal(125, coach.XP);
+    }
+}
