@@ -26,7 +26,7 @@ public sealed class LoadTests
 
         game.GameInfo.Week = 0;
         app.Click("ContinueGame");
-        app.WaitUntil(() => app.Popup is null, "the load");
+        app.WaitForScreen("Main Game");
         Assert.Equal((3, "Older"), (game.GameInfo.Week, game.GameInfo.SaveName));
     }
 
