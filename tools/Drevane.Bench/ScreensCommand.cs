@@ -79,7 +79,6 @@ public sealed class ScreensCommand : IBenchCommand
             Console.Error.WriteLine("the league could not be played: " + problem);
             return 1;
         }
-        host.LeagueLoaded();
         Console.WriteLine("league_ready_ms: " + Ms(clock.Elapsed.TotalMilliseconds));
 
         var screens = host.Screens.ScreenNames.Order(StringComparer.Ordinal).ToList();

@@ -117,7 +117,6 @@ public sealed class MainMenuScreen : Screen
                 _loading = false;
                 if (ok)
                 {
-                    Host.LeagueLoaded();
                     Host.Screens.OpenScreen(ScreenManager.MainGame);
                     return;
                 }
