@@ -38,6 +38,7 @@ public sealed class MainGameTests
         Assert.True(app.Has("RedshirtTask") && app.Has("CustomScheduleTask"));
         Assert.Equal("(0)", TextOf(app, "Points"));
         Pictures.Save(app, "hub-preseason-light-wide");
+        Assert.True(app.Find<Button>("SimulateWeek").IsFocused);
         var place = app.Find<Button>("SimulateWeek").TranslatePoint(default, app.Window);
 
         app.Click("SimulateWeek");

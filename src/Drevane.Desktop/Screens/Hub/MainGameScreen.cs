@@ -26,6 +26,7 @@ public sealed partial class MainGameScreen : Screen
 
     private SimulateCommands? _commands;
     private bool _saving;
+    private bool _watchingPopups;
 
     public override string Key => ScreenManager.MainGame;
 
@@ -46,6 +47,18 @@ public sealed partial class MainGameScreen : Screen
         _saving = false;
         Commands.Goal.Winner = false;
         Commands.Goal.AdvancedSimulation = SimulationGoal.OneRound;
+        if (!_watchingPopups)
+        {
+            // Whatever popup closes on the hub, the focus goes back to the simulate button.
+            Host.Popups.VisibleChanged += popup =>
+            {
+                if (popup is null && Host.Screens.Current == this)
+                {
+                    FocusSimulate();
+                }
+            };
+            _watchingPopups = true;
+        }
         FocusSimulate();
     }
 
