@@ -98,8 +98,8 @@ public sealed partial class MainGameScreen
             _confetti = new Confetti();
             layer.Children.Add(_confetti);
         }
-        _confetti.Width = layer.Bounds.Width;
-        _confetti.Height = layer.Bounds.Height;
+        _confetti.Width = top.ClientSize.Width;
+        _confetti.Height = top.ClientSize.Height;
         _confetti.SetColors(team?.PrimaryColor ?? AvatarManager.NoTeamColor);
         _confetti.Play();
     }
