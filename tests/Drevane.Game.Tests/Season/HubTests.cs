@@ -8,16 +8,7 @@ public sealed class HubTests : IDisposable
 
     public HubTests()
     {
-        var setup = new LeagueSetup(_t.Game);
-        Assert.Null(setup.LoadDefaults());
-        Assert.Null(setup.SetupGame(new LeagueSetupOptions()));
-        var team = _t.Game.TeamManager.AllTeams.Values.First(t => _t.Game.ConferenceManager.GetConference(t.ConferenceID) is { Division1: true });
-        _t.Game.GameInfo.StartingTeam = team.TeamID;
-        var start = new GameStart(_t.Game);
-        var coach = start.NewCoach();
-        coach.FirstName = "Test";
-        coach.LastName = "Coach";
-        Assert.True(start.CreateGame(coach, "Hub"));
+        StartedLeague.Start(_t.Game, "Hub");
     }
 
     private GameManager Game => _t.Game;
