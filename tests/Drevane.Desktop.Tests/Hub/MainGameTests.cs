@@ -172,7 +172,8 @@ public sealed class MainGameTests
         app.Click("QuickSave");
         app.WaitForPopup(PopupTemplates.Error);
         Assert.Equal("Save Failed", app.Popup!.Title);
-        Assert.Contains(SaveManager.HalfChangedLeague, app.Popup.Message, StringComparison.Ordinal);
+        Assert.Contains("good save", app.Popup.Message, StringComparison.Ordinal);
+        Assert.Equal(SaveManager.HalfChangedLeague, game.SaveManager.SaveBlock);
         Assert.False(game.FileManager.DirectoryExists("SAVE_" + LeagueFixture.SaveName + "_QuickSave"));
         Assert.False(Hub(app).Saving);
     }

@@ -16,12 +16,12 @@ public sealed partial class MainGameScreen
         popups.ClearPopupQueue();
         if (Commands.Start(advancedSimulation) is { } refusal)
         {
-            ShowError(refusal.Title, refusal.Message);
+            Host.ShowError(refusal.Title, refusal.Message);
             return;
         }
         var loading = SimulateCommands.LoadingNotice(advancedSimulation);
         Host.Ads.ShowInterstitial();
-        Host.RunInBackground(loading.Title, loading.Message, Commands.Simulate, Completed);
+        Host.RunInBackground(loading.Title, loading.Message, Commands.Simulate, Completed, changesLeague: true);
     }
 
     /// <summary>The choices of simulating ahead: to the next game, or to the end of the current phase.</summary>
@@ -54,7 +54,7 @@ public sealed partial class MainGameScreen
         if (!ok)
         {
             var why = reason != "" ? reason : "The round stopped before it was done.";
-            ShowError("Simulation Failed", "The round could not be simulated.\nError Message: " + why + "\n\n" + SaveManager.HalfChangedLeague);
+            Host.ShowError("Simulation Failed", "The round could not be simulated.\nError Message: " + why + "\n\n" + SaveManager.HalfChangedLeague);
             return;
         }
         Rebuild();
