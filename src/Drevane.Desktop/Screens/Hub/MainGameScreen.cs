@@ -42,11 +42,15 @@ public sealed partial class MainGameScreen : Screen
     /// <summary>The rules of the simulate commands, for the league this window holds.</summary>
     public SimulateCommands Commands => _commands ??= new SimulateCommands(Game);
 
-    public override void Opened()
+    public override void Opening()
     {
         _saving = false;
         Commands.Goal.Winner = false;
         Commands.Goal.AdvancedSimulation = SimulationGoal.OneRound;
+    }
+
+    public override void Opened()
+    {
         if (!_watchingPopups)
         {
             // Whatever popup closes on the hub, the focus goes back to the simulate button.
