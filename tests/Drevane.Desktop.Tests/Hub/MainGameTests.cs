@@ -96,6 +96,9 @@ public sealed class MainGameTests
 
         app.Click("AdvancedSimulate");
         Assert.True(app.Has("SimulateConferenceTournaments"));
+        app.Window.Width = 420;
+        app.Settle();
+        Pictures.Save(app, "popup-advanced-simulation-narrow");
         Assert.False(app.Has("SimulateRegularSeason"));
     }
 

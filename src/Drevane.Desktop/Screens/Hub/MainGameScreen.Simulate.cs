@@ -29,7 +29,6 @@ public sealed partial class MainGameScreen
     {
         var options = Commands.AdvancedOptions();
         var list = new StackPanel { Name = "AdvancedOptions", Spacing = SmallGap };
-        list.Classes.Add("popupList");
         foreach (var goal in options)
         {
             var (icon, label) = goal switch
