@@ -44,6 +44,14 @@ internal static class RecruitArt
         return button;
     }
 
+    /// <summary>A row of figures that wraps on a narrow window.</summary>
+    public static WrapPanel Figures(params Control[] figures)
+    {
+        var wrap = new WrapPanel { ItemSpacing = 40, LineSpacing = 8, VerticalAlignment = VerticalAlignment.Center };
+        wrap.Children.AddRange(figures);
+        return wrap;
+    }
+
     /// <summary>A small accent flag with an icon and a word.</summary>
     public static Border Mark(string name, string icon, string text, string? valueName = null)
     {
