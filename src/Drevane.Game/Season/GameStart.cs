@@ -37,7 +37,7 @@ public sealed partial class GameStart
 
     /// <summary>The error text for the coach's names, or null when both are fine.</summary>
     public static string? CheckCoachName(Coach coach) =>
-        coach.FirstName != "" && coach.LastName != "" && PersonName().IsMatch(coach.FirstName) && PersonName().IsMatch(coach.LastName)
+        CustomNames.AcceptsBoth(coach.FirstName, coach.LastName)
             ? null
             : CoachNameError;
 
@@ -89,9 +89,6 @@ public sealed partial class GameStart
         _game.StartSeason(FirstSeason);
         return _game.SaveManager.SaveFile();
     }
-
-    [GeneratedRegex("^[a-zA-Z0-9 ]*\\z")]
-    private static partial Regex PersonName();
 
     [GeneratedRegex("^[a-zA-Z0-9_]*\\z")]
     private static partial Regex SaveName();
