@@ -61,9 +61,8 @@ public sealed class PersonEditor : Border
         var first = NameField("FirstName", "First name", coach.FirstName);
         var last = NameField("LastName", "Last name", coach.LastName);
         var editor = new PersonEditor(host, "CoachPanel", rows, portrait, changed, [Columns(first.Row, last.Row)]);
-        // The fields are filled before they are bound, so filling them is not an edit.
-        first.Box.TextChanged += (_, _) => editor.Edit(() => coach.SetName(first.Box.Text ?? "", coach.LastName));
-        last.Box.TextChanged += (_, _) => editor.Edit(() => coach.SetName(coach.FirstName, last.Box.Text ?? ""));
+        _ = new TextEdits(first.Box, text => editor.Edit(() => coach.SetName(text, coach.LastName)));
+        _ = new TextEdits(last.Box, text => editor.Edit(() => coach.SetName(coach.FirstName, text)));
         return editor;
     }
 
@@ -88,12 +87,12 @@ public sealed class PersonEditor : Border
         var number = NameField("Number", "Number", Invariant.Str(look.Number));
         number.Box.MaxLength = 2;
         var editor = new PersonEditor(host, "PlayerPanel", rows, portrait, changed, [Columns(first.Row, last.Row), number.Row]);
-        first.Box.TextChanged += (_, _) => editor.Edit(() => player.FirstName = first.Box.Text ?? "");
-        last.Box.TextChanged += (_, _) => editor.Edit(() => player.LastName = last.Box.Text ?? "");
-        number.Box.TextChanged += (_, _) =>
+        _ = new TextEdits(first.Box, text => editor.Edit(() => player.FirstName = text));
+        _ = new TextEdits(last.Box, text => editor.Edit(() => player.LastName = text));
+        _ = new TextEdits(number.Box, text =>
         {
             // Only a free number, or the player's own, is taken; anything else leaves him as he is.
-            if (!int.TryParse(number.Box.Text, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n))
+            if (!int.TryParse(text, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n))
             {
                 return;
             }
@@ -102,7 +101,7 @@ public sealed class PersonEditor : Border
                 editor.Edit(() => look.Number = n);
                 editor.DrawPortrait();
             }
-        };
+        });
         return editor;
     }
 
