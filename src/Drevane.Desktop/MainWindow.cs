@@ -1,5 +1,6 @@
 using Avalonia;
 using Avalonia.Controls;
+using Avalonia.Input;
 using Avalonia.Media;
 using Avalonia.Platform;
 using Avalonia.Threading;
@@ -31,6 +32,15 @@ public sealed class MainWindow : Window
         Icon = new WindowIcon(AssetLoader.Open(new Uri("avares://Drevane/Assets/drevane.png")));
         Content = host.Shell;
         TextOptions.SetTextRenderingMode(this, TextRenderingMode.Antialias);
+        // Escape is the back key wherever the focus is, even when nothing holds it.
+        AddHandler(KeyUpEvent, (_, e) =>
+        {
+            if (e.Key == Key.Escape)
+            {
+                e.Handled = true;
+                _host.BackKey();
+            }
+        }, Avalonia.Interactivity.RoutingStrategies.Tunnel);
     }
 
     protected override void OnClosing(WindowClosingEventArgs e)

@@ -74,7 +74,12 @@ public sealed class UiDriver : IDisposable
     public bool Has(string name) => Window.GetVisualDescendants().OfType<Control>().Any(c => c.Name == name && c.IsEffectivelyVisible);
 
     /// <summary>Moves the mouse onto the control and clicks it.</summary>
-    public void Click(string name) => Click(Find<Control>(name));
+    public void Click(string name)
+    {
+        // What the test changed directly is laid out first, so the click lands where the player sees the control.
+        Settle();
+        Click(Find<Control>(name));
+    }
 
     public void Click(Control control)
     {

@@ -45,6 +45,8 @@ public sealed class CareerCommand : IBenchCommand
         var timedGameTime = TimeSpan.Zero;
         var saveMs = double.NaN;
         var loadMs = double.NaN;
+        var saveAgainMs = double.NaN;
+        var loadAgainMs = double.NaN;
         var means = new LeagueMeans();
 
         while (info.Season - firstSeason < options.Seasons)
@@ -56,7 +58,10 @@ public sealed class CareerCommand : IBenchCommand
             }
             if (season == warmUp && info.Week == SaveWeek && double.IsNaN(saveMs))
             {
+                // The first pair is what a player waits for in a fresh run; the second shows the same
+                // work once the code is compiled.
                 (saveMs, loadMs) = SaveAndLoad(game);
+                (saveAgainMs, loadAgainMs) = SaveAndLoad(game);
             }
             if (career.Ready() is { } stop)
             {
@@ -96,6 +101,8 @@ public sealed class CareerCommand : IBenchCommand
         Print(output, "slowest_round_ms", slowestRound);
         Print(output, "save_ms", saveMs);
         Print(output, "load_ms", loadMs);
+        Print(output, "save_again_ms", saveAgainMs);
+        Print(output, "load_again_ms", loadAgainMs);
         Print(output, "heap_mb", GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0));
         Print(output, "allocated_mb", GC.GetTotalAllocatedBytes() / (1024.0 * 1024.0));
         Print(output, "gc_gen0", GC.CollectionCount(0));

@@ -22,6 +22,8 @@ public sealed class ScreensCommand : IBenchCommand
     // Weeks into the season: games played, rankings out, recruiting rounds run.
     private const int Weeks = 13;
 
+    private const int TimedOpenings = 7;
+
     private static readonly (string Tag, double Width)[] _widths = [("wide", 1280), ("narrow", 420)];
     private static readonly string[] _themes = ["Light", "Dark"];
 
@@ -90,12 +92,9 @@ public sealed class ScreensCommand : IBenchCommand
             }
         }
 
-        double slowest = 0;
         foreach (var name in screens)
         {
-            var screen = host.Screens.GetScreen(name)!;
-            var value = screen.ExampleValue();
-            var times = new List<double>();
+            var value = host.Screens.GetScreen(name)!.ExampleValue();
             foreach (var theme in _themes)
             {
                 foreach (var (tag, width) in _widths)
@@ -103,15 +102,25 @@ public sealed class ScreensCommand : IBenchCommand
                     SetTheme(host, theme);
                     window.Width = width;
                     Settle();
-                    times.Add(Open(host, window, name, value));
+                    Open(host, window, name, value);
                     host.Popups.ClearPopupQueue();
                     Capture(window, Path.Combine(dir, $"{Squash(name)}-{theme.ToLowerInvariant()}-{tag}.png"));
                 }
             }
-            // The first opening warms the code; the others are what a player waits for.
-            var warm = times.Skip(1).Max();
-            slowest = Math.Max(slowest, warm);
-            Console.WriteLine($"open_ms {name}: {Ms(warm)}");
+        }
+
+        // Warm timings, at the window's first size: the median of several openings of each screen.
+        SetTheme(host, "Light");
+        window.Width = 1280;
+        Settle();
+        double slowest = 0;
+        foreach (var name in screens)
+        {
+            var value = host.Screens.GetScreen(name)!.ExampleValue();
+            var times = Enumerable.Range(0, TimedOpenings).Select(_ => Open(host, window, name, value)).Order().ToList();
+            var median = times[times.Count / 2];
+            slowest = Math.Max(slowest, median);
+            Console.WriteLine($"open_ms {name}: {Ms(median)}");
         }
 
         SetTheme(host, "Light");

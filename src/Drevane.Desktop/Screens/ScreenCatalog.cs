@@ -11,12 +11,15 @@ public static partial class ScreenCatalog
     public static void RegisterAll(GameHost host)
     {
         RegisterSetup(host);
+        RegisterHub(host);
         RegisterLeague(host);
         RegisterRecruiting(host);
         RegisterOffseason(host);
     }
 
     static partial void RegisterSetup(GameHost host);
+
+    static partial void RegisterHub(GameHost host);
 
     static partial void RegisterLeague(GameHost host);
 

@@ -85,7 +85,7 @@ public static class Banner
                 EndPoint = new RelativePoint(1, 1, RelativeUnit.Relative),
                 GradientStops = { new GradientStop(Lighten(baseColor, 0.06), 0), new GradientStop(Darken(baseColor, 0.35), 1) },
             },
-            Child = Columns([1.3, 1], left, figures),
+            Child = Columns([1, 1.25], left, figures),
         };
         border.Classes.Add("banner");
         TextElement.SetForeground(border, ink);

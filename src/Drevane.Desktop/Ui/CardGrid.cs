@@ -10,9 +10,17 @@ namespace Drevane.Desktop.Ui;
 public sealed class CardGrid : Panel
 {
     public const double MinCardWidth = 320;
-    public const double ColumnGap = 16;
 
     public int MaxColumns { get; init; } = 3;
+
+    /// <summary>The same as <see cref="MaxColumns"/>, for a grid that names its columns.</summary>
+    public int Columns
+    {
+        get => MaxColumns;
+        init => MaxColumns = value;
+    }
+
+    public double ColumnGap { get; init; } = 16;
 
     private int ColumnsFor(double width)
     {

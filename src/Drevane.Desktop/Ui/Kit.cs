@@ -166,15 +166,8 @@ public static class Kit
     }
 
     /// <summary>A bar for a rating from 0 to 100.</summary>
-    public static Control Meter(int value, double width = 80)
-    {
-        var fraction = Math.Clamp(value, 0, 100) / 100.0;
-        var track = new Border { Height = 6, Width = width, CornerRadius = new CornerRadius(3) };
-        track.Bind(Border.BackgroundProperty, track.GetResourceObservable("LineBrush"));
-        var fill = new Border { Height = 6, Width = width * fraction, CornerRadius = new CornerRadius(3), HorizontalAlignment = HorizontalAlignment.Left };
-        fill.Bind(Border.BackgroundProperty, fill.GetResourceObservable("AccentBrush"));
-        return new Panel { Width = width, VerticalAlignment = VerticalAlignment.Center, Children = { track, fill } };
-    }
+    public static Control Meter(int value, double width = 80) =>
+        new MeterBar { Value = value, Width = width, VerticalAlignment = VerticalAlignment.Center };
 
     /// <summary>What an empty list says instead: why it is empty and what fills it.</summary>
     public static Control Empty(string sentence)

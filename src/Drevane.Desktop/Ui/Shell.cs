@@ -24,6 +24,7 @@ public sealed class Shell : UserControl
     private readonly Border _page;
     private readonly Panel _popupLayer;
     private Screen? _shown;
+    private Control? _focusBeforePopup;
 
     public Shell(GameHost host)
     {
@@ -72,7 +73,6 @@ public sealed class Shell : UserControl
         Bind(BackgroundProperty, this.GetResourceObservable("PageBrush"));
 
         _host.Popups.VisibleChanged += ShowPopup;
-        AddHandler(KeyUpEvent, OnKeyUp, Avalonia.Interactivity.RoutingStrategies.Tunnel);
     }
 
     /// <summary>The page's vertical position: 1 at the top, 0 at the bottom.</summary>
@@ -157,13 +157,25 @@ public sealed class Shell : UserControl
 
     private void ShowPopup(Popup? popup)
     {
+        var hadPopup = _popupLayer.Children.Count > 0;
         _popupLayer.Children.Clear();
         _popupLayer.IsVisible = popup is not null;
         if (popup is null)
         {
             _scroll.IsHitTestVisible = true;
             KeyboardNavigation.SetTabNavigation(_scroll, KeyboardNavigationMode.Continue);
+            // The keyboard goes back to where it was before the popup, so Tab and Enter carry on.
+            var back = _focusBeforePopup;
+            _focusBeforePopup = null;
+            if (back is { IsEffectivelyVisible: true } && TopLevel.GetTopLevel(back) is not null)
+            {
+                back.Focus(NavigationMethod.Tab);
+            }
             return;
+        }
+        if (!hadPopup)
+        {
+            _focusBeforePopup = TopLevel.GetTopLevel(this)?.FocusManager?.GetFocusedElement() as Control;
         }
         // The page takes neither the mouse nor the keyboard while a popup is up.
         _scroll.IsHitTestVisible = false;
@@ -173,12 +185,4 @@ public sealed class Shell : UserControl
         Dispatcher.UIThread.Post(view.TakeFocus, DispatcherPriority.Loaded);
     }
 
-    private void OnKeyUp(object? sender, KeyEventArgs e)
-    {
-        if (e.Key == Key.Escape)
-        {
-            e.Handled = true;
-            _host.BackKey();
-        }
-    }
 }

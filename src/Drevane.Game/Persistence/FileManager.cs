@@ -146,9 +146,10 @@ public sealed class FileManager
         using var stream = FileSystem.OpenRead(path);
         if (compression)
         {
-            return LoadFile(new StreamReader(new GZipStream(stream, CompressionMode.Decompress), _utf8, detectEncodingFromByteOrderMarks: true));
+            // Large reads let the decompressor work in big blocks.
+            return LoadFile(new StreamReader(new GZipStream(stream, CompressionMode.Decompress), _utf8, detectEncodingFromByteOrderMarks: true, bufferSize: 1 << 16));
         }
-        using var reader = new StreamReader(stream, _utf8, detectEncodingFromByteOrderMarks: true);
+        using var reader = new StreamReader(stream, _utf8, detectEncodingFromByteOrderMarks: true, bufferSize: 1 << 16);
         var lines = new List<string>();
         while (reader.ReadLine() is { } line)
         {
@@ -307,11 +308,15 @@ public sealed class FileManager
         using var stream = FileSystem.Create(path);
         if (compression)
         {
-            using (var gzip = new GZipStream(stream, CompressionLevel.Fastest, leaveOpen: true))
+            // The compressor hands over small blocks; they reach the disk in a few large writes.
+            // The buffer is only flushed, since disposing it would close the file before its flush.
+            var buffer = new BufferedStream(stream, 1 << 18);
+            using (var gzip = new GZipStream(buffer, CompressionLevel.Fastest, leaveOpen: true))
             using (var writer = new StreamWriter(gzip, _utf8, bufferSize: 1 << 16, leaveOpen: true))
             {
                 SaveFile(writer, lines);
             }
+            buffer.Flush();
         }
         else
         {

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace Drevane.Game.Persistence;
 
@@ -14,7 +15,8 @@ public static class Parser
     private const NumberStyles IntegerStyle = NumberStyles.AllowLeadingSign | NumberStyles.AllowLeadingWhite | NumberStyles.AllowTrailingWhite;
 
     // A league holds a few dozen patterns and reads hundreds of thousands of lines with them, so
-    // each pattern is taken apart once.
+    // each pattern is taken apart once, and the matching code is compiled for speed from its first
+    // call: a load usually comes right after the program starts.
     private static readonly ConcurrentDictionary<string, Node> _patterns = new(StringComparer.Ordinal);
 
     /// <summary>One matched value; only the field of its own pattern token is set.</summary>
@@ -31,12 +33,14 @@ public static class Parser
     /// Matches <paramref name="line"/> against <paramref name="pattern"/>. Never throws; on a
     /// mismatch <paramref name="output"/> is empty.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static bool ReadLine(string? line, string pattern, out Val[] output)
     {
-        var values = new List<Val>();
-        if (line is not null && Match(line, 0, line.Length, _patterns.GetOrAdd(pattern, Compile), values))
+        var node = _patterns.GetOrAdd(pattern, Compile);
+        var values = new Val[node.Values];
+        if (line is not null && Match(line, 0, line.Length, node, values))
         {
-            output = [.. values];
+            output = values;
             return true;
         }
         output = [];
@@ -76,7 +80,11 @@ public static class Parser
 
     private sealed record Token(TokenKind Kind, string Literal, Node? Group);
 
-    private sealed record Node(Kind Kind, bool OpensBrackets, bool OpensBraces, Token[] Tokens);
+    private sealed record Node(Kind Kind, bool OpensBrackets, bool OpensBraces, Token[] Tokens)
+    {
+        /// <summary>How many values a match yields: one a token but for literals.</summary>
+        public int Values { get; } = Kind == Kind.Sequence ? Tokens.Count(t => t.Kind != TokenKind.Literal) : 1;
+    }
 
     private static Node Compile(string pattern)
     {
@@ -108,19 +116,20 @@ public static class Parser
 
     // The recursion follows the pattern's nesting, never the line's, so no line can exhaust the
     // stack. The line is never cut into pieces: every step works on a range of it.
-    private static bool Match(string line, int start, int end, Node pattern, List<Val> values)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static bool Match(string line, int start, int end, Node pattern, Val[] values)
     {
         switch (pattern.Kind)
         {
             case Kind.Whole:
-                values.Add(new Val { S = line[start..end] });
+                values[0] = new Val { S = line[start..end] };
                 return true;
             case Kind.WholeInside:
                 if (end - start < 2)
                 {
                     return false;
                 }
-                values.Add(new Val { S = line[(start + 1)..(end - 1)] });
+                values[0] = new Val { S = line[(start + 1)..(end - 1)] };
                 return true;
         }
 
@@ -145,66 +154,59 @@ public static class Parser
         {
             return false;
         }
+        var next = 0;
         for (var i = 0; i < count; i++)
         {
             var a = bounds[2 * i];
             var b = bounds[(2 * i) + 1];
             Trim(line, ref a, ref b);
-            if (!MatchToken(line, a, b, tokens[i], values))
+            if (tokens[i].Kind == TokenKind.Literal)
+            {
+                // A literal must be there but yields no value.
+                if (!line.AsSpan(a, b - a).SequenceEqual(tokens[i].Literal))
+                {
+                    return false;
+                }
+                continue;
+            }
+            if (MatchToken(line, a, b, tokens[i]) is not { } value)
             {
                 return false;
             }
+            values[next++] = value;
         }
         return true;
     }
 
-    private static bool MatchToken(string line, int start, int end, Token pattern, List<Val> values)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static Val? MatchToken(string line, int start, int end, Token pattern)
     {
         var token = line.AsSpan(start, end - start);
         switch (pattern.Kind)
         {
             case TokenKind.Text:
-                values.Add(new Val { S = token.ToString() });
-                return true;
+                return new Val { S = token.ToString() };
             case TokenKind.Integer:
-                if (!int.TryParse(token, IntegerStyle, CultureInfo.InvariantCulture, out var i))
-                {
-                    return false;
-                }
-                values.Add(new Val { I = i });
-                return true;
+                return int.TryParse(token, IntegerStyle, CultureInfo.InvariantCulture, out var i) ? new Val { I = i } : null;
             case TokenKind.Number:
-                if (!float.TryParse(token, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) || !float.IsFinite(f))
-                {
-                    return false;
-                }
-                values.Add(new Val { F = f });
-                return true;
+                return float.TryParse(token, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) && float.IsFinite(f) ? new Val { F = f } : null;
             case TokenKind.Inside:
-                if (token.Length < 2)
-                {
-                    return false;
-                }
-                values.Add(new Val { S = token[1..^1].ToString() });
-                return true;
+                return token.Length < 2 ? null : new Val { S = token[1..^1].ToString() };
             case TokenKind.Words:
                 if (token.Length < 2 || token[0] != '{' || token[^1] != '}')
                 {
-                    return false;
+                    return null;
                 }
                 // "{}" is how every writer spells an empty list.
-                values.Add(new Val { Words = token.Length == 2 ? [] : [.. Scan(token[1..^1].ToString())] });
-                return true;
-            case TokenKind.Group when token.Length >= 2 && token[0] == '[' && token[^1] == ']':
-                var inner = new List<Val>();
-                if (!Match(line, start + 1, end - 1, pattern.Group!, inner))
-                {
-                    return false;
-                }
-                values.Add(new Val { Vals = [.. inner] });
-                return true;
+                return new Val { Words = token.Length == 2 ? [] : [.. Scan(token[1..^1].ToString())] };
             default:
-                return token.SequenceEqual(pattern.Literal);
+                // A group. Its pattern is bracketed, so a token that is not cannot equal it either.
+                if (token.Length < 2 || token[0] != '[' || token[^1] != ']')
+                {
+                    return null;
+                }
+                var inner = new Val[pattern.Group!.Values];
+                return Match(line, start + 1, end - 1, pattern.Group, inner) ? new Val { Vals = inner } : null;
         }
     }
 
@@ -212,6 +214,7 @@ public static class Parser
     /// The ranges of the tokens of one level, as <see cref="Scan"/> cuts them, when there are exactly
     /// as many as <paramref name="bounds"/> has room for.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool ScanExactly(string text, int start, int end, Span<int> bounds)
     {
         var wanted = bounds.Length / 2;
@@ -259,6 +262,7 @@ public static class Parser
         return true;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Trim(string text, ref int start, ref int end)
     {
         while (start < end && char.IsWhiteSpace(text[start]))
@@ -285,6 +289,7 @@ public static class Parser
         str.Length > 1 && str[0] == '{' && str[^1] == '}' ? str[1..^1] : str;
 
     /// <summary>Whether the range is one group whose first opening character closes at its end.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool IsOneGroup(string text, int start, int end, char open, char close)
     {
         if (end - start < 2 || text[start] != open || text[end - 1] != close)
@@ -306,6 +311,7 @@ public static class Parser
         return false;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static List<string> Scan(string text)
     {
         var tokens = new List<string>();

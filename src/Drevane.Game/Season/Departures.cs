@@ -254,11 +254,23 @@ internal sealed class Departures
         return rows;
     }
 
-    // When no team wants the player, any division-1 team but his old one and the user's takes him.
+    // When no team wants the player, division-1 teams are drawn until one is neither his old team
+    // nor the user's; a league without such a team leaves him without one.
     private Team? AnyOtherTeam(List<string> d1, Team? oldTeam, Team? user)
     {
-        var choices = _game.TeamManager.GetTeams(d1).FindAll(t => t != oldTeam && t != user);
-        return choices.Count == 0 ? null : choices[_game.Rand.RandInt(0, choices.Count)];
+        var teams = _game.TeamManager.GetTeams(d1);
+        if (!teams.Exists(t => t != oldTeam && t != user))
+        {
+            return null;
+        }
+        while (true)
+        {
+            var team = teams[_game.Rand.RandInt(0, teams.Count)];
+            if (team != oldTeam && team != user)
+            {
+                return team;
+            }
+        }
     }
 
     /// <summary>

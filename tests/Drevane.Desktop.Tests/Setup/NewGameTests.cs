@@ -63,7 +63,8 @@ public sealed class NewGameTests
         // The old coach of the college is replaced by the new one, whose season starts at week 0.
         var oldCoach = team.CoachID;
         app.Click("StartButton");
-        app.WaitUntil(() => app.Popup is null && game.SaveManager.Saves.Count > 0, "the first save");
+        // The hub greets a new player with its help.
+        app.WaitUntil(() => app.Popup?.Template == PopupTemplates.Help && game.SaveManager.Saves.Count > 0, "the first save");
 
         var coach = game.GameInfo.GetCoach()!;
         Assert.Equal(("Dana", "Whitlock", team.TeamID), (coach.FirstName, coach.LastName, coach.TeamID));
@@ -109,7 +110,7 @@ public sealed class NewGameTests
         app.Click("StartButton");
         app.ClickPopupButton("Confirm");
         Assert.Equal(PopupTemplates.Loading, app.Popup?.Template);
-        app.WaitUntil(() => app.Popup is null, "the start");
+        app.WaitUntil(() => app.Popup?.Template is null or PopupTemplates.Help && app.CurrentScreen == "Main Game", "the start");
         Assert.Equal("Dana", game.GameInfo.GetCoach()?.FirstName);
         Assert.Single(game.CoachManager.Coaches.Values, c => c.FirstName == "Dana");
     }

@@ -17,7 +17,9 @@ internal static class LeagueInvariants
         Conferences(game, faults);
         Schedule(game, faults);
         Brackets(game, faults);
+        ConferenceBrackets(game, faults);
         BoxScores(game, faults);
+        Loadable(game, faults);
         if (game.GameInfo.Week == 0 && game.GameInfo.SeasonState == RoundEngine.Preseason)
         {
             RosterLimits(game, faults);
@@ -186,6 +188,21 @@ internal static class LeagueInvariants
         foreach (var tournament in game.TournamentManager.Tournaments.Values)
         {
             var name = tournament.TournamentName;
+            if (tournament.Teams.Distinct().Count() != tournament.Teams.Count)
+            {
+                faults.Add($"{name} seeds a team twice");
+            }
+            // Relegation moves teams between conferences once the season is over; until then a
+            // conference's bracket holds its own teams.
+            if (tournament.Type == TournamentType.Conference && game.GameInfo.SeasonState < RoundEngine.Offseason
+                && tournament.Teams.Any(id => game.TeamManager.GetTeam(id)?.ConferenceID != tournament.ConferenceID))
+            {
+                faults.Add($"{name} holds a team of another conference");
+            }
+            if (tournament.Type == TournamentType.National && tournament.Teams.Count != TournamentManager.NationalTournamentTeams)
+            {
+                faults.Add($"{name} has {tournament.Teams.Count} teams");
+            }
             var games = new HashSet<string>(tournament.Matchups);
             var feeders = new Dictionary<string, int>();
             var finals = 0;
@@ -258,6 +275,24 @@ internal static class LeagueInvariants
         }
     }
 
+    /// <summary>From the end of the regular season on, every division-1 conference has its one bracket.</summary>
+    public static void ConferenceBrackets(GameManager game, List<string> faults)
+    {
+        var state = game.GameInfo.SeasonState;
+        if (state is < RoundEngine.ConferenceTournaments or > RoundEngine.Offseason)
+        {
+            return;
+        }
+        foreach (var conference in game.ConferenceManager.Conferences.Values.Where(c => c.Division1))
+        {
+            var count = game.TournamentManager.Tournaments.Values.Count(t => t.Type == TournamentType.Conference && t.ConferenceID == conference.ConferenceID);
+            if (count != 1 && !(state == RoundEngine.Offseason && game.GameInfo.RelegationMode))
+            {
+                faults.Add($"conference {conference.ConferenceID} has {count} conference tournaments");
+            }
+        }
+    }
+
     /// <summary>Each game of the week just played: every player's line and each side's total against the score.</summary>
     public static void BoxScores(GameManager game, List<string> faults)
     {
@@ -301,6 +336,23 @@ internal static class LeagueInvariants
                     faults.Add($"{side} had {seconds} player-seconds in game {matchup.MatchupID}, fewer than five on the floor");
                 }
             }
+        }
+    }
+
+    /// <summary>Nothing that play reaches may be a league that its own save would refuse to load.</summary>
+    public static void Loadable(GameManager game, List<string> faults)
+    {
+        if (LeagueCheck.Check(game) is { } problem)
+        {
+            faults.Add("a save of the league would not load: " + problem);
+        }
+        if (!game.SaveManager.CheckTeamLimits())
+        {
+            faults.Add("a division-1 conference holds fewer than 8 or more than 16 teams");
+        }
+        if (game.ConferenceManager.Conferences.Count is < LeagueSetup.MinConferences or > LeagueSetup.MaxConferences)
+        {
+            faults.Add($"the league holds {game.ConferenceManager.Conferences.Count} conferences");
         }
     }
 

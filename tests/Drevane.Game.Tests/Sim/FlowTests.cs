@@ -156,6 +156,82 @@ public class FlowTests
         Assert.Equal(mayFoul, g.Shooting.CanFoul(centre, side));
     }
 
+    [Fact]
+    public void A_level_game_late_in_the_second_half_holds_the_ball()
+    {
+        using var f = new GameFixture(seed: 13);
+        var g = LateTurn(f, half: 2, timeLeft: 100, home: 60, away: 60);
+        var shots = Shots(g);
+
+        g.Flow.GameFlow();
+
+        Assert.InRange(100 - g.TimeLeft, 5, 6);
+        Assert.Equal(shots, Shots(g));
+    }
+
+    [Fact]
+    public void The_trailing_defence_fouls_on_purpose_in_the_last_minute()
+    {
+        using var f = new GameFixture(seed: 14);
+        var g = LateTurn(f, half: 2, timeLeft: 50, home: 72, away: 60);
+
+        g.Flow.GameFlow();
+
+        Assert.InRange(50 - g.TimeLeft, 3, 4);
+        Assert.Equal(1, g.AwaySide.Fouls);
+        Assert.Equal(0, g.HomeSide.Fouls);
+    }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(1, false)]
+    public void Three_down_at_the_end_of_the_game_the_ball_handler_heaves_from_the_top_of_the_arc(int half, bool three)
+    {
+        using var f = new GameFixture(seed: 15);
+        var g = LateTurn(f, half, timeLeft: 4, home: 57, away: 60);
+        g.BallLocation = Position.C;
+        var shooter = g.BallHandler;
+        var (threes, twos, freeThrows) = (shooter.Stats.ThreePointersAttempted, shooter.Stats.TwoPointersAttempted, shooter.Stats.FreeThrowsAttempted);
+
+        g.Flow.GameFlow();
+
+        // From his own spot under the basket a centre shoots two; sent to the top of the arc, three.
+        var tried = three
+            ? shooter.Stats.ThreePointersAttempted - threes == 1 || shooter.Stats.FreeThrowsAttempted - freeThrows == 3
+            : shooter.Stats.TwoPointersAttempted - twos == 1 || shooter.Stats.FreeThrowsAttempted - freeThrows == 2;
+        Assert.True(tried);
+    }
+
+    /// <summary>The home team has the ball at the start of a possession, at this score and time.</summary>
+    private static SimGame LateTurn(GameFixture f, int half, int timeLeft, int home, int away)
+    {
+        var g = Played(f);
+        g.Half = half;
+        g.TimeLeft = timeLeft;
+        g.SubTimer = 180;
+        Array.Clear(g.HomeSide.ScoreHalf);
+        Array.Clear(g.AwaySide.ScoreHalf);
+        g.HomeSide.ScoreHalf[0] = home;
+        g.AwaySide.ScoreHalf[0] = away;
+        g.HomeSide.Fouls = 0;
+        g.AwaySide.Fouls = 0;
+        g.ChangePossession(true);
+        return g;
+    }
+
+    private static int Shots(SimGame g)
+    {
+        var total = 0;
+        foreach (var side in new[] { g.HomeSide, g.AwaySide })
+        {
+            for (var i = 0; i < side.Count; i++)
+            {
+                total += side.Roster[i].Stats.FieldGoalAttempted;
+            }
+        }
+        return total;
+    }
+
     private static SimGame Played(GameFixture f)
     {
         f.Play(f.AddTeam(), f.AddTeam());

@@ -24,7 +24,7 @@ public sealed class CustomizeConferenceScreen : CustomizeScreen<Conference>
 
     protected override CustomCopy<Conference> CopyOf(Conference original) => Customization.OfConference(Game, original);
 
-    protected override Control Editor(Conference copy, Action changed) => BadgeEditor.ForConference(copy, changed);
+    protected override Control Editor(Conference copy, Action changed) => TeamEditor.ForConference(copy, changed, CustomizePlayerScreen.PortraitSize);
 
     protected override Control Preview(Conference copy) =>
         Rows.Who(Badges.ConferenceIcon(copy, 48, "PreviewIcon"), copy.Division1 ? "DIVISION 1" : "", copy.Name.ToUpperInvariant(),

@@ -24,7 +24,7 @@ public sealed class CustomizeTeamScreen : CustomizeScreen<Team>
 
     protected override CustomCopy<Team> CopyOf(Team original) => Customization.OfTeam(Game, original);
 
-    protected override Control Editor(Team copy, Action changed) => BadgeEditor.ForTeam(copy, changed);
+    protected override Control Editor(Team copy, Action changed) => TeamEditor.ForTeam(copy, changed, CustomizePlayerScreen.PortraitSize);
 
     protected override Control Preview(Team copy)
     {

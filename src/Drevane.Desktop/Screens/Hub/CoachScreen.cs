@@ -9,6 +9,8 @@ public sealed class CoachScreen : Screen
 {
     public override string Key => "Coach";
 
+    public override string ExampleValue() => Game.GameInfo.CoachID;
+
     public override Control Build()
     {
         if (Game.CoachManager.GetCoach(Value) is not { } coach)

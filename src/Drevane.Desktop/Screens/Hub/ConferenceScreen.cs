@@ -12,6 +12,8 @@ public sealed class ConferenceScreen : Screen
 
     public override string Key => "Conference";
 
+    public override string ExampleValue() => Game.GameInfo.GetTeam()?.ConferenceID ?? "";
+
     public override string HelpKey => "ConferenceScreen";
 
     public override string HelpText =>

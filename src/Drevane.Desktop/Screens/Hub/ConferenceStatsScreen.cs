@@ -9,6 +9,8 @@ public sealed class ConferenceStatsScreen : Screen
 {
     public override string Key => "Conference Stats";
 
+    public override string ExampleValue() => Game.GameInfo.GetTeam()?.ConferenceID ?? "";
+
     public override Control Build()
     {
         if (Game.ConferenceManager.GetConference(Value) is not { } conference)

@@ -31,6 +31,10 @@ public sealed class GameScreen : Screen
 
     public override string Key => "Game";
 
+    /// <summary>The user's team's last game played, whose box score is still held.</summary>
+    public override string ExampleValue() =>
+        Game.GameInfo.GetTeam() is { } team ? team.GetMatchups(Game).LastOrDefault(m => m.IsPlayed)?.MatchupID ?? team.Matchups.FirstOrDefault() ?? "" : "";
+
     public override string HelpKey => "GameScreen";
 
     public override string HelpText =>

@@ -15,6 +15,11 @@ public sealed class PlayerScreen : Screen
 
     public override string Key => "Player";
 
+    /// <summary>The user's best player, an injured one if the team has one.</summary>
+    public override string ExampleValue() =>
+        Game.GameInfo.GetTeam()?.Roster.Select(Game.PlayerManager.GetPlayer).OfType<Player>()
+            .OrderByDescending(p => p.InjuryLength > 0).ThenByDescending(p => p.GetOverall(Game, false)).FirstOrDefault()?.PlayerID ?? "";
+
     public override string HelpKey => "PlayerScreen";
 
     public override string HelpText =>

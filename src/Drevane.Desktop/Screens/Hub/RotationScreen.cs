@@ -14,7 +14,6 @@ namespace Drevane.Desktop.Screens.Hub;
 public sealed class RotationScreen : Screen
 {
     private RotationPlan? _plan;
-    private bool _turningPage;
 
     public override string Key => "Rotation";
 
@@ -39,12 +38,8 @@ public sealed class RotationScreen : Screen
             _plan = null;
             return LeaguePage.Gone("team");
         }
-        // A new visit starts from the players' own minutes; turning the page keeps the plan.
-        if (!_turningPage || _plan is null)
-        {
-            _plan = new RotationPlan(Game, team);
-        }
-        var plan = _plan;
+        // Turning the page keeps the plan; each visit starts afresh (see Opening).
+        var plan = _plan ??= new RotationPlan(Game, team);
         var position = Position;
         var players = plan.At(position);
         var remaining = Text("", "value", "Remaining");
@@ -69,6 +64,9 @@ public sealed class RotationScreen : Screen
             Sentence("The minutes reach your players, and their next game, once you apply them. Each position needs all 40 minutes."), apply));
         return Stack(Columns([1.6, 1], panel, save));
     }
+
+    /// <summary>A new visit starts from the players' own minutes.</summary>
+    public override void Opening() => _plan = null;
 
     public override bool SaveWarning(string screen)
     {
@@ -114,15 +112,7 @@ public sealed class RotationScreen : Screen
     private void Turn(int by)
     {
         UpdateTab("PositionPage", (int)Position + by);
-        _turningPage = true;
-        try
-        {
-            Rebuild();
-        }
-        finally
-        {
-            _turningPage = false;
-        }
+        Rebuild();
     }
 
     private static void Refresh(RotationPlan plan, Position position, List<Line> rows, TextBlock remaining)

@@ -13,6 +13,8 @@ public sealed class TeamScreen : Screen
 
     public override string Key => "Team";
 
+    public override string ExampleValue() => Game.GameInfo.GetTeam()?.TeamID ?? "";
+
     public override Control Build()
     {
         if (Game.TeamManager.GetTeam(Value) is not { } team)

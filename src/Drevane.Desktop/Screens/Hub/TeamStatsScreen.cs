@@ -9,6 +9,8 @@ public sealed class TeamStatsScreen : Screen
 {
     public override string Key => "Team Stats";
 
+    public override string ExampleValue() => Game.GameInfo.GetTeam()?.TeamID ?? "";
+
     public override Control Build()
     {
         if (Game.TeamManager.GetTeam(Value) is not { } team)

@@ -12,6 +12,11 @@ public sealed class TournamentScreen : Screen
 
     public override string Key => "Tournament";
 
+    /// <summary>A bracket of the user's team, else the season's first.</summary>
+    public override string ExampleValue() =>
+        (Game.GameInfo.GetTeam() is { } team ? Game.TournamentManager.GetTournaments(team).FirstOrDefault() : null)?.TournamentID
+        ?? Game.TournamentManager.Tournaments.Keys.Order(StringComparer.Ordinal).FirstOrDefault() ?? "";
+
     public override string HelpKey => "TournamentScreen";
 
     public override string HelpText =>

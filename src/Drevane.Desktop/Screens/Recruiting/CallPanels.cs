@@ -15,7 +15,7 @@ namespace Drevane.Desktop.Screens.Recruiting;
 internal static class CallPanels
 {
     public const int InterestRows = 5;
-    public const int VisitRows = 3;
+    public const int VisitRows = 2;
     public const int ScheduleRows = 2;
 
     public static Control Interests(Screen screen, GameManager game, Recruit recruit, Team user, ScreenManager screens)
@@ -133,7 +133,7 @@ internal static class CallPanels
                 }));
             action.VerticalAlignment = VerticalAlignment.Center;
             DockPanel.SetDock(action, Dock.Right);
-            var row = new DockPanel { Name = $"Promise{k}", Margin = new Thickness(0, 3), Children = { action, text } };
+            var row = new DockPanel { Name = $"Promise{k}", Margin = new Thickness(0, 1), Children = { action, text } };
             return Stack(0, row, Divider());
         }, "");
     }

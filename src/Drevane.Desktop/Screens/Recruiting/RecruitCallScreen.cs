@@ -55,9 +55,9 @@ public sealed class RecruitCallScreen : RecruitPage
         }
         var first = IsCommitted ? CommittedNote() : Topics();
         var middle = Stack(CallPanels.Interests(this, Game, Recruit, Team, Host.Screens),
+            CallPanels.ScheduleVisit(this, Game, Recruit, Team, Record, Host.Screens, Rebuild));
+        var last = Stack(Scholarship(), CallPanels.Promises(this, Game, Player, Team, Record, Rebuild),
             CallPanels.Visits(this, Game, Recruit, Team, Host.Screens));
-        var last = Stack(Scholarship(), CallPanels.ScheduleVisit(this, Game, Recruit, Team, Record, Host.Screens, Rebuild),
-            CallPanels.Promises(this, Game, Player, Team, Record, Rebuild));
         return Stack(Profile(), Columns([1, 1, 1], first, middle, last));
     }
 
@@ -150,16 +150,13 @@ public sealed class RecruitCallScreen : RecruitPage
 
     private DockPanel PitchRow(int topic, int steps)
     {
-        var slider = new Slider
+        // One step is ten minutes; the bubble over the handle shows the minutes.
+        var slider = new TooltipSlider
         {
             Name = $"Topic{topic}Slider",
             Minimum = 0,
             Maximum = steps,
-            Value = 0,
-            SmallChange = 1,
-            LargeChange = 1,
-            TickFrequency = 1,
-            IsSnapToTickEnabled = true,
+            Multiplier = 10,
             VerticalAlignment = VerticalAlignment.Center,
         };
         Avalonia.Automation.AutomationProperties.SetName(slider, "Minutes for " + _topics[topic].ToLowerInvariant());
@@ -167,7 +164,7 @@ public sealed class RecruitCallScreen : RecruitPage
         minutes.MinWidth = 34;
         var pitch = PrimaryButton($"Topic{topic}Pitch", null, "Pitch", () =>
         {
-            var time = (int)(slider.Value * 10);
+            var time = slider.IntValue * slider.Multiplier;
             _results[topic] = Game.RecruitingManager.Pitch(Player.PlayerID, Team.TeamID, topic, time);
             Rebuild();
         });

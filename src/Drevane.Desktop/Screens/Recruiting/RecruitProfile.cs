@@ -24,8 +24,11 @@ internal static class RecruitProfile
         var first = Text(player.FirstName.ToUpperInvariant(), "bannerName", "FirstName");
         var last = Text(player.LastName.ToUpperInvariant(), "banner", "LastName");
         var home = Text(player.City == "" ? player.State : player.City + ", " + player.State, null, "HomeTown");
-        var marks = Marks(recruit, team, record);
-        var identity = Stack(2, first, last, Row(12, RecruitArt.Stars(recruit.Stars, 18), home), marks);
+        var line = Marks(recruit, team, record);
+        line.ItemSpacing = 10;
+        line.Children.Insert(0, RecruitArt.Stars(recruit.Stars, 18));
+        line.Children.Insert(1, home);
+        var identity = Stack(2, first, last, line);
         identity.VerticalAlignment = VerticalAlignment.Center;
         var left = new DockPanel();
         var portrait = RecruitArt.Portrait(game, player, committedTo, 96);

@@ -39,10 +39,6 @@ public sealed class NewGameTeamScreen : Screen
         var listIndex = Math.Clamp((int)GetTab(ListTab), 0, _lists.Count - 1);
         UpdateTab(ListTab, listIndex);
         _teams = _lists.GetTeams(listIndex);
-        foreach (var team in _teams)
-        {
-            team.UpdateOverall(Game);
-        }
         var teamIndex = Math.Clamp((int)GetTab(TeamTab), 0, Math.Max(0, _teams.Count - 1));
         UpdateTab(TeamTab, teamIndex);
 
@@ -110,6 +106,8 @@ public sealed class NewGameTeamScreen : Screen
 
     private Button TeamRow(Team team, int index, int chosen)
     {
+        // Only the rows shown work their overall out afresh.
+        team.UpdateOverall(Game);
         var stats = Row(14,
             Stat(Invariant.Str(team.Overall), "Ovr"),
             Stat("#" + Invariant.Str(team.NationalRank), "Rank"),

@@ -61,8 +61,9 @@ public sealed class PersonEditor : Border
         var first = NameField("FirstName", "First name", coach.FirstName);
         var last = NameField("LastName", "Last name", coach.LastName);
         var editor = new PersonEditor(host, "CoachPanel", rows, portrait, changed, [Columns(first.Row, last.Row)]);
-        _ = new TextEdits(first.Box, text => editor.Edit(() => coach.SetName(text, coach.LastName)));
-        _ = new TextEdits(last.Box, text => editor.Edit(() => coach.SetName(coach.FirstName, text)));
+        // The fields are filled before they are bound, so filling them is not an edit.
+        FieldEdits.OnEdited(first.Box, text => editor.Edit(() => coach.SetName(text, coach.LastName)));
+        FieldEdits.OnEdited(last.Box, text => editor.Edit(() => coach.SetName(coach.FirstName, text)));
         return editor;
     }
 
@@ -87,9 +88,9 @@ public sealed class PersonEditor : Border
         var number = NameField("Number", "Number", Invariant.Str(look.Number));
         number.Box.MaxLength = 2;
         var editor = new PersonEditor(host, "PlayerPanel", rows, portrait, changed, [Columns(first.Row, last.Row), number.Row]);
-        _ = new TextEdits(first.Box, text => editor.Edit(() => player.FirstName = text));
-        _ = new TextEdits(last.Box, text => editor.Edit(() => player.LastName = text));
-        _ = new TextEdits(number.Box, text =>
+        FieldEdits.OnEdited(first.Box, text => editor.Edit(() => player.FirstName = text));
+        FieldEdits.OnEdited(last.Box, text => editor.Edit(() => player.LastName = text));
+        FieldEdits.OnEdited(number.Box, text =>
         {
             // Only a free number, or the player's own, is taken; anything else leaves him as he is.
             if (!int.TryParse(text, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n))

@@ -49,12 +49,21 @@ public static class PersonPanels
             IconButton("EditButton", Icons.PencilOutline, "Edit player", () => host.Screens.OpenScreen("Customize Player", player.PlayerID)));
     }
 
-    public static Border CoachPreview(GameHost host, Coach coach)
+    /// <summary>The coach's banner; with <paramref name="coachButton"/> his portrait also leads to his page.</summary>
+    public static Border CoachPreview(GameHost host, Coach coach, bool coachButton = false)
     {
         var game = host.Game;
         var team = game.TeamManager.GetTeam(coach.TeamID);
         var teamLine = team is null ? "" : LeagueText.RankPrefix(team.NationalRank) + team.GetFullName().ToUpperInvariant();
-        return Banner.Build("ProfilePanel", team?.PrimaryColor ?? AvatarManager.NoTeamColor, Badges.CoachPortrait(game, coach, 96, "Portrait"),
+        Control portrait = Badges.CoachPortrait(game, coach, 96, "Portrait");
+        if (coachButton)
+        {
+            var button = Kit.Button("CoachButton", "badgeButton", portrait, () => host.Screens.OpenScreen("Coach", coach.CoachID), true,
+                coach.FirstName + " " + coach.LastName);
+            ToolTip.SetTip(button, "Coach page");
+            portrait = button;
+        }
+        return Banner.Build("ProfilePanel", team?.PrimaryColor ?? AvatarManager.NoTeamColor, portrait,
             coach.FirstName.ToUpperInvariant(), coach.LastName.ToUpperInvariant(), teamLine,
             [
                 (LeagueText.SeasonRecordText(game, team), "Record", "SeasonRecord"),

@@ -1,5 +1,6 @@
 using Avalonia;
 using Avalonia.Controls;
+using Avalonia.Controls.Documents;
 using Avalonia.Layout;
 using static Drevane.Desktop.Ui.Kit;
 
@@ -67,37 +68,39 @@ public static class RecordPanels
                 continue;
             }
             grid.RowDefinitions.Add(new RowDefinition(GridLength.Auto));
+            // One line under the whole row, and each cell a single block of text: a table of
+            // twenty categories stays a few dozen controls.
+            var line = Surface("rowline", new Panel());
+            Grid.SetColumnSpan(line, columns.Count + 1);
+            Place(grid, line, r, 0);
             var caption = Text(label, "rowhead");
-            Place(grid, Surface("rowline", caption), r, 0);
+            caption.Margin = new Thickness(0, 8);
+            Place(grid, caption, r, 0);
             for (var c = 0; c < columns.Count; c++)
             {
-                var record = cells[c];
-                Place(grid, record is null || record.Value == 0 ? Surface("rowline", new Panel()) : Cell(host, columns[c].Name + row, record), r, c + 1);
+                if (cells[c] is { Value: not 0 } record)
+                {
+                    Place(grid, Cell(host, columns[c].Name + row, record), r, c + 1);
+                }
             }
             r++;
         }
-        return Panel(name, heading, new ScrollViewer
-        {
-            Content = grid,
-            HorizontalScrollBarVisibility = Avalonia.Controls.Primitives.ScrollBarVisibility.Auto,
-            VerticalScrollBarVisibility = Avalonia.Controls.Primitives.ScrollBarVisibility.Disabled,
-        });
+        return Panel(name, heading, grid);
     }
 
-    private static Border Cell(GameHost host, string name, StatRecord record)
+    /// <summary>The figure, then who holds it and when, in one block.</summary>
+    private static TextBlock Cell(GameHost host, string name, StatRecord record)
     {
-        var value = Text(LeagueText.RecordValue(record.Value), "value", name);
-        var holder = Text(record.GetName(host.Game), "small", name + "Name");
-        holder.Classes.Remove("small");
-        holder.FontSize = 13;
-        holder.TextTrimming = Avalonia.Media.TextTrimming.CharacterEllipsis;
-        var info = Text(record.Info, "small", name + "Info");
-        info.IsVisible = record.Info != "";
-        value.Margin = new Thickness(0, 0, 10, 0);
-        value.VerticalAlignment = VerticalAlignment.Center;
-        DockPanel.SetDock(value, Dock.Left);
-        var who = new StackPanel { VerticalAlignment = VerticalAlignment.Center, Children = { holder, info } };
-        return Surface("rowline", new DockPanel { Children = { value, who } });
+        var cell = new TextBlock { Name = name, Margin = new Thickness(0, 6), TextTrimming = Avalonia.Media.TextTrimming.CharacterEllipsis };
+        cell.Classes.Add("recordCell");
+        cell.Inlines!.Add(new Run(LeagueText.RecordValue(record.Value)) { Classes = { "recordValue" } });
+        cell.Inlines.Add(new Run("  " + record.GetName(host.Game)));
+        if (record.Info != "")
+        {
+            cell.Inlines.Add(new LineBreak());
+            cell.Inlines.Add(new Run(record.Info) { Classes = { "recordInfo" } });
+        }
+        return cell;
     }
 
     private static void Place(Grid grid, Control control, int row, int column)

@@ -60,12 +60,11 @@ public static class Rows
         number.TextAlignment = Avalonia.Media.TextAlignment.Right;
         var meter = Meter(value, 72);
         meter.Margin = new Thickness(12, 0);
-        var right = Row(0, meter, number);
-        right.VerticalAlignment = VerticalAlignment.Center;
-        DockPanel.SetDock(right, Dock.Right);
+        DockPanel.SetDock(number, Dock.Right);
+        DockPanel.SetDock(meter, Dock.Right);
         var caption = Text(label);
         caption.TextTrimming = Avalonia.Media.TextTrimming.CharacterEllipsis;
-        return Surface("rowline", new DockPanel { Children = { right, caption } });
+        return Surface("rowline", new DockPanel { Children = { number, meter, caption } });
     }
 
     /// <summary>A label and a value, as a line of a panel of facts.</summary>

@@ -1,7 +1,7 @@
 using Avalonia.Headless.XUnit;
 using Drevane.Game.League;
 
-namespace Drevane.Desktop.Tests;
+namespace Drevane.Desktop.Tests.LeagueScreens;
 
 /// <summary>
 /// Opens every league page in both themes and at both widths, in the preseason and late in the
@@ -10,8 +10,6 @@ namespace Drevane.Desktop.Tests;
 /// </summary>
 public sealed class LeaguePictures
 {
-    private static readonly string? _folder = Environment.GetEnvironmentVariable("DREVANE_PICTURES");
-
     public static IEnumerable<(string Screen, Func<UiDriver, Team, string> Value)> Pages()
     {
         static Drevane.Game.Core.GameManager G(UiDriver app) => app.Host.Game;
@@ -40,7 +38,7 @@ public sealed class LeaguePictures
     public void EveryLeaguePageOpensInBothThemesAndWidths(int rounds)
     {
         using var app = new UiDriver();
-        var team = League.Start(app, rounds);
+        var team = Season.Start(app, rounds);
         foreach (var (screen, value) in Pages())
         {
             foreach (var width in new[] { 1280, 420 })
@@ -55,11 +53,8 @@ public sealed class LeaguePictures
                     Assert.True(app.Host.Screens.OpenScreen(screen, value(app, team)) || app.CurrentScreen == screen);
                     app.Settle();
                     Assert.Equal(screen, app.CurrentScreen);
-                    app.Host.Popups.ClearPopupQueue();
-                    if (_folder is not null)
-                    {
-                        app.Screenshot(Path.Combine(_folder, $"{screen.Replace(' ', '-')}-{rounds}-{width}-{theme}.png"));
-                    }
+                    Assert.Null(app.Popup);
+                    Pictures.Save(app, $"{screen.Replace(' ', '-')}-{rounds}-{width}-{theme}");
                     app.Host.Screens.OpenScreen("Main Menu");
                 }
             }

@@ -1,0 +1,38 @@
+using Avalonia;
+using Avalonia.Controls;
+using Avalonia.Layout;
+using Drevane.Desktop.Ui;
+using Drevane.Desktop.Ui.Portraits;
+using static Drevane.Desktop.Ui.Kit;
+
+namespace Drevane.Desktop.Screens.Hub;
+
+/// <summary>The hub's own cards: the task cards and the last and next game.</summary>
+public static class HubCards
+{
+    /// <summary>A task: an icon, what it offers, and the way to it.</summary>
+    public static Button Task(string name, string icon, string label, Action onClick)
+    {
+        var text = Text(label, null, name + "Label");
+        text.TextTrimming = Avalonia.Media.TextTrimming.CharacterEllipsis;
+        var chevron = Icon(Icons.ChevronRight, 18);
+        DockPanel.SetDock(chevron, Dock.Right);
+        var glyph = Icon(icon, 20, "accent");
+        glyph.Margin = new Thickness(0, 0, 12, 0);
+        DockPanel.SetDock(glyph, Dock.Left);
+        var body = new DockPanel { Children = { chevron, glyph, text } };
+        var button = Button(name, "tile task", body, onClick, true, label);
+        button.HorizontalContentAlignment = HorizontalAlignment.Stretch;
+        return button;
+    }
+
+    /// <summary>A game of the user's team, under what it is to him: his last game or his next.</summary>
+    public static StackPanel GameCard(GameHost host, string name, string caption, Matchup matchup, Tournament? tournament)
+    {
+        var card = GameCards.ScheduleCard(host, matchup, tournament);
+        card.Margin = default;
+        var label = Caption(caption);
+        label.Margin = new Thickness(4, 0, 0, 0);
+        return new StackPanel { Name = name, Spacing = 2, Children = { label, card } };
+    }
+}

@@ -1,0 +1,73 @@
+using Avalonia.Headless.XUnit;
+using Avalonia.Input;
+using Drevane.Desktop.Ui;
+using Drevane.Desktop.Ui.Navigation;
+
+namespace Drevane.Desktop.Tests.Framework;
+
+public sealed class NavigationTests
+{
+    private static UiDriver App()
+    {
+        var app = new UiDriver();
+        TestScreen.Register(app.Host, ScreenManager.MainGame, "Team", "Player");
+        return app;
+    }
+
+    [AvaloniaFact]
+    public void Home_and_back_always_reach_the_hub_even_after_the_history_has_dropped_it()
+    {
+        using var app = App();
+        var screens = app.Host.Screens;
+        screens.OpenScreen(ScreenManager.MainGame);
+        for (var i = 0; i < ScreenManager.HistorySize + 50; i++)
+        {
+            screens.OpenScreen(i % 2 == 0 ? "Team" : "Player", "v" + i);
+        }
+        Assert.Equal(ScreenManager.HistorySize, screens.History.Count);
+        Assert.DoesNotContain(screens.History.Entries, e => e.Screen == ScreenManager.MainGame);
+
+        screens.GoHome();
+        Assert.Equal(ScreenManager.MainGame, screens.CurrentScreen);
+        Assert.Single(screens.History.Entries);
+
+        // One step at a time down a history that has run out also ends on the hub.
+        screens.OpenScreen("Team", "a");
+        screens.History.Clear();
+        screens.History.Push(new History("Team", ""));
+        app.Press(Key.Escape);
+        Assert.Equal(ScreenManager.MainGame, screens.CurrentScreen);
+    }
+
+    [AvaloniaFact]
+    public void Back_restores_the_value_scroll_and_tabs_of_each_page_even_of_the_same_screen()
+    {
+        using var app = App();
+        var screens = app.Host.Screens;
+        screens.OpenScreen(ScreenManager.MainGame);
+        Assert.True(screens.OpenScreen("Team", "first"));
+        screens.Current!.UpdateTab("RosterPage", 2);
+        Assert.False(screens.OpenScreen("Team", "first"));
+        Assert.True(screens.OpenScreen("Team", "second"));
+        Assert.Empty(screens.Current!.Tabs);
+        screens.Current.UpdateTab("RosterPage", 1);
+        screens.OpenScreen("Player", "p");
+
+        screens.Back();
+        Assert.Equal(("Team", "second", 1f), (screens.CurrentScreen, screens.CurrentValue, screens.Current!.GetTab("RosterPage")));
+        screens.Back();
+        Assert.Equal(("Team", "first", 2f), (screens.CurrentScreen, screens.CurrentValue, screens.Current!.GetTab("RosterPage")));
+        Assert.Equal("Team:first", app.TextOf("TestPage"));
+        screens.Back();
+        Assert.Equal(ScreenManager.MainGame, screens.CurrentScreen);
+
+        // On the hub, back asks before leaving the league; its first button stays.
+        screens.Back();
+        Assert.Equal(["CANCEL", "LEAVE"], app.Popup!.Captions);
+        app.Press(Key.Escape);
+        Assert.Equal(ScreenManager.MainGame, screens.CurrentScreen);
+        screens.Back();
+        app.ClickPopupButton("LEAVE");
+        Assert.Equal(ScreenManager.MainMenu, screens.CurrentScreen);
+    }
+}
