@@ -51,6 +51,7 @@ public sealed class CustomScheduleGameScreen : Screen
             Game.MatchupManager.AddMatchup(team.TeamID, opponent.TeamID, Game.GameInfo.Season, week);
             Host.Screens.Back();
         });
+        schedule.Classes.Add("small");
         schedule.VerticalAlignment = VerticalAlignment.Center;
         DockPanel.SetDock(schedule, Dock.Right);
         return Surface("rowline", new DockPanel { Name = "Team" + opponent.TeamID, Children = { schedule, who } });

@@ -15,7 +15,7 @@ public sealed class CustomScheduleScreen : Screen
 {
     public const string PageTab = "SchedulePage";
 
-    public const int RoundsPerPage = 11;
+    public const int RoundsPerPage = 12;
 
     public override string Key => "Custom Schedule";
 
@@ -44,37 +44,41 @@ public sealed class CustomScheduleScreen : Screen
         var games = Game.MatchupManager.GetScheduleSize(team.TeamID, season);
         var rounds = Enumerable.Range(1, MatchupManager.Weeks).ToList();
         var list = new PagedList<int>("SchedulePanel", "Schedule", Tabs, PageTab, rounds, RoundsPerPage,
-            (week, _) => RoundRow(team, season, week, games), "");
+            (week, _) => RoundRow(team, season, week, games), "", columns: 2);
         return Columns([2.2, 1], list, Summary(team, games));
     }
 
     private Control RoundRow(Team team, int season, int week, int games)
     {
-        var round = Text("ROUND " + Invariant.Str(week), "caption", "Value");
-        var label = new Border { Name = "Week", Width = 76, Child = round, VerticalAlignment = VerticalAlignment.Center };
+        var matchup = Game.MatchupManager.GetMatchup(team.TeamID, season, week);
+        var home = matchup?.HomeTeam == team.TeamID;
+        var label = Stack(0, Text("ROUND " + Invariant.Str(week), "caption", "Value"));
+        label.Name = "Week";
+        label.Width = 68;
+        label.VerticalAlignment = VerticalAlignment.Center;
         DockPanel.SetDock(label, Dock.Left);
-        var row = new DockPanel { Name = "Round" + Invariant.Str(week), MinHeight = 44 };
+        var row = new DockPanel { Name = "Round" + Invariant.Str(week), MinHeight = 58 };
         row.Children.Add(label);
 
-        var matchup = Game.MatchupManager.GetMatchup(team.TeamID, season, week);
         if (matchup is null)
         {
             Control action = games >= MatchupManager.MaxMatchups
                 ? Locked("Your schedule is full at 29 games.")
                 : SecondaryButton("ScheduleButton", Icons.Plus, "Schedule", () => Host.Screens.OpenScreen(CustomScheduleGameScreen.ScreenKey, Invariant.Str(week)));
+            action.Classes.Add("small");
             action.VerticalAlignment = VerticalAlignment.Center;
             DockPanel.SetDock(action, Dock.Right);
             row.Children.Add(action);
-            var open = Text("OPEN ROUND", "small", "Open");
-            row.Children.Add(open);
+            row.Children.Add(Text("OPEN ROUND", "small", "Open"));
             return Surface("rowline", row);
         }
 
-        var home = matchup.HomeTeam == team.TeamID;
+        label.Children.Add(Text(home ? "VS" : "@", "name", "HomeGame"));
         var opponent = Game.TeamManager.GetTeam(home ? matchup.AwayTeam : matchup.HomeTeam);
         var conference = matchup.Type == MatchupType.Conference;
         var actions = Row(4);
         actions.VerticalAlignment = VerticalAlignment.Center;
+        actions.Margin = new Thickness(SmallGap, 0, 0, 0);
         if (conference)
         {
             actions.Children.Add(Locked("Conference games are fixed."));
@@ -97,20 +101,18 @@ public sealed class CustomScheduleScreen : Screen
         DockPanel.SetDock(actions, Dock.Right);
         row.Children.Add(actions);
 
-        var where = Text(home ? "VS" : "@", "name", "HomeGame");
-        where.Width = 30;
-        DockPanel.SetDock(where, Dock.Left);
-        row.Children.Add(where);
         var logo = Badges.TeamLogo(opponent, 36, "TeamIcon");
         logo.Margin = new Thickness(0, 0, 10, 0);
         logo.VerticalAlignment = VerticalAlignment.Center;
         DockPanel.SetDock(logo, Dock.Left);
         row.Children.Add(logo);
+        var names = new StackPanel { VerticalAlignment = VerticalAlignment.Center };
+        names.Children.Add(Text(conference ? "CONFERENCE" : "NON-CONFERENCE", "small", "Type"));
         var name = Text(opponent is null ? "" : LeagueText.RankPrefix(opponent.NationalRank) + opponent.Name.ToUpperInvariant(), "name", "Name");
         name.TextTrimming = Avalonia.Media.TextTrimming.CharacterEllipsis;
-        var under = Row(6, Text(opponent?.Nickname.ToUpperInvariant() ?? "", "small", "Nickname"),
-            Text(conference ? "CONFERENCE" : "NON-CONFERENCE", "small", "Type"));
-        row.Children.Add(new StackPanel { VerticalAlignment = VerticalAlignment.Center, Children = { name, under } });
+        names.Children.Add(name);
+        names.Children.Add(Text(opponent?.Nickname.ToUpperInvariant() ?? "", "small", "Nickname"));
+        row.Children.Add(names);
         return Surface("rowline", row);
     }
 

@@ -34,7 +34,7 @@ public static class TeamEditor
             changed();
             team.Nickname = text;
         });
-        return Surface("flat", Stack(Gap, logo, Columns(name.Row, nickname.Row), Stack(4, Caption("Color"), color)), "TeamPanel");
+        return Surface("flat", Stack(Gap, logo, Columns(name.Row, nickname.Row), Stack(4, Caption("Team Color"), color)), "TeamPanel");
     }
 
     public static Border ForConference(Conference conference, Action changed, double badgeSize = BadgeSize)
@@ -60,7 +60,7 @@ public static class TeamEditor
             conference.UpdateName(conference.Name, text);
             Redraw();
         });
-        return Surface("flat", Stack(Gap, slot, Columns(name.Row, abbreviation.Row), Stack(4, Caption("Color"), color)), "ConferencePanel");
+        return Surface("flat", Stack(Gap, slot, Columns(name.Row, abbreviation.Row), Stack(4, Caption("Conference Color"), color)), "ConferencePanel");
     }
 
     private static (Control Row, TextBox Box) Field(string name, string label, string text)
