@@ -161,7 +161,7 @@ public class CustomiseScreenTests
         // A teammate's number and letters are ignored; a free number is taken.
         Retype(app, "Number", Invariant.Str(worn));
         Retype(app, "Number", "x");
-        Assert.Equal("The league shows this player as it stands here.", app.TextOf("Status"));
+        Assert.Equal("No changes to apply.", app.TextOf("Status"));
         Retype(app, "Number", Invariant.Str(free));
         Assert.Equal("You have changes that are not applied yet.", app.TextOf("Status"));
         var slider = app.Find<TooltipSlider>("HeadbandSlider");
@@ -171,7 +171,7 @@ public class CustomiseScreenTests
         Assert.Equal(own, player.Avatar.Number);
         app.Click("SaveButton");
         Assert.Equal((free, !headband), (player.Avatar.Number, player.Avatar.Headband));
-        Assert.Equal("The league shows this player as it stands here.", app.TextOf("Status"));
+        Assert.Equal("No changes to apply.", app.TextOf("Status"));
 
         var conference = game.ConferenceManager.GetConference(team.ConferenceID)!;
         Open(app, "Customize Conference", conference.ConferenceID);

@@ -118,6 +118,6 @@ public abstract class CustomizeScreen<T> : Screen
         _previewSlot.Child = Well(Preview(_copy.Copy), "Preview");
         _status.Text = _copy.Changed
             ? "You have changes that are not applied yet."
-            : "The league shows this " + Noun + " as it stands here.";
+            : "No changes to apply.";
     }
 }
