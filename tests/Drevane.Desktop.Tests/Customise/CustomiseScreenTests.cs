@@ -67,7 +67,6 @@ public class CustomiseScreenTests
             Assert.Equal("Changes Will Be Lost", app.Popup!.Title);
             app.Click("PopupButton0");
             Assert.Equal("Customize Team", app.CurrentScreen);
-            app.Click("Name");
             app.Press(Key.Escape);
             app.WaitForPopup(PopupTemplates.SaveWarning);
             app.Click("PopupButton1");
@@ -79,7 +78,6 @@ public class CustomiseScreenTests
             app.Click("EditButton");
             app.WaitForScreen("Customize Team");
             Assert.Equal("Harbor City", app.TextOf("Name"));
-            app.Click("Name");
             app.Press(Key.Escape);
             app.WaitForScreen("Team");
 
@@ -132,7 +130,6 @@ public class CustomiseScreenTests
             app.Press(Key.Escape);
             Assert.Equal(text, app.TextOf(field));
             // The refused copy is still unapplied, so leaving asks.
-            app.Click(field);
             app.Press(Key.Escape);
             Assert.Equal(PopupTemplates.SaveWarning, app.Popup?.Template);
             app.Click("PopupButton1");
