@@ -2,10 +2,11 @@ namespace Drevane.Game.Tests.Persistence;
 
 public sealed class SaveRoundTripTests
 {
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void At_every_round_of_a_year_a_loaded_save_writes_the_same_league_and_plays_on(bool relegation)
+    [Fact]
+    public void At_every_round_of_a_year_a_loaded_save_writes_the_same_league_and_plays_on() => PlayAYear(relegation: false);
+
+    /// <summary>Saves, loads in a fresh program and saves again before every round of a year, playing each round from the loaded league.</summary>
+    internal static void PlayAYear(bool relegation)
     {
         // Numbers in saves must not follow the player's locale.
         using var comma = new CommaCulture();
