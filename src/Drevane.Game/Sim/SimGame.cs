@@ -84,11 +84,11 @@ internal sealed class SimGame
         }
         Matchup = matchup;
         ResetGame();
-        ResetStats(AwaySide, away);
-        ResetStats(HomeSide, home);
         var strategies = Game.StrategyManager.DefensiveStrategies;
         AwaySide.SetCoach(Game.CoachManager.GetCoach(away.CoachID), strategies);
         HomeSide.SetCoach(Game.CoachManager.GetCoach(home.CoachID), strategies);
+        ResetStats(AwaySide, away, matchup.AwayTeam);
+        ResetStats(HomeSide, home, matchup.HomeTeam);
         if (!SetupLineups())
         {
             return false;
@@ -148,8 +148,12 @@ internal sealed class SimGame
         PassBonus = 0f;
     }
 
-    /// <summary>Readies every roster player for the game and takes his game view; unknown identifiers are passed over.</summary>
-    private void ResetStats(SimTeam side, Team team)
+    /// <summary>
+    /// Readies every roster player for the game and takes his game view; unknown identifiers are
+    /// passed over. <paramref name="teamID"/> is the identifier the team was found by: a player who
+    /// names it has the side's coach as his head coach.
+    /// </summary>
+    private void ResetStats(SimTeam side, Team team, string teamID)
     {
         side.Team = team;
         foreach (var id in team.Roster)
@@ -161,7 +165,7 @@ internal sealed class SimGame
             }
             player.ResetGameStats();
             player.GameStats.MatchupID = Matchup.MatchupID;
-            side.Add().Load(Game, player);
+            side.Add().Load(Game, player, string.Equals(player.TeamID, teamID, StringComparison.Ordinal) ? side.CoachBonuses : null);
         }
     }
 

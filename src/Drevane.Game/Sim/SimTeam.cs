@@ -15,6 +15,9 @@ internal sealed class SimTeam(bool home)
 
     public readonly int[] ScoreHalf = new int[3];
 
+    /// <summary>The head coach's bonus to each rating type, worked out once a game for the whole roster.</summary>
+    public readonly float[] CoachBonuses = new float[Player.RatingCount];
+
     public Team Team = null!;
     public Coach? Coach;
     public DefensiveStrategy Strategy = null!;
@@ -91,6 +94,7 @@ internal sealed class SimTeam(bool home)
     public void SetCoach(Coach? coach, List<DefensiveStrategy> strategies)
     {
         Coach = coach;
+        PlayerRatings.CoachBonuses(coach, CoachBonuses);
         // A saved plan may name a defence the list does not have; man to man stands in for it.
         var index = coach?.DefensiveStrategy ?? 0;
         Strategy = (uint)index < (uint)strategies.Count ? strategies[index] : strategies[0];
