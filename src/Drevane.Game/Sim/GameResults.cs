@@ -8,6 +8,8 @@ internal sealed class GameResults(SimGame g)
 {
     internal void EndGame()
     {
+        g.HomeSide.BookSeconds(g.Clock);
+        g.AwaySide.BookSeconds(g.Clock);
         foreach (var side in (ReadOnlySpan<SimTeam>)[g.HomeSide, g.AwaySide])
         {
             for (var i = 0; i < side.Count; i++)

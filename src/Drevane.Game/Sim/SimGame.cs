@@ -10,8 +10,6 @@ internal sealed class SimGame
     /// <summary>The floor slots in the order most rules walk them.</summary>
     internal static readonly Position[] SlotOrder = [Position.C, Position.PF, Position.SF, Position.SG, Position.PG];
 
-    private static readonly Position[] _secondsOrder = [Position.C, Position.PF, Position.SF, Position.PG, Position.SG];
-
     internal readonly GameManager Game;
     internal readonly SimulationManager Settings;
     internal readonly Rand Rand;
@@ -39,6 +37,12 @@ internal sealed class SimGame
     internal int TimeLeft;
     internal int SubTimer;
     internal int ShotClock;
+
+    /// <summary>
+    /// Seconds run so far in this game. The players on the floor are booked their seconds when they
+    /// leave it and at the end, from this clock, rather than ten box scores on every action.
+    /// </summary>
+    internal int Clock;
     internal Position BallLocation;
 
     /// <summary>The last passer of this possession, who is credited with the assist of a made shot.</summary>
@@ -144,6 +148,7 @@ internal sealed class SimGame
         ShotClock = Settings.ShotClockTime;
         Half = 1;
         TimeLeft = 1200;
+        Clock = 0;
         LastPlayer = null;
         PassBonus = 0f;
     }
@@ -267,16 +272,9 @@ internal sealed class SimGame
         }
         TimeLeft -= s;
         SubTimer -= s;
+        Clock += s;
         Rotation.UpdateEnergyTeam(AwaySide, s);
         Rotation.UpdateEnergyTeam(HomeSide, s);
-        foreach (var position in _secondsOrder)
-        {
-            HomeSide.At(position).Stats.AddSeconds(s);
-        }
-        foreach (var position in _secondsOrder)
-        {
-            AwaySide.At(position).Stats.AddSeconds(s);
-        }
     }
 
     /// <summary>Adds points to the period's slot; every overtime period shares the third.</summary>

@@ -22,6 +22,9 @@ internal sealed class SimPlayer
     public float Energy;
     public bool OnCourt;
 
+    /// <summary>The game clock when he last took the floor; his seconds since then are not yet in his box score.</summary>
+    public int OnSince;
+
     public float TwoPointCurve;
     public float ThreePointCurve;
     public float InteriorDefenseCurve;

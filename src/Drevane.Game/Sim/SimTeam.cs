@@ -103,16 +103,32 @@ internal sealed class SimTeam(bool home)
         Tempo = coach?.Tempo ?? 5;
     }
 
-    public void Place(Position position, SimPlayer player)
+    /// <summary>Puts the player in the slot at <paramref name="clock"/> seconds of the game, booking the seconds of the one he replaces.</summary>
+    public void Place(Position position, SimPlayer player, int clock)
     {
         var current = Floor[(int)position];
         if (current is not null)
         {
             current.OnCourt = false;
+            current.Stats.AddSeconds(clock - current.OnSince);
         }
         Floor[(int)position] = player;
         player.OnCourt = true;
+        player.OnSince = clock;
         _restingStale = true;
+    }
+
+    /// <summary>Books the seconds of the players on the floor up to <paramref name="clock"/>.</summary>
+    public void BookSeconds(int clock)
+    {
+        foreach (var p in Floor)
+        {
+            if (p is not null)
+            {
+                p.Stats.AddSeconds(clock - p.OnSince);
+                p.OnSince = clock;
+            }
+        }
     }
 
     public SimPlayer At(Position position) => Floor[(int)position]!;
