@@ -89,6 +89,8 @@ public sealed class NewGameTests
         [
             ("", Drevane.Game.Season.GameStart.EmptySaveNameError),
             ("my save", Drevane.Game.Season.GameStart.SaveNameCharactersError),
+            // A name is matched whole: a trailing line break would end up in the folder's name.
+            ("mine\n", Drevane.Game.Season.GameStart.SaveNameCharactersError),
             ("SAVE_mine", Drevane.Game.Season.GameStart.ProtectedSaveNameError),
             ("mine_QuickSave", Drevane.Game.Season.GameStart.ProtectedSaveNameError),
         ];
