@@ -61,6 +61,12 @@ public class CustomizationTests
         Assert.Null(playerEdit.Apply());
         Assert.Equal((14, "Stone Jr"), (player.Avatar.Number, player.LastName));
         Assert.Equal(playerEdit.Copy.Output(league.Game), player.Output(league.Game));
+        // His own number stays free to him while a copy of him wears another; a teammate's does not.
+        var teammate = league.Player(team, Position.C, number: 20);
+        var free = league.Game.TeamManager.ValidNumbers(team, player.PlayerID);
+        Assert.Contains(14, free);
+        Assert.DoesNotContain(teammate.Avatar.Number, free);
+        Assert.DoesNotContain(14, league.Game.TeamManager.ValidNumbers(team));
 
         var coachEdit = Customization.OfCoach(league.Game, coach);
         coachEdit.Copy.SetName("Ada", "Marsh.");

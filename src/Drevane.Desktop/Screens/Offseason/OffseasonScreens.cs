@@ -1,3 +1,4 @@
+using Drevane.Desktop.Screens.Customise;
 using Drevane.Desktop.Screens.Offseason;
 
 namespace Drevane.Desktop.Screens;
@@ -14,5 +15,11 @@ public static partial class ScreenCatalog
         Add(host, () => new DraftScreen());
         Add(host, () => new JobOfferScreen());
         Add(host, () => new UpgradeCoachScreen());
+        Add(host, () => new CustomizeTeamScreen());
+        Add(host, () => new CustomizePlayerScreen());
+        Add(host, () => new CustomizeCoachScreen());
+        Add(host, () => new CustomizeConferenceScreen());
+        Add(host, () => new CustomScheduleScreen());
+        Add(host, () => new CustomScheduleGameScreen());
     }
 }

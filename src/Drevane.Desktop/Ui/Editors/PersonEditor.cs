@@ -97,7 +97,7 @@ public sealed class PersonEditor : Border
             {
                 return;
             }
-            if (n == look.Number || game.TeamManager.ValidNumbers(game.TeamManager.GetTeam(player.TeamID)).Contains(n))
+            if (n == look.Number || game.TeamManager.ValidNumbers(game.TeamManager.GetTeam(player.TeamID), player.PlayerID).Contains(n))
             {
                 editor.Edit(() => look.Number = n);
                 editor.DrawPortrait();

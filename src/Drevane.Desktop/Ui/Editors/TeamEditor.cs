@@ -9,9 +9,11 @@ namespace Drevane.Desktop.Ui.Editors;
 /// </summary>
 public static class TeamEditor
 {
-    public static Border ForTeam(Team team, Action changed)
+    public const double BadgeSize = 72;
+
+    public static Border ForTeam(Team team, Action changed, double badgeSize = BadgeSize)
     {
-        var logo = TeamLogo.Of(team, 72, "TeamIcon");
+        var logo = TeamLogo.Of(team, badgeSize, "TeamIcon");
         var color = new ColorField(team.PrimaryColor, hex =>
         {
             team.PrimaryColor = hex;
@@ -32,13 +34,13 @@ public static class TeamEditor
             changed();
             team.Nickname = text;
         });
-        return Surface("flat", Stack(Gap, logo, Columns(name.Row, nickname.Row), Stack(4, Caption("Color"), color)), "TeamPanel");
+        return Surface("flat", Stack(Gap, logo, Columns(name.Row, nickname.Row), Stack(4, Caption("Team Color"), color)), "TeamPanel");
     }
 
-    public static Border ForConference(Conference conference, Action changed)
+    public static Border ForConference(Conference conference, Action changed, double badgeSize = BadgeSize)
     {
-        var slot = new Border { Name = "ConferenceIconSlot", Child = Badges.ConferenceIcon(conference, 72, "ConferenceIcon") };
-        void Redraw() => slot.Child = Badges.ConferenceIcon(conference, 72, "ConferenceIcon");
+        var slot = new Border { Name = "ConferenceIconSlot", Child = Badges.ConferenceIcon(conference, badgeSize, "ConferenceIcon") };
+        void Redraw() => slot.Child = Badges.ConferenceIcon(conference, badgeSize, "ConferenceIcon");
         var color = new ColorField(conference.PrimaryColor, hex =>
         {
             conference.PrimaryColor = hex;
@@ -58,7 +60,7 @@ public static class TeamEditor
             conference.UpdateName(conference.Name, text);
             Redraw();
         });
-        return Surface("flat", Stack(Gap, slot, Columns(name.Row, abbreviation.Row), Stack(4, Caption("Color"), color)), "ConferencePanel");
+        return Surface("flat", Stack(Gap, slot, Columns(name.Row, abbreviation.Row), Stack(4, Caption("Conference Color"), color)), "ConferencePanel");
     }
 
     private static (Control Row, TextBox Box) Field(string name, string label, string text)

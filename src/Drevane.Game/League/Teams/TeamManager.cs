@@ -147,14 +147,17 @@ public sealed class TeamManager
     /// The jersey numbers still free on the team, ascending: both digits 0 to 5, so 0 to 5, 10 to 15,
     /// up to 50 to 55, less the numbers its players wear. All 36 for no team.
     /// </summary>
-    public List<int> ValidNumbers(Team? team)
+    public List<int> ValidNumbers(Team? team) => ValidNumbers(team, null);
+
+    /// <summary>The numbers free to one player of the team: his own number is no teammate's.</summary>
+    public List<int> ValidNumbers(Team? team, string? playerID)
     {
         var taken = new HashSet<int>();
         if (team is not null)
         {
             foreach (var id in team.Roster)
             {
-                if (_game.PlayerManager.GetPlayer(id) is { } player)
+                if (id != playerID && _game.PlayerManager.GetPlayer(id) is { } player)
                 {
                     taken.Add(player.Avatar.Number);
                 }
