@@ -131,19 +131,23 @@ public sealed class GameHost
         Popups.ShowPopup(PopupTemplates.Roster, "Roster Overview", "", null, Popups.ClearPopupQueue, RosterOverviewView.Build(rows));
     }
 
-    /// <summary>
-    /// Why the league in memory may not be saved: a round or a load that failed part-way leaves a
-    /// league that must never be written over a good save. Null while the league is whole.
-    /// </summary>
-    public string? LeagueDamage { get; private set; }
-
     /// <summary>Whether the player is inside a league (the hub or a screen reached from it).</summary>
     public bool LeagueOpen => ScreenManager.RootOf(Screens.CurrentScreen) == ScreenManager.MainGame;
 
-    /// <summary>A league was loaded or set up whole: it may be saved again.</summary>
-    public void LeagueLoaded() => LeagueDamage = null;
-
-    public void MarkLeagueDamaged(string reason) => LeagueDamage = reason == "" ? "The league was left incomplete." : reason;
+    /// <summary>
+    /// Work that changes the league failed part-way: the league in memory is refused by every save
+    /// until another is loaded, so it never replaces a good save.
+    /// </summary>
+    public void MarkLeagueDamaged(string reason)
+    {
+        // The game's own reason, such as a failed round's, is the more telling one.
+        if (Game.SaveManager.SaveBlock != "")
+        {
+            return;
+        }
+        Game.SaveManager.BlockSaves("Work on this league failed part of the way through" + (reason == "" ? "" : " (" + reason + ")")
+            + ", so it is not saved: it would replace a good save. Load a save to go on.");
+    }
 
     /// <summary>
     /// Long work: shows the "Loading" popup, runs the work on a thread of its own, and reports on
@@ -176,16 +180,10 @@ public sealed class GameHost
     /// <summary>
     /// Writes the league to folder "SAVE_" + <paramref name="folder"/> behind the "Saving Game"
     /// popup and reports whether it was written, with the reason when not. A damaged league is
-    /// refused before anything is written.
+    /// refused by the save store before anything is written.
     /// </summary>
     public void SaveLeague(string folder, Action<bool, string> done)
     {
-        if (LeagueDamage is { } damage)
-        {
-            done(false, "The league was left incomplete by work that failed (" + damage
-                + "), so it is not saved over a good save. Load your last save to go on.");
-            return;
-        }
         var saves = Game.SaveManager;
         RunInBackground("Saving Game", "Please wait while your game is saved.", () => saves.SaveFile(folder),
             (ok, reason) => done(ok, ok ? "" : saves.ErrorStr != "" ? saves.ErrorStr : reason));

@@ -83,6 +83,9 @@ public sealed class UiDriver : IDisposable
 
     public void Click(Control control)
     {
+        // As a player scrolls to a button before pressing it.
+        control.BringIntoView();
+        Settle();
         var centre = control.TranslatePoint(new Point(control.Bounds.Width / 2, control.Bounds.Height / 2), Window)
             ?? throw new InvalidOperationException($"{control.Name} is not on the window.");
         Window.MouseMove(centre);

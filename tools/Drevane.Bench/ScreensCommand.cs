@@ -79,7 +79,6 @@ public sealed class ScreensCommand : IBenchCommand
             Console.Error.WriteLine("the league could not be played: " + problem);
             return 1;
         }
-        host.LeagueLoaded();
         Console.WriteLine("league_ready_ms: " + Ms(clock.Elapsed.TotalMilliseconds));
 
         var screens = host.Screens.ScreenNames.Order(StringComparer.Ordinal).ToList();
@@ -184,6 +183,16 @@ public sealed class ScreensCommand : IBenchCommand
     private static void ShowExample(GameHost host, string template)
     {
         var popups = host.Popups;
+        // The popups whose own controls the window builds by itself are shown the way the game shows them.
+        switch (template)
+        {
+            case PopupTemplates.ImportSave:
+                Drevane.Desktop.Screens.Setup.ImportSavePopup.Show(host, () => { }, () => { });
+                return;
+            case PopupTemplates.Roster when host.HasRosterOverview:
+                host.ShowRosterOverview();
+                return;
+        }
         var (title, message) = template switch
         {
             PopupTemplates.Help => ("Help", "<b>Load:</b> You can use the pagination buttons to look through all of your saves.\n\n<b>Export:</b> An exported save is one text file."),

@@ -41,7 +41,7 @@ public static class Badges
             Width = size,
             Height = size,
             CornerRadius = new CornerRadius(size / 2),
-            Child = Icon(Icons.AccountTie, size * 0.55),
+            Child = Icon(Icons.AccountTie, size * 0.55, "portraitIcon"),
         };
         slot.Classes.Add("badge");
         slot.Classes.Add("portrait");
@@ -82,7 +82,7 @@ public static class Badges
     private static Border Circle(string text, string color, double size, string? name)
     {
         var fill = ParseColor(color);
-        var letter = Text(text, null, name is null ? null : name + "Letter");
+        var letter = Text(text, "badgeText", name is null ? null : name + "Letter");
         letter.FontSize = text.Length > 1 ? size * 0.34 : size * 0.5;
         letter.Foreground = OnColor(fill);
         var circle = new Border

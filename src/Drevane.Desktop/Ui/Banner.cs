@@ -15,6 +15,8 @@ namespace Drevane.Desktop.Ui;
 /// </summary>
 public static class Banner
 {
+    private const double NarrowWidth = 560;
+
     public static Border Build(string name, string color, Control badge, string top, string title, string sub,
         IEnumerable<(string Value, string Caption, string Name)> stats, params Control?[] extras) =>
         Build(name, color, badge, top, title, sub, stats.Select(s => Figure(s.Value, s.Caption, s.Name)), extras);
@@ -88,6 +90,8 @@ public static class Banner
             Child = Columns([1, 1.25], left, figures),
         };
         border.Classes.Add("banner");
+        // On a narrow window the name steps down a size rather than lose its end.
+        border.SizeChanged += (_, e) => titleText.Classes.Set("narrow", e.NewSize.Width < NarrowWidth);
         TextElement.SetForeground(border, ink);
         return border;
     }

@@ -131,8 +131,22 @@ public static class Kit
     public static Button IconButton(string name, string icon, string tooltip, Action onClick, string classes = "icon")
     {
         var button = Button(name, classes, Icon(icon, 22), onClick, true, tooltip);
-        ToolTip.SetTip(button, tooltip);
+        TipOnHover(button, tooltip);
         return button;
+    }
+
+    /// <summary>
+    /// Gives the control its tooltip when the pointer first comes over it. A tip set as a page is
+    /// built costs more than the button it is on, and a page of lists has dozens of them.
+    /// </summary>
+    public static void TipOnHover(Control control, string tip)
+    {
+        void Give(object? sender, Avalonia.Input.PointerEventArgs e)
+        {
+            control.PointerEntered -= Give;
+            ToolTip.SetTip(control, tip);
+        }
+        control.PointerEntered += Give;
     }
 
     public static Button Button(string name, string classes, Control content, Action onClick, bool enabled, string accessibleName)

@@ -86,6 +86,13 @@ public abstract class Screen
 
     public void UpdateTab(string name, float value) => Tabs[name] = value;
 
+    public bool HasTab(string name) => Tabs.ContainsKey(name);
+
+    public void RemoveTab(string name) => Tabs.Remove(name);
+
+    /// <summary>Forgets every tab, page and extra scroll position.</summary>
+    public void ClearTabs() => Tabs.Clear();
+
     /// <summary>Builds the page again in place, keeping the scroll position and the focus.</summary>
     protected void Rebuild() => Host.Shell.Rebuild(this);
 

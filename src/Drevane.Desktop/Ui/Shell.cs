@@ -132,12 +132,15 @@ public sealed class Shell : UserControl
             _page.Margin = default;
             _page.MaxWidth = double.PositiveInfinity;
             _page.MinHeight = _scroll.Viewport.Height;
+            _page.VerticalAlignment = VerticalAlignment.Stretch;
         }
         else
         {
             _page.Margin = new Thickness(PageMargin, PageMargin - 8, PageMargin, PageMargin);
             _page.MaxWidth = MaxPageWidth;
             _page.MinHeight = 0;
+            // A short page keeps its panels their own height instead of stretching them down the window.
+            _page.VerticalAlignment = VerticalAlignment.Top;
         }
     }
 

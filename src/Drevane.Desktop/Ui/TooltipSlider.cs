@@ -12,7 +12,7 @@ namespace Drevane.Desktop.Ui;
 /// </summary>
 public sealed class TooltipSlider : Slider
 {
-    private readonly TextBlock _bubbleText = new();
+    private readonly TextBlock _bubbleText = new() { Classes = { "bubbleText" } };
     private readonly Border _bubble;
 
     public TooltipSlider()

@@ -1,19 +1,25 @@
 namespace Drevane.Game.Core;
 
-/// <summary>Where the game keeps its files on this machine by default.</summary>
+/// <summary>Where the game keeps its files on this machine by default, in the user's own folders.</summary>
 public static class GamePaths
 {
     public const string AppFolder = "Drevane";
 
-    /// <summary>The folder of the save folders, inside the user's application-data folder.</summary>
+    /// <summary>
+    /// The folder of the save folders, inside the user's application-data folder: the roaming
+    /// application data on Windows, Application Support on macOS, and the XDG data home elsewhere.
+    /// </summary>
     public static string DefaultDataFolder()
     {
-        var root = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-        if (string.IsNullOrEmpty(root))
+        if (OperatingSystem.IsWindows())
         {
-            root = Path.Combine(Home(), ".config");
+            return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), AppFolder);
         }
-        return Path.Combine(root, AppFolder);
+        if (OperatingSystem.IsMacOS())
+        {
+            return Path.Combine(Home(), "Library", "Application Support", AppFolder);
+        }
+        return Path.Combine(Xdg("XDG_DATA_HOME", Path.Combine(Home(), ".local", "share")), AppFolder);
     }
 
     /// <summary>The folder of the export file, inside the user's cache folder.</summary>
@@ -28,10 +34,14 @@ public static class GamePaths
         {
             return Path.Combine(Home(), "Library", "Caches", AppFolder);
         }
-        // The XDG base directories: a relative value is to be ignored.
-        var xdg = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
-        var cache = !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg) ? xdg : Path.Combine(Home(), ".cache");
-        return Path.Combine(cache, AppFolder);
+        return Path.Combine(Xdg("XDG_CACHE_HOME", Path.Combine(Home(), ".cache")), AppFolder);
+    }
+
+    // The XDG base directories: a value that is not an absolute path is to be ignored.
+    private static string Xdg(string variable, string fallback)
+    {
+        var value = Environment.GetEnvironmentVariable(variable);
+        return !string.IsNullOrEmpty(value) && Path.IsPathRooted(value) ? value : fallback;
     }
 
     private static string Home() => Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify);

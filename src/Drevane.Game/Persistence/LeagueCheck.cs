@@ -147,7 +147,22 @@ internal static class LeagueCheck
     {
         foreach (var tournament in game.TournamentManager.Tournaments.Values)
         {
-            if (!Enum.IsDefined(tournament.Type) || tournament.Seeds < 0)
+            if (!Enum.IsDefined(tournament.Type) || tournament.Seeds < 0 || !BracketClosed(game, tournament))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    // Winners move on only from the games a bracket lists: a game that leads into the bracket but is
+    // missing from its list would never send its winner on, and the bracket would never end.
+    private static bool BracketClosed(GameManager game, Tournament tournament)
+    {
+        var games = new HashSet<string>(tournament.Matchups);
+        foreach (var matchup in game.MatchupManager.Matchups.Values)
+        {
+            if (matchup.NextMatchupID != "" && games.Contains(matchup.NextMatchupID) && !games.Contains(matchup.MatchupID))
             {
                 return false;
             }

@@ -82,22 +82,26 @@ internal sealed class Departures
         portal.Clear();
         var leaving = new HashSet<string>(_offseason.GraduatingPlayers.Concat(_offseason.DraftPlayers));
         var candidates = new List<(Player Player, int Overall)>();
+        Span<int> ahead = stackalloc int[5];
         foreach (var team in _game.TeamManager.AllTeams.Values)
         {
             team.SortRoster(_game);
             candidates.Clear();
-            foreach (var playerID in team.Roster.ToArray())
+            // A player's place at his position is the number of team-mates at it ahead of him in the
+            // sorted roster, counted on the way instead of sorting the roster again for each player.
+            ahead.Clear();
+            foreach (var playerID in team.Roster)
             {
                 if (_game.PlayerManager.GetPlayer(playerID) is not { } player)
                 {
                     continue;
                 }
+                var place = ahead[(int)player.Position]++;
                 var overall = player.GetOverall(_game, false);
                 if (overall <= PortalOverall || player.Redshirt == RedshirtStatus.CurrentRedshirt)
                 {
                     continue;
                 }
-                var place = team.GetPositionOnTeam(_game, player);
                 if (place < 1 || _game.Rand.RandF(0, 100) > PortalChance(place))
                 {
                     continue;
@@ -127,17 +131,17 @@ internal sealed class Departures
 
     /// <summary>The division-1 teams with room that want the player; the fewer better players they have there, the likelier.</summary>
     public List<Team> GetPotentialTransferTeams(Player player, Team? oldTeam, Func<Team, Position, bool> openSpace) =>
-        GetPotentialTransferTeams(player, oldTeam, openSpace, new Depths(_game));
+        GetPotentialTransferTeams(player, oldTeam, openSpace, new Depths(_game), Division1Teams());
 
-    private List<Team> GetPotentialTransferTeams(Player player, Team? oldTeam, Func<Team, Position, bool> openSpace, Depths depths)
+    private List<Team> GetPotentialTransferTeams(Player player, Team? oldTeam, Func<Team, Position, bool> openSpace, Depths depths,
+        List<Team> division1)
     {
         var user = _game.GameInfo.GetTeam();
         var overall = player.GetOverall(_game, false);
         var teams = new List<Team>();
-        foreach (var team in _game.TeamManager.AllTeams.Values)
+        foreach (var team in division1)
         {
-            if (_game.ConferenceManager.GetConference(team.ConferenceID) is not { Division1: true }
-                || team == oldTeam || team == user || !openSpace(team, player.Position))
+            if (team == oldTeam || team == user || !openSpace(team, player.Position))
             {
                 continue;
             }
@@ -157,6 +161,17 @@ internal sealed class Departures
         var user = _game.GameInfo.GetTeam();
         var room = new RosterRoom(_game, _offseason);
         var depths = new Depths(_game);
+        var division1 = Division1Teams();
+        var d1Teams = _game.TeamManager.GetTeams(d1);
+        // The first transfer of each player, the auction results among them; kept as moves are added.
+        var transfers = new Dictionary<string, Transfer>();
+        foreach (var transfer in _offseason.TransferingInPlayers)
+        {
+            if (transfer.Player is { } moved)
+            {
+                transfers.TryAdd(moved.PlayerID, transfer);
+            }
+        }
         foreach (var playerID in _offseason.TransferingOutPlayers.ToArray())
         {
             if (_game.PlayerManager.GetPlayer(playerID) is not { } player)
@@ -170,22 +185,24 @@ internal sealed class Departures
             player.TeamID = "";
 
             Team? newTeam;
-            if (_offseason.GetTransfer(player) is { } won)
+            if (transfers.GetValueOrDefault(player.PlayerID) is { } won)
             {
                 newTeam = _game.TeamManager.GetTeam(won.NewTeamID);
             }
             else
             {
-                var wanted = GetPotentialTransferTeams(player, oldTeam, (team, position) => room.HasRoom(team, position, false), depths);
-                newTeam = wanted.Count > 0 ? wanted[_game.Rand.Next(0, wanted.Count)] : AnyOtherTeam(d1, oldTeam, user);
+                var wanted = GetPotentialTransferTeams(player, oldTeam, (team, position) => room.HasRoom(team, position, false), depths, division1);
+                newTeam = wanted.Count > 0 ? wanted[_game.Rand.Next(0, wanted.Count)] : AnyOtherTeam(d1Teams, oldTeam, user);
                 if (newTeam is not null)
                 {
-                    _offseason.TransferingInPlayers.Add(new Transfer
+                    var transfer = new Transfer
                     {
                         Player = player,
                         OldTeamID = oldTeam?.TeamID ?? "",
                         NewTeamID = newTeam.TeamID,
-                    });
+                    };
+                    _offseason.TransferingInPlayers.Add(transfer);
+                    transfers.TryAdd(player.PlayerID, transfer);
                 }
             }
             // A portal player whose new team is gone stays without a team, and out of the league's rosters.
@@ -254,11 +271,14 @@ internal sealed class Departures
         return rows;
     }
 
+    // The division-1 teams in the team manager's order; conferences do not change during the moves.
+    private List<Team> Division1Teams() =>
+        [.. _game.TeamManager.AllTeams.Values.Where(t => _game.ConferenceManager.GetConference(t.ConferenceID) is { Division1: true })];
+
     // When no team wants the player, division-1 teams are drawn until one is neither his old team
     // nor the user's; a league without such a team leaves him without one.
-    private Team? AnyOtherTeam(List<string> d1, Team? oldTeam, Team? user)
+    private Team? AnyOtherTeam(List<Team> teams, Team? oldTeam, Team? user)
     {
-        var teams = _game.TeamManager.GetTeams(d1);
         if (!teams.Exists(t => t != oldTeam && t != user))
         {
             return null;

@@ -11,7 +11,9 @@ internal sealed class RosterRoom
 
     private readonly GameManager _game;
     private readonly OffseasonManager _offseason;
-    private readonly Dictionary<string, int[]> _counts = [];
+    // Keyed by the team itself: the moves ask about every team for every portal player, and a
+    // reference is hashed faster than an identifier.
+    private readonly Dictionary<Team, int[]> _counts = [];
 
     // How often each player stands in the leaving lists, which do not change while the room is in use.
     private readonly Dictionary<string, int> _leaving = [];
@@ -32,19 +34,20 @@ internal sealed class RosterRoom
             {
                 Add(counts, game.PlayerManager.GetPlayer(playerID), 1);
             }
-            _counts[team.TeamID] = counts;
+            _counts[team] = counts;
         }
         foreach (var playerID in Leaving(offseason))
         {
             _leaving[playerID] = _leaving.GetValueOrDefault(playerID) + 1;
-            if (game.PlayerManager.GetPlayer(playerID) is { } player && _counts.TryGetValue(player.TeamID, out var counts))
+            if (game.PlayerManager.GetPlayer(playerID) is { } player && game.TeamManager.GetTeam(player.TeamID) is { } team
+                && _counts.TryGetValue(team, out var counts))
             {
                 Add(counts, player, -1);
             }
         }
         foreach (var transfer in offseason.TransferingInPlayers)
         {
-            if (_counts.TryGetValue(transfer.NewTeamID, out var counts))
+            if (game.TeamManager.GetTeam(transfer.NewTeamID) is { } team && _counts.TryGetValue(team, out var counts))
             {
                 Add(counts, transfer.Player, 1);
             }
@@ -82,7 +85,7 @@ internal sealed class RosterRoom
     }
 
     public bool HasRoom(Team team, Position position, bool playerOnTeam) =>
-        _counts.TryGetValue(team.TeamID, out var counts) && HasRoom(counts, position, playerOnTeam);
+        _counts.TryGetValue(team, out var counts) && HasRoom(counts, position, playerOnTeam);
 
     /// <summary>
     /// Adds (sign 1) or takes away (sign -1) everything the player counts for: his place on his
@@ -91,7 +94,7 @@ internal sealed class RosterRoom
     /// </summary>
     public void Apply(Player player, int sign)
     {
-        if (_game.TeamManager.GetTeam(player.TeamID) is { } team && _counts.TryGetValue(team.TeamID, out var counts))
+        if (_game.TeamManager.GetTeam(player.TeamID) is { } team && _counts.TryGetValue(team, out var counts))
         {
             if (team.Roster.Contains(player.PlayerID))
             {
@@ -104,7 +107,8 @@ internal sealed class RosterRoom
         }
         foreach (var transfer in _offseason.TransferingInPlayers)
         {
-            if (transfer.Player == player && _counts.TryGetValue(transfer.NewTeamID, out var into))
+            if (transfer.Player == player && _game.TeamManager.GetTeam(transfer.NewTeamID) is { } newTeam
+                && _counts.TryGetValue(newTeam, out var into))
             {
                 Add(into, player, sign);
             }

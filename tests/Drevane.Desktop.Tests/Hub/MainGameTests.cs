@@ -38,6 +38,7 @@ public sealed class MainGameTests
         Assert.True(app.Has("RedshirtTask") && app.Has("CustomScheduleTask"));
         Assert.Equal("(0)", TextOf(app, "Points"));
         Pictures.Save(app, "hub-preseason-light-wide");
+        Assert.True(app.Find<Button>("SimulateWeek").IsFocused);
         var place = app.Find<Button>("SimulateWeek").TranslatePoint(default, app.Window);
 
         app.Click("SimulateWeek");
@@ -95,6 +96,9 @@ public sealed class MainGameTests
 
         app.Click("AdvancedSimulate");
         Assert.True(app.Has("SimulateConferenceTournaments"));
+        app.Window.Width = 420;
+        app.Settle();
+        Pictures.Save(app, "popup-advanced-simulation-narrow");
         Assert.False(app.Has("SimulateRegularSeason"));
     }
 
@@ -115,6 +119,46 @@ public sealed class MainGameTests
     }
 
     [AvaloniaFact]
+    public void A_promotion_is_celebrated_once_in_the_team_colour()
+    {
+        using var app = OpenHub();
+        var game = app.Host.Game;
+        game.ConferenceManager.Promotion = true;
+        app.Click("SimulateWeek");
+        app.WaitForPopup(PopupTemplates.Success);
+        var team = game.GameInfo.GetTeam()!;
+        var abbreviation = game.ConferenceManager.GetConference(team.ConferenceID)!.Abbreviation.ToUpperInvariant();
+        Assert.Equal(("Team Promoted!", "Congratulations to the " + team.Name + " " + team.Nickname + " on being promoted to the " + abbreviation + "."),
+            (app.Popup!.Title, app.Popup.Message));
+        var confetti = Hub(app).Confetti!;
+        Assert.True(confetti.Playing && confetti.IsVisible);
+        confetti.Advance(0.5);
+        Pictures.Save(app, "popup-promoted");
+
+        app.Click("PopupButton0");
+        Assert.False(game.ConferenceManager.Promotion);
+        Assert.False(confetti.Playing || confetti.IsVisible);
+        app.Click("SimulateWeek");
+        app.WaitForScreen(ScreenManager.MainGame);
+        Assert.Null(app.Popup);
+    }
+
+    [AvaloniaFact]
+    public void Confetti_stops_by_itself_after_ten_seconds_or_at_once_when_told()
+    {
+        var confetti = new Confetti();
+        confetti.Play();
+        confetti.Advance(9.9);
+        Assert.True(confetti.Playing);
+        confetti.Advance(0.2);
+        Assert.Equal(0, confetti.Timer);
+        Assert.False(confetti.IsVisible);
+        confetti.Play();
+        confetti.Stop();
+        Assert.Equal((0.0, false), (confetti.Timer, confetti.Playing));
+    }
+
+    [AvaloniaFact]
     public void A_failed_round_says_why_and_the_half_changed_league_is_not_saved()
     {
         using var app = OpenHub();
@@ -131,7 +175,8 @@ public sealed class MainGameTests
         app.Click("QuickSave");
         app.WaitForPopup(PopupTemplates.Error);
         Assert.Equal("Save Failed", app.Popup!.Title);
-        Assert.Contains(SaveManager.HalfChangedLeague, app.Popup.Message, StringComparison.Ordinal);
+        Assert.Contains("good save", app.Popup.Message, StringComparison.Ordinal);
+        Assert.Equal(SaveManager.HalfChangedLeague, game.SaveManager.SaveBlock);
         Assert.False(game.FileManager.DirectoryExists("SAVE_" + LeagueFixture.SaveName + "_QuickSave"));
         Assert.False(Hub(app).Saving);
     }
@@ -169,11 +214,10 @@ public sealed class MainGameTests
         app.WaitForScreen(ScreenManager.MainGame);
 
         // A screen the game does not have opens nothing and leaves the hub as it was.
-        if (!screens.IsRegistered("Awards"))
-        {
-            app.Click("Awards");
-            Assert.Equal(ScreenManager.MainGame, app.CurrentScreen);
-        }
+        Assert.False(screens.OpenScreen("No Such Screen"));
+        app.Settle();
+        Assert.Equal(ScreenManager.MainGame, app.CurrentScreen);
+        Assert.True(app.Has("SimulateWeek"));
 
         app.Click("MainMenu");
         Assert.Equal(PopupTemplates.Warning, app.Popup?.Template);

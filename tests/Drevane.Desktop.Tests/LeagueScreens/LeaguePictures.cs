@@ -35,6 +35,7 @@ public sealed class LeaguePictures
     [AvaloniaTheory]
     [InlineData(0)]
     [InlineData(38)]
+    [InlineData(46)]
     public void EveryLeaguePageOpensInBothThemesAndWidths(int rounds)
     {
         using var app = new UiDriver();

@@ -9,7 +9,7 @@ public static class Season
 {
     private static readonly string[] _helpKeys =
     [
-        "GameScreen", "TournamentScreen", "GameplanScreen", "RotationScreen", "ScoreboardScreen", "ConferencesListScreen",
+        "MainGameScreen", "GameScreen", "TournamentScreen", "GameplanScreen", "RotationScreen", "ScoreboardScreen", "ConferencesListScreen",
         "ConferenceScreen", "PlayerScreen", "TopPlayersScreen", "AwardsScreen", "CoachChangesScreen", "PrestigeOverviewScreen",
     ];
 

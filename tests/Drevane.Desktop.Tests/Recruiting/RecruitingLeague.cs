@@ -1,4 +1,3 @@
-using Drevane.Game.Core;
 using Drevane.Game.League;
 using Drevane.Game.Season;
 
@@ -20,17 +19,5 @@ internal static class RecruitingLeague
         coach.SetName("Sam", "Hill");
         Assert.True(start.CreateGame(coach, "Recruiting"));
         return team;
-    }
-
-    /// <summary>Plays rounds through the hub's own simulate command until the condition holds.</summary>
-    public static void SimulateUntil(GameManager game, Func<bool> done, int most = 80)
-    {
-        var commands = new SimulateCommands(game);
-        for (var i = 0; i < most && !done(); i++)
-        {
-            Assert.Null(commands.Start(""));
-            Assert.True(commands.Simulate());
-        }
-        Assert.True(done());
     }
 }

@@ -19,9 +19,11 @@ public class RecruitingPlayTests
         var record = game.RecruitingManager.GetTeam(team.TeamID)!;
         var (state, recruit) = PickRecruit(game, team, record);
         var player = game.PlayerManager.GetPlayer(recruit.PlayerID)!;
+        Assert.True(app.Host.Screens.OpenScreen("Main Game"));
+        Dismiss(app, "Main Game");
 
         // Scout his state.
-        Open(app, "Scouting");
+        FromHub(app, "Scout", "Scouting");
         while (!app.Has("State" + state))
         {
             app.Click("StatesPanelNext");
@@ -32,7 +34,7 @@ public class RecruitingPlayTests
         Assert.True(record.ScoutTime < scoutTime);
 
         // Find him in the class by name and star rating.
-        Open(app, "Recruit Search");
+        FromHub(app, "FindProspects", "Recruit Search");
         app.Click("FilterButton");
         app.WaitForPopup(PopupTemplates.Filter);
         app.Click("LastNameInput");
@@ -100,8 +102,11 @@ public class RecruitingPlayTests
         Assert.Equal("ROUND " + visit, app.Find<TextBlock>("Visit0Week").Text);
 
         // Next round: the board's card leads back to him, and last round's call is repeated.
-        RecruitingLeague.SimulateUntil(game, () => game.GameInfo.Week > 3);
-        Open(app, "Target Board");
+        while (game.GameInfo.Week <= 3)
+        {
+            SimulateRound(app);
+        }
+        FromHub(app, "Target", "Target Board");
         Assert.Equal(player.LastName.ToUpperInvariant(), NameOnCard(app, 0));
         app.Click("Prospect0Call");
         app.WaitForScreen("Recruit Call");
@@ -116,19 +121,32 @@ public class RecruitingPlayTests
         while (recruit.Committed == "")
         {
             var week = game.GameInfo.Week;
-            RecruitingLeague.SimulateUntil(game, () => game.GameInfo.Week >= week + 3 || recruit.Committed != "");
-            Open(app, "Target Board");
+            while (game.GameInfo.Week < week + 3 && recruit.Committed == "")
+            {
+                SimulateRound(app);
+            }
+            FromHub(app, "Target", "Target Board");
             if (app.Has("CallButton"))
             {
                 app.Click("CallButton");
             }
         }
         Assert.Equal(team.TeamID, recruit.Committed);
-        Open(app, "Commits");
+        FromHub(app, "Commits", "Commits");
         Assert.Contains(player.LastName.ToUpperInvariant(), Cards(app));
-        RecruitingLeague.SimulateUntil(game, () => game.GameInfo.Season == 2021);
+        while (game.GameInfo.Season == 2020)
+        {
+            SimulateRound(app);
+        }
         Assert.Contains(player.PlayerID, team.Roster);
         Assert.Equal(team.TeamID, player.TeamID);
+        Assert.True(app.Host.Screens.OpenScreen("Team", team.TeamID));
+        app.Settle();
+        while (!OnPage(app, player.LastName.ToUpperInvariant()))
+        {
+            Assert.True(app.Find<Button>("RosterPanelNext").IsEnabled, "He is not on the roster's pages.");
+            app.Click("RosterPanelNext");
+        }
     }
 
     /// <summary>
@@ -172,15 +190,34 @@ public class RecruitingPlayTests
         }
     }
 
-    /// <summary>Opens a recruiting page the way the hub's buttons will, afresh.</summary>
-    private static void Open(UiDriver app, string screen)
+    /// <summary>Home to the hub, and on to one of its recruiting pages by its tile.</summary>
+    private static void FromHub(UiDriver app, string tile, string screen)
     {
-        if (app.CurrentScreen == screen)
+        if (app.CurrentScreen != "Main Game")
         {
-            app.Host.Screens.OpenScreen("Main Menu");
+            app.Click("HomeButton");
+            app.WaitForScreen("Main Game");
         }
-        Assert.True(app.Host.Screens.OpenScreen(screen));
+        app.Click(tile);
         Dismiss(app, screen);
+    }
+
+    /// <summary>The hub's Simulate Round, and whatever news it brings read and closed.</summary>
+    private static void SimulateRound(UiDriver app)
+    {
+        if (app.CurrentScreen != "Main Game")
+        {
+            app.Click("HomeButton");
+            app.WaitForScreen("Main Game");
+        }
+        var week = app.Host.Game.GameInfo.Week;
+        app.Click("SimulateWeek");
+        app.WaitUntil(() => app.Host.Game.GameInfo.Week != week && app.Popup?.Template != PopupTemplates.Loading, "the round");
+        while (app.Popup is { ButtonCount: 1 })
+        {
+            app.Click("PopupButton0");
+        }
+        Assert.Null(app.Popup);
     }
 
     /// <summary>A page's help comes up by itself on the first visit; the player reads it and closes it.</summary>
@@ -193,6 +230,9 @@ public class RecruitingPlayTests
         }
         Assert.Null(app.Popup);
     }
+
+    private static bool OnPage(UiDriver app, string text) =>
+        app.Window.GetVisualDescendants().OfType<TextBlock>().Any(t => t.IsEffectivelyVisible && t.Text?.Contains(text, StringComparison.Ordinal) == true);
 
     private static string? NameOnCard(UiDriver app, int index) =>
         app.Find<Border>("ProspectCard" + index).GetVisualDescendants().OfType<TextBlock>().First(t => t.Name == "LastName").Text;

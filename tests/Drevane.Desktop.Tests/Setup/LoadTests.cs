@@ -50,7 +50,7 @@ public sealed class LoadTests
         app.WaitForPopup(PopupTemplates.Error);
         Assert.Equal("Loading Error", app.Popup!.Title);
         Assert.EndsWith("Error Message: Missing file", app.Popup.Message);
-        Assert.NotNull(app.Host.LeagueDamage);
+        Assert.NotEqual("", game.SaveManager.SaveBlock);
         app.Press(Key.Escape);
         Assert.Equal("Load Game", app.CurrentScreen);
     }

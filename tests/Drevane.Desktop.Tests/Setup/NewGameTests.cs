@@ -89,6 +89,8 @@ public sealed class NewGameTests
         [
             ("", Drevane.Game.Season.GameStart.EmptySaveNameError),
             ("my save", Drevane.Game.Season.GameStart.SaveNameCharactersError),
+            // A name is matched whole: a trailing line break would end up in the folder's name.
+            ("mine\n", Drevane.Game.Season.GameStart.SaveNameCharactersError),
             ("SAVE_mine", Drevane.Game.Season.GameStart.ProtectedSaveNameError),
             ("mine_QuickSave", Drevane.Game.Season.GameStart.ProtectedSaveNameError),
         ];
@@ -109,7 +111,8 @@ public sealed class NewGameTests
         // Cancelling gave control back, so the button works again, and accepting starts the game once.
         app.Click("StartButton");
         app.ClickPopupButton("Confirm");
-        Assert.Equal(PopupTemplates.Loading, app.Popup?.Template);
+        // A fast machine may have finished the start already, help popup and all.
+        Assert.True(app.Popup?.Template is PopupTemplates.Loading || app.CurrentScreen == "Main Game");
         app.WaitUntil(() => app.Popup?.Template is null or PopupTemplates.Help && app.CurrentScreen == "Main Game", "the start");
         Assert.Equal("Dana", game.GameInfo.GetCoach()?.FirstName);
         Assert.Single(game.CoachManager.Coaches.Values, c => c.FirstName == "Dana");

@@ -15,7 +15,6 @@ public sealed class SaveTests
         var disk = new SwitchableDisk();
         using var app = new UiDriver(files: disk);
         LeagueFixture.Start(app.Host.Game);
-        app.Host.LeagueLoaded();
         app.Host.Screens.OpenScreen("Save Game");
         app.Press(Key.Escape);
         var good = File.ReadAllBytes(SaveFile(app, LeagueFixture.SaveName));
@@ -42,7 +41,8 @@ public sealed class SaveTests
         Assert.Equal(good, File.ReadAllBytes(SaveFile(app, LeagueFixture.SaveName)));
 
         // A whole league saves under a new name, and only then says so.
-        app.Host.LeagueLoaded();
+        // Loading the good save lifts the refusal.
+        Assert.True(app.Host.Game.SaveManager.LoadSave(LeagueFixture.SaveName));
         app.Click("SaveButton");
         app.TypeInto("SaveName", "Second_QuickSave");
         app.ClickPopupButton("Save");

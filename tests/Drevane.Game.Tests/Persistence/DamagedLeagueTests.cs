@@ -14,7 +14,7 @@ public sealed class DamagedLeagueTests(SavedLeagues leagues) : IClassFixture<Sav
     [
         "Game info error", "Conferences error", "Teams error", "Players error", "Coaches error", "Matchups error",
         "Tournaments error", "Team recruiting error", "Recruits error", "Call log error", "Offseason error", "Awards error",
-        SaveManager.TeamLimitsError, SaveManager.ConferenceLimitsError, SaveManager.MissingFile,
+        SaveManager.TeamLimitsError, SaveManager.ConferenceLimitsError, SaveManager.MissingFile, LeagueSetup.NotEnoughTeamsMessage,
     ];
 
     private readonly TestGame _test = new(seed: 3);
@@ -27,28 +27,31 @@ public sealed class DamagedLeagueTests(SavedLeagues leagues) : IClassFixture<Sav
     }
 
     [Fact]
-    public void A_league_cut_short_anywhere_fails_with_its_error_or_plays()
+    public void A_league_cut_short_anywhere_fails_with_its_error_or_plays_as_a_save_or_an_import()
     {
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
         var lines = leagues.Moments[1];
         var text = string.Join('\n', lines);
-        Gen.Int[1, text.Length - 1].Sample(cut => Attempt(text[..cut].Split('\n').ToList(), rounds: 1), iter: 40, threads: 1);
+        Gen.Select(Gen.Int[1, text.Length - 1], Gen.Bool).Sample(
+            (cut, import) => Attempt(text[..cut].Split('\n').ToList(), rounds: 1, import),
+            iter: 40,
+            threads: 1);
     }
 
     [Fact]
-    public void A_garbled_league_fails_with_its_error_or_plays()
+    public void A_garbled_league_fails_with_its_error_or_plays_as_a_save_or_an_import()
     {
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
         var edits = Gen.Select(Gen.Int[0, int.MaxValue], Gen.Int[0, int.MaxValue], Gen.Int[0, _replacements.Length - 1], Gen.Int[0, 9]).Array[1, 4];
-        Gen.Select(Gen.Int[0, leagues.Moments.Count - 1], edits).Sample(
-            (moment, changes) =>
+        Gen.Select(Gen.Int[0, leagues.Moments.Count - 1], edits, Gen.Bool).Sample(
+            (moment, changes, import) =>
             {
                 var lines = new List<string>(leagues.Moments[moment]);
                 foreach (var (line, place, replacement, kind) in changes)
                 {
                     Garble(lines, line % lines.Count, place, _replacements[replacement], kind);
                 }
-                Attempt(lines, rounds: 2);
+                Attempt(lines, rounds: 2, import);
             },
             iter: 60,
             threads: 1);
@@ -123,6 +126,17 @@ public sealed class DamagedLeagueTests(SavedLeagues leagues) : IClassFixture<Sav
         change(lines);
         Assert.NotEqual(leagues.Moments[moment], lines);
         Attempt(lines, rounds: 4);
+    }
+
+    [Theory]
+    [MemberData(nameof(Hostile))]
+    public void A_hostile_import_fails_with_its_error_or_starts_a_career_that_plays(string edit)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        var (moment, change) = _hostile[edit];
+        var lines = new List<string>(leagues.Moments[moment]);
+        change(lines);
+        Attempt(lines, rounds: 2, import: true);
     }
 
     private static bool Unplayed(string[] fields) => fields.Length == 7;
@@ -224,7 +238,7 @@ public sealed class DamagedLeagueTests(SavedLeagues leagues) : IClassFixture<Sav
         lines[index] = line[..start] + replacement + line[end..];
     }
 
-    private void Attempt(List<string> lines, int rounds)
+    private void Attempt(List<string> lines, int rounds, bool import = false)
     {
         string? outcome = null;
         Exception? thrown = null;
@@ -232,7 +246,7 @@ public sealed class DamagedLeagueTests(SavedLeagues leagues) : IClassFixture<Sav
         {
             try
             {
-                outcome = TryPlay(lines, rounds);
+                outcome = import ? TryImport(lines, rounds) : TryPlay(lines, rounds);
             }
             catch (Exception e)
             {
@@ -257,6 +271,36 @@ public sealed class DamagedLeagueTests(SavedLeagues leagues) : IClassFixture<Sav
             Assert.False(game.SaveManager.Loading);
             return game.SaveManager.ErrorStr;
         }
+        return Play(game, rounds);
+    }
+
+    /// <summary>
+    /// Imports the lines as a league file and, when they load, starts a new career in it as the
+    /// new-game screens do and plays rounds; the error text, or null.
+    /// </summary>
+    private string? TryImport(List<string> lines, int rounds)
+    {
+        var game = _test.Restart();
+        if (!game.SaveManager.LoadImportText(string.Join('\n', lines)))
+        {
+            return game.SaveManager.ErrorStr;
+        }
+        var setup = new LeagueSetup(game);
+        if ((setup.CheckSize() ?? setup.SetupGame(new LeagueSetupOptions())) is { } refused)
+        {
+            return refused.Message;
+        }
+        game.GameInfo.StartingTeam = game.ConferenceManager.Conferences.Values.First(c => c.Division1 && c.Teams.Count > 0).Teams[0];
+        var start = new GameStart(game);
+        var coach = start.NewCoach();
+        coach.FirstName = "Ada";
+        coach.LastName = "Quinn";
+        Assert.True(start.CreateGame(coach, "Imported"), game.SaveManager.ErrorStr);
+        return Play(game, rounds);
+    }
+
+    private static string? Play(GameManager game, int rounds)
+    {
         for (var i = 0; i < rounds; i++)
         {
             var commands = new SimulateCommands(game);

@@ -7,6 +7,7 @@ public sealed class FailedSaveTests
     [InlineData(true)]
     public void With_each_file_operation_of_a_save_failed_the_old_or_the_new_save_loads(bool crash)
     {
+        using var comma = new CommaCulture();
         using var test = new TestGame(seed: 5);
         var game = Career.Start(test.Game);
         var folder = Path.Combine(test.DataFolder, "SAVE_" + Career.SaveName);

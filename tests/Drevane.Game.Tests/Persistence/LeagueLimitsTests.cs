@@ -3,8 +3,13 @@ namespace Drevane.Game.Tests.Persistence;
 public sealed class LeagueLimitsTests(SavedCareer career) : IClassFixture<SavedCareer>, IDisposable
 {
     private readonly TestGame _test = new(seed: 8);
+    private readonly CommaCulture _comma = new();
 
-    public void Dispose() => _test.Dispose();
+    public void Dispose()
+    {
+        _comma.Dispose();
+        _test.Dispose();
+    }
 
     public static TheoryData<string, string> Cases => new()
     {

@@ -5,8 +5,13 @@ namespace Drevane.Game.Tests.Persistence;
 public sealed class SaveListTests(SavedCareer career) : IClassFixture<SavedCareer>, IDisposable
 {
     private readonly TestGame _test = new(seed: 2);
+    private readonly CommaCulture _comma = new();
 
-    public void Dispose() => _test.Dispose();
+    public void Dispose()
+    {
+        _comma.Dispose();
+        _test.Dispose();
+    }
 
     [Theory]
     [InlineData("../x")]

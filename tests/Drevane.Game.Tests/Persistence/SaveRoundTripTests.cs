@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Drevane.Game.Tests.Persistence;
 
 public sealed class SaveRoundTripTests
@@ -7,46 +5,39 @@ public sealed class SaveRoundTripTests
     [Fact]
     public void At_every_round_of_a_year_a_loaded_save_writes_the_same_league_and_plays_on()
     {
-        var culture = CultureInfo.CurrentCulture;
         // Numbers in saves must not follow the player's locale.
-        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
-        try
+        using var comma = new CommaCulture();
+        using var test = new TestGame(seed: 11);
+        var game = Career.Start(test.Game);
+        var firstSeason = game.GameInfo.Season;
+        var rounds = 0;
+        var offseasonRounds = 0;
+        do
         {
-            using var test = new TestGame(seed: 11);
-            var game = Career.Start(test.Game);
-            var firstSeason = game.GameInfo.Season;
-            var rounds = 0;
-            var offseasonRounds = 0;
-            do
+            Assert.True(game.SaveManager.SaveFile(), game.SaveManager.ErrorStr);
+            var saved = Read(game, Career.SaveName);
+
+            // Every round is played by a league just loaded into a program started afresh.
+            var loaded = test.Restart();
+            Assert.True(loaded.SaveManager.LoadSave(Career.SaveName), loaded.SaveManager.ErrorStr);
+            Assert.False(loaded.SaveManager.Loading);
+            Assert.True(loaded.SaveManager.SaveFile("Again"), loaded.SaveManager.ErrorStr);
+            var again = Read(loaded, "Again");
+            Assert.Equal(Career.WithoutTimestamp(saved.Header), Career.WithoutTimestamp(again.Header));
+            Assert.Equal(Career.WithoutTimestamp(saved.League), Career.WithoutTimestamp(again.League));
+
+            if (loaded.GameInfo.SeasonState == RoundEngine.Offseason)
             {
-                Assert.True(game.SaveManager.SaveFile(), game.SaveManager.ErrorStr);
-                var saved = Read(game, Career.SaveName);
-
-                var loaded = test.Restart();
-                Assert.True(loaded.SaveManager.LoadSave(Career.SaveName), loaded.SaveManager.ErrorStr);
-                Assert.False(loaded.SaveManager.Loading);
-                Assert.True(loaded.SaveManager.SaveFile("Again"), loaded.SaveManager.ErrorStr);
-                var again = Read(loaded, "Again");
-                Assert.Equal(Career.WithoutTimestamp(saved.Header), Career.WithoutTimestamp(again.Header));
-                Assert.Equal(Career.WithoutTimestamp(saved.League), Career.WithoutTimestamp(again.League));
-
-                if (loaded.GameInfo.SeasonState == 4)
-                {
-                    offseasonRounds++;
-                }
-                game = loaded;
-                Assert.True(Career.PlayRound(game));
-                rounds++;
-                Assert.True(rounds < 80, "the year does not end");
+                offseasonRounds++;
             }
-            while (game.GameInfo.Season == firstSeason || game.GameInfo.Week == 0 && rounds == 0);
-            Assert.Equal(6, offseasonRounds);
-            Assert.Equal(0, game.GameInfo.Week);
+            game = loaded;
+            Assert.True(Career.PlayRound(game));
+            rounds++;
+            Assert.True(rounds < 80, "the year does not end");
         }
-        finally
-        {
-            CultureInfo.CurrentCulture = culture;
-        }
+        while (game.GameInfo.Season == firstSeason);
+        Assert.Equal(6, offseasonRounds);
+        Assert.Equal(0, game.GameInfo.Week);
     }
 
     private static (List<string> Header, List<string> League) Read(GameManager game, string folder) =>

@@ -27,6 +27,19 @@ internal static class CareerRun
         return game;
     }
 
+    /// <summary>A whole career from the set-up on, ending at week 0 of the season after the last.</summary>
+    public static void PlayWhole(string name, LeagueSetupOptions options, int seasons, int seed)
+    {
+        using var t = new TestGame(seed);
+        var game = Start(t, options);
+        var first = game.GameInfo.Season;
+
+        Play(game, seasons);
+
+        Assert.True(game.GameInfo.Season == first + seasons, name);
+        Assert.Equal(0, game.GameInfo.Week);
+    }
+
     /// <summary>Plays until the given number of seasons has begun after the first, checking after every round.</summary>
     public static void Play(GameManager game, int seasons, Action<GameManager>? afterRound = null)
     {

@@ -8,16 +8,7 @@ public sealed class HubTests : IDisposable
 
     public HubTests()
     {
-        var setup = new LeagueSetup(_t.Game);
-        Assert.Null(setup.LoadDefaults());
-        Assert.Null(setup.SetupGame(new LeagueSetupOptions()));
-        var team = _t.Game.TeamManager.AllTeams.Values.First(t => _t.Game.ConferenceManager.GetConference(t.ConferenceID) is { Division1: true });
-        _t.Game.GameInfo.StartingTeam = team.TeamID;
-        var start = new GameStart(_t.Game);
-        var coach = start.NewCoach();
-        coach.FirstName = "Test";
-        coach.LastName = "Coach";
-        Assert.True(start.CreateGame(coach, "Hub"));
+        StartedLeague.Start(_t.Game, "Hub");
     }
 
     private GameManager Game => _t.Game;
@@ -125,5 +116,57 @@ public sealed class HubTests : IDisposable
         Assert.True(Game.SaveManager.LoadSave("Hub"));
         Assert.Equal("", Game.SaveManager.SaveBlock);
         Assert.True(Game.SaveManager.QuickSave());
+    }
+
+    [Theory]
+    [InlineData(true, true, 0, "Fired", "You were fired. Accept a new job offer to continue.")]
+    [InlineData(true, false, 0, "Fired", "You were fired and you have no job offers. Game over.")]
+    [InlineData(false, true, 2, "Contract Expired", "Your contract has expired. Accept a new job offer to continue.")]
+    [InlineData(false, false, 2, "Contract Expired", "Your contract has expired and you have no job offers. Game over.")]
+    public void A_coach_without_a_job_may_not_simulate(bool fired, bool offer, int played, string title, string message)
+    {
+        var info = Game.GameInfo;
+        info.SeasonState = RoundEngine.Offseason;
+        info.Week = info.SeasonEndDate() + played;
+        info.GetCoach()!.Contract = 1;
+        Game.OffseasonManager.Fired = fired;
+        if (offer)
+        {
+            Game.OffseasonManager.JobOffers.Add(new JobOffer());
+        }
+        var commands = new SimulateCommands(Game);
+        commands.Goal.AdvancedSimulation = "unchanged";
+        Assert.Equal(new Notice(title, message), commands.Start(SimulationGoal.OneRound));
+        Assert.Equal("unchanged", commands.Goal.AdvancedSimulation);
+    }
+
+    [Fact]
+    public void Five_centres_keep_the_next_season_from_starting_until_one_moves()
+    {
+        var info = Game.GameInfo;
+        info.SeasonState = RoundEngine.Offseason;
+        info.Week = info.SeasonEndDate() + 5;
+        var team = info.GetTeam()!;
+        while (team.Roster.Count > 16)
+        {
+            team.RemovePlayer(Game.PlayerManager.GetPlayer(team.Roster[^1])!);
+        }
+        var players = team.Roster.Take(5).Select(id => Game.PlayerManager.GetPlayer(id)!).ToList();
+        foreach (var player in players)
+        {
+            player.Position = Position.C;
+        }
+        foreach (var player in team.Roster.Skip(5).Select(id => Game.PlayerManager.GetPlayer(id)!).Where(p => p.Position == Position.C))
+        {
+            player.Position = Position.PG;
+        }
+        var commands = new SimulateCommands(Game);
+        var refusal = commands.Start(SimulationGoal.OneRound);
+        Assert.Equal("Over Roster Limit", refusal?.Title);
+        Assert.Contains("max of 4 players at each position and 16 total players", refusal!.Message, StringComparison.Ordinal);
+
+        players[0].Position = Position.SF;
+        Assert.Null(commands.Start(SimulationGoal.RegularSeason));
+        Assert.Equal(SimulationGoal.RegularSeason, commands.Goal.AdvancedSimulation);
     }
 }

@@ -102,6 +102,7 @@ public sealed class GameScreen : Screen
         else
         {
             middle = Text(LeagueText.RoundText(matchup), "bannerValue", "Round");
+            middle.HorizontalAlignment = HorizontalAlignment.Center;
         }
         middle.VerticalAlignment = VerticalAlignment.Center;
         var type = Text(tournament is not null ? tournament.TournamentName.ToUpperInvariant() : Matchup.GetName(matchup.Type).ToUpperInvariant(), "caption");

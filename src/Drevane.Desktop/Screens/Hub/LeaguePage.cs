@@ -11,7 +11,7 @@ public static class LeaguePage
     /// a sentence in place of the page, and Back still works.
     /// </summary>
     public static Control Gone(string what) =>
-        Panel("GonePanel", "Not found", Empty("This " + what + " is no longer in the league. Go back to continue."));
+        Stack(Panel("GonePanel", "Not found", Empty("This " + what + " is no longer in the league. Go back to continue.")));
 
     /// <summary>The game pages' tabs hold whole page numbers as floats.</summary>
     public static int Page(Ui.Screen screen, string tab) => (int)screen.GetTab(tab);

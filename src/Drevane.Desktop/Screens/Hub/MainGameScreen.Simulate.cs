@@ -16,12 +16,12 @@ public sealed partial class MainGameScreen
         popups.ClearPopupQueue();
         if (Commands.Start(advancedSimulation) is { } refusal)
         {
-            ShowError(refusal.Title, refusal.Message);
+            Host.ShowError(refusal.Title, refusal.Message);
             return;
         }
         var loading = SimulateCommands.LoadingNotice(advancedSimulation);
         Host.Ads.ShowInterstitial();
-        Host.RunInBackground(loading.Title, loading.Message, Commands.Simulate, Completed);
+        Host.RunInBackground(loading.Title, loading.Message, Commands.Simulate, Completed, changesLeague: true);
     }
 
     /// <summary>The choices of simulating ahead: to the next game, or to the end of the current phase.</summary>
@@ -29,7 +29,6 @@ public sealed partial class MainGameScreen
     {
         var options = Commands.AdvancedOptions();
         var list = new StackPanel { Name = "AdvancedOptions", Spacing = SmallGap };
-        list.Classes.Add("popupList");
         foreach (var goal in options)
         {
             var (icon, label) = goal switch
@@ -54,7 +53,7 @@ public sealed partial class MainGameScreen
         if (!ok)
         {
             var why = reason != "" ? reason : "The round stopped before it was done.";
-            ShowError("Simulation Failed", "The round could not be simulated.\nError Message: " + why + "\n\n" + SaveManager.HalfChangedLeague);
+            Host.ShowError("Simulation Failed", "The round could not be simulated.\nError Message: " + why + "\n\n" + SaveManager.HalfChangedLeague);
             return;
         }
         Rebuild();
@@ -98,8 +97,8 @@ public sealed partial class MainGameScreen
             _confetti = new Confetti();
             layer.Children.Add(_confetti);
         }
-        _confetti.Width = layer.Bounds.Width;
-        _confetti.Height = layer.Bounds.Height;
+        _confetti.Width = top.ClientSize.Width;
+        _confetti.Height = top.ClientSize.Height;
         _confetti.SetColors(team?.PrimaryColor ?? AvatarManager.NoTeamColor);
         _confetti.Play();
     }

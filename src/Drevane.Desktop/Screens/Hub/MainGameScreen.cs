@@ -26,6 +26,7 @@ public sealed partial class MainGameScreen : Screen
 
     private SimulateCommands? _commands;
     private bool _saving;
+    private bool _watchingPopups;
 
     public override string Key => ScreenManager.MainGame;
 
@@ -41,11 +42,27 @@ public sealed partial class MainGameScreen : Screen
     /// <summary>The rules of the simulate commands, for the league this window holds.</summary>
     public SimulateCommands Commands => _commands ??= new SimulateCommands(Game);
 
-    public override void Opened()
+    public override void Opening()
     {
         _saving = false;
         Commands.Goal.Winner = false;
         Commands.Goal.AdvancedSimulation = SimulationGoal.OneRound;
+    }
+
+    public override void Opened()
+    {
+        if (!_watchingPopups)
+        {
+            // Whatever popup closes on the hub, the focus goes back to the simulate button.
+            Host.Popups.VisibleChanged += popup =>
+            {
+                if (popup is null && Host.Screens.Current == this)
+                {
+                    FocusSimulate();
+                }
+            };
+            _watchingPopups = true;
+        }
         FocusSimulate();
     }
 
@@ -141,8 +158,7 @@ public sealed partial class MainGameScreen : Screen
             return;
         }
         _saving = true;
-        var saves = Game.SaveManager;
-        Host.RunInBackground("Saving Game", "Please wait while your game is saved.", saves.QuickSave, (ok, reason) =>
+        Host.SaveLeague(Game.GameInfo.SaveName + Save.QuickSaveSuffix, (ok, reason) =>
         {
             _saving = false;
             if (ok)
@@ -150,11 +166,11 @@ public sealed partial class MainGameScreen : Screen
                 Host.Popups.ShowPopup(PopupTemplates.Success, "Game Saved", "Your game has been saved successfully!", null, Host.Popups.ClearPopupQueue);
                 return;
             }
-            ShowError("Save Failed", "Your game could not be saved.\nError Message: " + Reason(saves.ErrorStr, reason));
+            Host.ShowError("Save Failed", "Your game could not be saved.\nError Message: " + Reason(reason));
         });
     }
 
-    /// <summary>Writes the whole league to one text file and tells the player where it is.</summary>
+    /// <summary>Writes the whole league to one text file and shows the player where it is.</summary>
     public void ExportGame()
     {
         if (_saving)
@@ -171,20 +187,15 @@ public sealed partial class MainGameScreen : Screen
             Host.Popups.ClearPopupQueue();
             if (ok)
             {
-                Host.Popups.ShowPopup(PopupTemplates.Success, "Save Exported!",
-                    "Your game has been exported successfully!\nThe file is " + saves.ExportPath, null, Host.Popups.ClearPopupQueue);
+                Host.ShowExported(saves.ExportPath);
                 return;
             }
-            ShowError("Export Failed", "Your game could not be exported.\nError Message: " + Reason(saves.ErrorStr, ""));
+            Host.ShowError("Export Failed", "Your game could not be exported.\nError Message: " + Reason(saves.ErrorStr));
         });
         Host.PollWork();
     }
 
-    private void ShowError(string title, string message) =>
-        Host.Popups.ShowPopup(PopupTemplates.Error, title, message, null, Host.Popups.ClearPopupQueue);
-
-    private static string Reason(string error, string reason) =>
-        error != "" ? error : reason != "" ? reason : "Unknown error.";
+    private static string Reason(string reason) => reason != "" ? reason : "Unknown error.";
 
     private void FocusSimulate()
     {

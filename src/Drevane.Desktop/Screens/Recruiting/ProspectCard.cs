@@ -51,34 +51,34 @@ internal static class ProspectCard
         {
             if (targeted && recruit.Committed != team.TeamID)
             {
-                tools.Children.Add(IconButton($"Prospect{index}RemoveTarget", Icons.Minus, "Remove target", () =>
+                tools.Children.Add(RecruitArt.Tool($"Prospect{index}RemoveTarget", Icons.Minus, "Remove target", () =>
                 {
                     record.RemoveTarget(player.PlayerID);
                     targetChanged(false);
-                }, "tool"));
+                }));
             }
             else if (!targeted && uncommitted && buttons == ProspectButtons.All)
             {
-                var add = IconButton($"Prospect{index}AddTarget", Icons.Plus, "Add target", () =>
+                var add = RecruitArt.Tool($"Prospect{index}AddTarget", Icons.Plus, "Add target", () =>
                 {
                     record.AddTarget(player.PlayerID);
                     targetChanged(true);
-                }, "tool");
+                });
                 add.IsEnabled = record.TargetBoard.Count < TeamRecruiting.MaxTargets;
                 tools.Children.Add(add);
             }
             if (uncommitted)
             {
                 tools.Children.Add(IconButton($"Prospect{index}Scout", Icons.AccountSearchOutline, "Scout prospect",
-                    () => host.Screens.OpenScreen("Recruit Scout", player.PlayerID), "tool"));
+                    () => host.Screens.OpenScreen("Recruit Scout", player.PlayerID)));
                 tools.Children.Add(IconButton($"Prospect{index}Call", Icons.Phone, "Call prospect",
-                    () => host.Screens.OpenScreen("Recruit Call", player.PlayerID), "tool"));
+                    () => host.Screens.OpenScreen("Recruit Call", player.PlayerID)));
             }
         }
         if (committedTo is not null)
         {
             var logo = RecruitArt.TeamLogo(committedTo, 30);
-            ToolTip.SetTip(logo, "Committed to " + committedTo.GetFullName());
+            RecruitArt.Tip(logo, "Committed to " + committedTo.GetFullName());
             tools.Children.Insert(0, logo);
         }
         DockPanel.SetDock(tools, Dock.Right);

@@ -27,29 +27,37 @@ internal static class RecruitArt
         StateMap.Has(abbreviation) ? StateMap.Of(abbreviation, size, name) : Text(abbreviation, "value", name);
 
     /// <summary>Five stars, the first <paramref name="stars"/> lit.</summary>
-    public static StackPanel Stars(int stars, double size = 16, string name = "Stars")
+    public static StarRating Stars(int stars, double size = 16, string name = "Stars")
     {
-        var row = Row(1);
-        row.Name = name;
-        for (var i = 0; i < 5; i++)
-        {
-            var lit = stars >= i + 1;
-            var icon = Icon(lit ? Icons.Star : Icons.StarOutline, size, lit ? "star" : "dim");
-            icon.Name = lit ? $"Star{i}Active" : $"Star{i}";
-            row.Children.Add(icon);
-        }
-        row.VerticalAlignment = VerticalAlignment.Center;
-        Avalonia.Automation.AutomationProperties.SetName(row, stars + " stars");
-        return row;
+        var rating = new StarRating { Name = name, Stars = stars, StarSize = size, VerticalAlignment = VerticalAlignment.Center };
+        Avalonia.Automation.AutomationProperties.SetName(rating, stars + (stars == 1 ? " star" : " stars"));
+        return rating;
+    }
+
+    public static void Tip(Control control, string text) => Kit.TipOnHover(control, text);
+
+    /// <summary>An icon button of a card, drawn light: a card list holds dozens of them.</summary>
+    public static Button Tool(string name, string icon, string tooltip, Action onClick)
+    {
+        var button = Kit.Button(name, "tool", Glyph.Of(icon, 20), onClick, true, tooltip);
+        Tip(button, tooltip);
+        return button;
+    }
+
+    /// <summary>A row of figures that wraps on a narrow window.</summary>
+    public static WrapPanel Figures(params Control[] figures)
+    {
+        var wrap = new WrapPanel { ItemSpacing = 40, LineSpacing = 8, VerticalAlignment = VerticalAlignment.Center };
+        wrap.Children.AddRange(figures);
+        return wrap;
     }
 
     /// <summary>A small accent flag with an icon and a word.</summary>
     public static Border Mark(string name, string icon, string text, string? valueName = null)
     {
         var label = Text(text, null, valueName);
-        var mark = Surface("flag", Row(3, Icon(icon, 12), label), name);
+        var mark = Surface("flag", Row(3, Glyph.Of(icon, 12), label), name);
         mark.VerticalAlignment = VerticalAlignment.Center;
-        ToolTip.SetTip(mark, text);
         return mark;
     }
 }

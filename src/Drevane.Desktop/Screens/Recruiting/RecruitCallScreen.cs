@@ -88,7 +88,7 @@ public sealed class RecruitCallScreen : RecruitPage
 
         var time = Row(6, Icon(Icons.Phone, 16, "accent"), Text(RecruitingManager.Time(Record.RecruitTime), "value", "RecruitTime"));
         time.Name = "RecruitTimePanel";
-        ToolTip.SetTip(time, "Call time left this round");
+        RecruitArt.Tip(time, "Call time left this round");
         var header = Row(12);
         header.VerticalAlignment = VerticalAlignment.Center;
         if (!RecruitProfile.CalledThisRound(Record, Player.PlayerID)
@@ -113,7 +113,7 @@ public sealed class RecruitCallScreen : RecruitPage
             Rebuild();
         });
         button.Classes.Add("small");
-        ToolTip.SetTip(button, "Repeat last round's call to him");
+        RecruitArt.Tip(button, "Repeat last round's call to him");
         return new Border { Name = "RecallPanel", Child = button };
     }
 
@@ -150,35 +150,46 @@ public sealed class RecruitCallScreen : RecruitPage
 
     private DockPanel PitchRow(int topic, int steps)
     {
-        // One step is ten minutes; the bubble over the handle shows the minutes.
-        var slider = new TooltipSlider
+        // One step is ten minutes, written beside the slider as it moves.
+        var slider = new Slider
         {
             Name = $"Topic{topic}Slider",
             Minimum = 0,
             Maximum = steps,
-            Multiplier = 10,
+            Value = 0,
+            SmallChange = 1,
+            LargeChange = 1,
+            TickFrequency = 1,
+            IsSnapToTickEnabled = true,
             VerticalAlignment = VerticalAlignment.Center,
         };
         Avalonia.Automation.AutomationProperties.SetName(slider, "Minutes for " + _topics[topic].ToLowerInvariant());
         var minutes = Text("0m", "strong", $"Topic{topic}Minutes");
         minutes.MinWidth = 34;
-        var pitch = PrimaryButton($"Topic{topic}Pitch", null, "Pitch", () =>
-        {
-            var time = slider.IntValue * slider.Multiplier;
-            _results[topic] = Game.RecruitingManager.Pitch(Player.PlayerID, Team.TeamID, topic, time);
-            Rebuild();
-        });
-        pitch.Classes.Add("small");
-        pitch.IsVisible = false;
-        slider.ValueChanged += (_, e) =>
-        {
-            pitch.IsVisible = e.NewValue > 0;
-            minutes.Text = RecruitingManager.Time((int)(e.NewValue * 10));
-        };
-        var right = Row(SmallGap, minutes, pitch);
+        var right = Row(SmallGap, minutes);
         right.VerticalAlignment = VerticalAlignment.Center;
         right.Margin = new Thickness(12, 0, 0, 0);
         right.MinHeight = 34;
+        Button? pitch = null;
+        slider.ValueChanged += (_, e) =>
+        {
+            minutes.Text = RecruitingManager.Time((int)e.NewValue * 10);
+            // The button is made when first wanted: a page of five topics seldom pitches them all.
+            if (pitch is null && e.NewValue > 0)
+            {
+                pitch = PrimaryButton($"Topic{topic}Pitch", null, "Pitch", () =>
+                {
+                    _results[topic] = Game.RecruitingManager.Pitch(Player.PlayerID, Team.TeamID, topic, (int)slider.Value * 10);
+                    Rebuild();
+                });
+                pitch.Classes.Add("small");
+                right.Children.Add(pitch);
+            }
+            if (pitch is not null)
+            {
+                pitch.IsVisible = e.NewValue > 0;
+            }
+        };
         DockPanel.SetDock(right, Dock.Right);
         return new DockPanel { Children = { right, slider } };
     }

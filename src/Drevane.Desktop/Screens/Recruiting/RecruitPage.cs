@@ -40,6 +40,20 @@ public abstract class RecruitPage : RecruitingScreen
 
     protected abstract Control BuildRecruit();
 
+    /// <summary>The first recruit of the user's board, or else the best recruit he can see.</summary>
+    public override string ExampleValue()
+    {
+        var team = Game.GameInfo.GetTeam();
+        var record = team is null ? null : Game.RecruitingManager.GetTeam(team.TeamID);
+        if (team is null || record is null)
+        {
+            return "";
+        }
+        return record.TargetBoard.FirstOrDefault(id => Game.RecruitingManager.GetPlayer(id) is not null)
+            ?? Game.RecruitingManager.GetScoutedRecruits(team.TeamID).OrderByDescending(r => r.Stars).FirstOrDefault()?.PlayerID
+            ?? "";
+    }
+
     /// <summary>The profile banner shared by the three pages; its target buttons redraw the page.</summary>
     protected Control Profile() => RecruitProfile.Build(Host, Player, Recruit, Team, Record, Rebuild);
 }

@@ -58,7 +58,7 @@ public sealed class RecruitSearchScreen : RecruitingScreen
         var filter = PrimaryButton("FilterButton", Icons.AccountSearchOutline, "Filter", () => FilterPopup.Open(Host, this, _filter, Apply));
         filter.VerticalAlignment = Avalonia.Layout.VerticalAlignment.Center;
         DockPanel.SetDock(filter, Dock.Right);
-        var counts = Row(40,
+        var counts = RecruitArt.Figures(
             Stat(record.TargetBoard.Count + "/" + TeamRecruiting.MaxTargets, "Targets", "Targets"),
             Stat(record.GetCommits(Game).Count + "/" + TeamRecruiting.MaxScholarships, "Commits", "Commits"),
             Stat(Drevane.Game.Core.Invariant.Str(_found.Count), "Found", "Found"));

@@ -2,6 +2,7 @@ using Avalonia;
 using Avalonia.Controls;
 using Avalonia.Layout;
 using Drevane.Desktop.Ui;
+using Drevane.Game.Core;
 using Drevane.Game.Recruiting;
 using static Drevane.Desktop.Ui.Kit;
 
@@ -31,14 +32,13 @@ public sealed class RecruitingRankingsScreen : RecruitingScreen
         var portrait = RecruitArt.CoachPortrait(Game, ranking.Coach, 40);
         portrait.Margin = new Thickness(0, 0, 12, 0);
         DockPanel.SetDock(portrait, Dock.Left);
+        var detail = Invariant.Str(ranking.Stars45) + " OF 4-5 ★ · " + Invariant.Str(ranking.Stars3) + " OF 3 ★";
         var names = Stack(1,
             Text(ranking.Coach.GetName().ToUpperInvariant(), own ? "name own" : "name", $"Coach{index}Name"),
-            Text(ranking.Team.GetFullName().ToUpperInvariant(), "caption", $"Coach{index}Team"));
+            Text(ranking.Team.GetFullName().ToUpperInvariant(), "caption", $"Coach{index}Team"),
+            Text(detail, "caption", $"Coach{index}Stars"));
         names.VerticalAlignment = VerticalAlignment.Center;
-        var stats = Kit.Row(16,
-            Stat(Drevane.Game.Core.Invariant.Str(ranking.Commits), "Commits", $"Coach{index}Commits"),
-            Stat(Drevane.Game.Core.Invariant.Str(ranking.Stars45), "4-5 ★", $"Coach{index}Stars45"),
-            Stat(Drevane.Game.Core.Invariant.Str(ranking.Stars3), "3 ★", $"Coach{index}Stars3"));
+        var stats = Stat(Invariant.Str(ranking.Commits), "Commits", $"Coach{index}Commits");
         stats.VerticalAlignment = VerticalAlignment.Center;
         DockPanel.SetDock(stats, Dock.Right);
         var dock = new DockPanel { Margin = new Thickness(0, 4), Children = { rank, portrait, stats, names } };

@@ -37,7 +37,7 @@ public sealed class ScoutingScreen : RecruitingScreen
             return NoTeam();
         }
         var states = Sorted(Game, team, record);
-        var time = Surface("panel", Row(40,
+        var time = Surface("panel", RecruitArt.Figures(
             Stat(RecruitingManager.Time(record.ScoutTime), "Scouting time left", "ScoutingTime"),
             Stat(Invariant.Str(record.StatesScouted.Count), "States scouted", "StatesScouted")), "TimePanel");
         var list = new PagedList<(State State, bool Pipeline)>("StatesPanel", "States", Tabs, "StatePage", states, PageSize,

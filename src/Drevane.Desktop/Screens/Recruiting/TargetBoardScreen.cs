@@ -42,7 +42,7 @@ public sealed class TargetBoardScreen : RecruitingScreen
 
         var time = Stat(RecruitingManager.Time(record.RecruitTime), "Call time left", "RecruitTime");
         time.Name = "RecruitTimePanel";
-        var counts = Row(40,
+        var counts = RecruitArt.Figures(
             Stat(_board.Count + "/" + TeamRecruiting.MaxTargets, "Targets", "Targets"),
             Stat(record.GetCommits(Game).Count + "/" + TeamRecruiting.MaxScholarships, "Commits", "Commits"),
             time);

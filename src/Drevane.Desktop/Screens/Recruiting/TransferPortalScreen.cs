@@ -49,6 +49,19 @@ public sealed class TransferPortalScreen : RecruitingScreen
 
     internal TransferAuction? Auction => _auction;
 
+    /// <summary>A player in the portal; outside the off-season, the best player of another team.</summary>
+    public override string ExampleValue()
+    {
+        var portal = Game.OffseasonManager.TransferingOutPlayers.FirstOrDefault(id => Game.PlayerManager.GetPlayer(id) is not null);
+        if (portal is not null)
+        {
+            return portal;
+        }
+        var user = Game.GameInfo.GetTeam()?.TeamID;
+        return Game.PlayerManager.Players.Values.Where(p => p.TeamID != "" && p.TeamID != user)
+            .MaxBy(p => p.GetOverall(Game, false))?.PlayerID ?? "";
+    }
+
     public override bool SaveWarning(string screen)
     {
         if (_auction is not { Running: true } auction)

@@ -59,7 +59,6 @@ public sealed class LoadGameScreen : Screen
                 _loading = false;
                 if (ok)
                 {
-                    Host.LeagueLoaded();
                     Host.Screens.OpenScreen(ScreenManager.MainGame);
                     return;
                 }

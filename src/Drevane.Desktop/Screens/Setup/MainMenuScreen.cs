@@ -64,9 +64,9 @@ public sealed class MainMenuScreen : Screen
     {
         if (newest is null)
         {
-            var none = PrimaryButton("ContinueGame", Icons.Play, "Continue", ContinueGame, enabled: false);
-            none.HorizontalAlignment = HorizontalAlignment.Stretch;
-            return none;
+            var words = Stack(2, Text("CONTINUE", "overline"), Text("No saved game yet: start a new one below", "overlineValue"));
+            words.VerticalAlignment = VerticalAlignment.Center;
+            return Kit.Button("ContinueGame", "primary continue", words, ContinueGame, false, "Continue");
         }
         var details = Stack(2,
             Text("CONTINUE", "overline"),
@@ -117,7 +117,6 @@ public sealed class MainMenuScreen : Screen
                 _loading = false;
                 if (ok)
                 {
-                    Host.LeagueLoaded();
                     Host.Screens.OpenScreen(ScreenManager.MainGame);
                     return;
                 }

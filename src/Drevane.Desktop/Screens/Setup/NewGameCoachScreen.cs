@@ -131,7 +131,6 @@ public sealed class NewGameCoachScreen : Screen
             {
                 if (ok)
                 {
-                    Host.LeagueLoaded();
                     Host.Screens.OpenScreen(ScreenManager.MainGame);
                     return;
                 }

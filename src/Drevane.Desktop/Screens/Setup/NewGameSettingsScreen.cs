@@ -198,7 +198,6 @@ public sealed class NewGameSettingsScreen : Screen
                 _generating = false;
                 if (ok)
                 {
-                    Host.LeagueLoaded();
                     Host.Screens.OpenScreen("New Game Team");
                     return;
                 }

@@ -108,7 +108,7 @@ public sealed class NewGameTeamScreen : Screen
     {
         // Only the rows shown work their overall out afresh.
         team.UpdateOverall(Game);
-        var stats = Row(14,
+        var stats = Row(10,
             Stat(Invariant.Str(team.Overall), "Ovr"),
             Stat("#" + Invariant.Str(team.NationalRank), "Rank"),
             Stat(GradeManager.GetLetterGrade(team.Prestige), "Pres"),
@@ -130,13 +130,7 @@ public sealed class NewGameTeamScreen : Screen
         words.VerticalAlignment = VerticalAlignment.Center;
         words.Margin = new Thickness(12, 0, 8, 0);
         var row = new DockPanel { Children = { badge } };
-        if (extra is not null)
-        {
-            extra.VerticalAlignment = VerticalAlignment.Center;
-            DockPanel.SetDock(extra, Dock.Right);
-            row.Children.Add(extra);
-        }
-        row.Children.Add(words);
+        row.Children.Add(extra is null ? words : new FoldingRow(words, extra) { MinMainWidth = 90 });
         var button = Kit.Button(name, "option row", row, onSelect, !selected, title);
         if (selected)
         {

@@ -28,7 +28,9 @@ public sealed class OtherGamesScreen : Screen
             var play = PrimaryButton("PlayButton" + g.Card, Icons.Play, "Play", () => Host.OpenLink(address), Links.IsSet(address));
             play.Classes.Add("compact");
             play.HorizontalAlignment = Avalonia.Layout.HorizontalAlignment.Left;
-            var body = Stack(SmallGap, Icon(g.Icon, 36, "accent"), Text(g.Title.ToUpperInvariant(), "banner"), Sentence(g.Text), play);
+            var icon = Icon(g.Icon, 36, "accent");
+            icon.HorizontalAlignment = Avalonia.Layout.HorizontalAlignment.Left;
+            var body = Stack(SmallGap, icon, Text(g.Title.ToUpperInvariant(), "banner"), Sentence(g.Text), play);
             return (Control)Well(body, g.Card);
         }).ToArray();
         var grid = new TileGrid { Columns = 2 };

@@ -111,7 +111,7 @@ public sealed class SaveGameScreen : Screen
         // Saving over a quick or an automatic save writes into that folder; the league keeps its plain name.
         var info = Game.GameInfo;
         var before = info.SaveName;
-        if (Host.LeagueDamage is null)
+        if (Game.SaveManager.SaveBlock == "")
         {
             info.SetSaveName(Save.BaseName(saveName));
         }

@@ -47,6 +47,7 @@ public sealed class Confetti : Control
         Timer = Duration;
         _last = null;
         IsVisible = true;
+        InvalidateVisual();
         RequestFrame();
     }
 
@@ -75,7 +76,7 @@ public sealed class Confetti : Control
         {
             var p = _pieces[i];
             p.Y += p.Speed * seconds;
-            p.X += Math.Sin(p.Phase + Timer * p.Sway) * 40 * seconds;
+            p.X += Math.Sin(p.Phase + Timer * p.Sway) * 0.04 * seconds;
             p.Spin += p.SpinSpeed * seconds;
             // Paper keeps falling until the last two seconds, then the shower thins out.
             if (p.Y > 1.05 && Timer > 2)
@@ -93,12 +94,21 @@ public sealed class Confetti : Control
         var h = Bounds.Height;
         foreach (var p in _pieces)
         {
+            // A strip of paper turning as it falls: its length follows the spin, its width the flutter.
+            var (sin, cos) = Math.SinCos(p.Spin);
+            var along = new Vector(cos, sin) * p.Size;
+            var across = new Vector(-sin, cos) * (p.Size / 2) * (Math.Abs(Math.Cos(p.Spin * 1.7)) + 0.2);
             var centre = new Point(p.X * w, p.Y * h);
-            using var transform = context.PushTransform(Matrix.CreateTranslation(-centre.X, -centre.Y)
-                * Matrix.CreateRotation(p.Spin)
-                * Matrix.CreateScale(1, Math.Abs(Math.Cos(p.Spin * 1.7)) + 0.2)
-                * Matrix.CreateTranslation(centre.X, centre.Y));
-            context.DrawRectangle(new ImmutableSolidColorBrush(p.Color), null, new Rect(centre.X - p.Size, centre.Y - p.Size / 2, p.Size * 2, p.Size));
+            var paper = new StreamGeometry();
+            using (var g = paper.Open())
+            {
+                g.BeginFigure(centre - along - across, true);
+                g.LineTo(centre + along - across);
+                g.LineTo(centre + along + across);
+                g.LineTo(centre - along + across);
+                g.EndFigure(true);
+            }
+            context.DrawGeometry(new ImmutableSolidColorBrush(p.Color), null, paper);
         }
     }
 
@@ -125,9 +135,9 @@ public sealed class Confetti : Control
     {
         Color = color,
         X = _random.NextDouble(),
-        Y = start ? -_random.NextDouble() * 0.9 : -0.05,
+        Y = start ? _random.NextDouble() - 0.6 : -0.05,
         Speed = 0.18 + _random.NextDouble() * 0.22,
-        Size = 4 + _random.NextDouble() * 4,
+        Size = 5 + _random.NextDouble() * 5,
         Phase = _random.NextDouble() * Math.PI * 2,
         Sway = 1 + _random.NextDouble() * 2,
         Spin = _random.NextDouble() * Math.PI,

@@ -1,6 +1,6 @@
 using Avalonia;
 using Avalonia.Controls;
-using Avalonia.Controls.Documents;
+using Avalonia.Controls.Primitives;
 using Avalonia.Layout;
 using static Drevane.Desktop.Ui.Kit;
 
@@ -48,18 +48,15 @@ public static class RecordPanels
             return Panel(name, heading, Empty(empty));
         }
 
-        var grid = new Grid { ColumnSpacing = 16, Name = name + "Table" };
-        grid.ColumnDefinitions.Add(new ColumnDefinition(new GridLength(0.9, GridUnitType.Star)));
-        foreach (var _ in columns)
+        // A row of equal cells for each category, under a row of captions: a table of twenty
+        // categories stays a few dozen controls and one simple layout pass.
+        var table = new StackPanel { Name = name + "Table" };
+        var head = new UniformGrid { Columns = columns.Count + 1, Children = { new Panel() } };
+        foreach (var column in columns)
         {
-            grid.ColumnDefinitions.Add(new ColumnDefinition(new GridLength(1, GridUnitType.Star)));
+            head.Children.Add(Caption(column.Caption));
         }
-        grid.RowDefinitions.Add(new RowDefinition(GridLength.Auto));
-        for (var c = 0; c < columns.Count; c++)
-        {
-            Place(grid, Caption(columns[c].Caption), 0, c + 1);
-        }
-        var r = 1;
+        table.Children.Add(head);
         foreach (var (row, label, pick, totalsOnly) in _rows)
         {
             var cells = columns.Select(c => c.SingleGame && totalsOnly ? null : pick(c.List)).ToList();
@@ -67,40 +64,26 @@ public static class RecordPanels
             {
                 continue;
             }
-            grid.RowDefinitions.Add(new RowDefinition(GridLength.Auto));
-            // One line under the whole row, and each cell a single block of text: a table of
-            // twenty categories stays a few dozen controls.
-            var line = Surface("rowline", new Panel());
-            Grid.SetColumnSpan(line, columns.Count + 1);
-            Place(grid, line, r, 0);
-            var caption = Text(label, "rowhead");
-            caption.Margin = new Thickness(0, 8);
-            Place(grid, caption, r, 0);
+            var line = new UniformGrid { Columns = columns.Count + 1 };
+            line.Children.Add(Text(label, "rowhead"));
             for (var c = 0; c < columns.Count; c++)
             {
-                if (cells[c] is { Value: not 0 } record)
-                {
-                    Place(grid, Cell(host, columns[c].Name + row, record), r, c + 1);
-                }
+                line.Children.Add(cells[c] is { Value: not 0 } record ? Cell(host, columns[c].Name + row, record) : new Panel());
             }
-            r++;
+            table.Children.Add(Surface("rowline", line));
         }
-        return Panel(name, heading, grid);
+        return Panel(name, heading, table);
     }
 
-    /// <summary>The figure, then who holds it and when, in one block.</summary>
-    private static TextBlock Cell(GameHost host, string name, StatRecord record)
+    /// <summary>The figure, and beside it who holds it and when.</summary>
+    private static DockPanel Cell(GameHost host, string name, StatRecord record)
     {
-        var cell = new TextBlock { Name = name, Margin = new Thickness(0, 6), TextTrimming = Avalonia.Media.TextTrimming.CharacterEllipsis };
-        cell.Classes.Add("recordCell");
-        cell.Inlines!.Add(new Run(LeagueText.RecordValue(record.Value)) { Classes = { "recordValue" } });
-        cell.Inlines.Add(new Run("  " + record.GetName(host.Game)));
-        if (record.Info != "")
-        {
-            cell.Inlines.Add(new LineBreak());
-            cell.Inlines.Add(new Run(record.Info) { Classes = { "recordInfo" } });
-        }
-        return cell;
+        var value = Text(LeagueText.RecordValue(record.Value), "value", name);
+        value.Margin = new Thickness(0, 0, 8, 0);
+        DockPanel.SetDock(value, Dock.Left);
+        var holder = record.GetName(host.Game) + (record.Info == "" ? "" : "\n" + record.Info);
+        var who = Text(holder, "recordCell", name + "Name");
+        return new DockPanel { Margin = new Thickness(0, 6), Children = { value, who } };
     }
 
     private static void Place(Grid grid, Control control, int row, int column)

@@ -1,6 +1,7 @@
 using Avalonia;
 using Avalonia.Controls;
 using Avalonia.Layout;
+using Avalonia.LogicalTree;
 using static Drevane.Desktop.Ui.Kit;
 
 namespace Drevane.Desktop.Ui;
@@ -25,6 +26,13 @@ public static class Rows
         DockPanel.SetDock(right, Dock.Right);
         var dock = new DockPanel { Children = { right, left } };
         var line = Surface(mine ? "mine" : "rowline", dock);
+        if (mine)
+        {
+            foreach (var text in left.GetLogicalDescendants().OfType<TextBlock>().Where(t => t.Classes.Contains("name")))
+            {
+                text.Classes.Add("mine");
+            }
+        }
         var button = Kit.Button(name, "card", line, onClick ?? (() => { }), true, name);
         if (onClick is null)
         {
@@ -90,11 +98,6 @@ public static class Rows
     /// <summary>A word in a pill: a game's type, a change of coach, a promotion.</summary>
     public static Border Tag(string text, string? tone = null, string? name = null)
     {
-        var tag = Surface("tag", Text(text), name);
-        if (tone is not null)
-        {
-            tag.Classes.Add(tone);
-        }
-        return tag;
+        return Surface("tag", Text(text, tone is null ? "tagText" : "tagText " + tone), name);
     }
 }

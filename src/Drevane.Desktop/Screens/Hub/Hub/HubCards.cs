@@ -14,8 +14,9 @@ public static class HubCards
     public static Button Task(string name, string icon, string label, Action onClick)
     {
         var text = Text(label, null, name + "Label");
-        text.TextTrimming = Avalonia.Media.TextTrimming.CharacterEllipsis;
+        text.TextWrapping = Avalonia.Media.TextWrapping.Wrap;
         var chevron = Icon(Icons.ChevronRight, 18);
+        chevron.Margin = new Thickness(SmallGap, 0, 0, 0);
         DockPanel.SetDock(chevron, Dock.Right);
         var glyph = Icon(icon, 20, "accent");
         glyph.Margin = new Thickness(0, 0, 12, 0);

@@ -1,0 +1,59 @@
+using Avalonia;
+using Avalonia.Controls;
+
+namespace Drevane.Desktop.Ui;
+
+/// <summary>
+/// A row of a main part and a side part, such as a name and its figures: side by side where both
+/// fit, the side part under the main one, at the right, where they do not.
+/// </summary>
+public sealed class FoldingRow : Panel
+{
+    public FoldingRow(Control main, Control side)
+    {
+        Children.Add(main);
+        Children.Add(side);
+    }
+
+    /// <summary>The least width the main part keeps beside the side part.</summary>
+    public double MinMainWidth { get; init; } = 150;
+
+    public double Spacing { get; init; } = 8;
+
+    private Control Main => Children[0];
+
+    private Control Side => Children[1];
+
+    private bool Fits(double width) => width - Side.DesiredSize.Width - Spacing >= MinMainWidth;
+
+    protected override Size MeasureOverride(Size availableSize)
+    {
+        Side.Measure(Size.Infinity);
+        var width = availableSize.Width;
+        if (double.IsInfinity(width) || Fits(width))
+        {
+            var mainWidth = double.IsInfinity(width) ? double.PositiveInfinity : width - Side.DesiredSize.Width - Spacing;
+            Main.Measure(new Size(mainWidth, availableSize.Height));
+            return new Size(Main.DesiredSize.Width + Spacing + Side.DesiredSize.Width, Math.Max(Main.DesiredSize.Height, Side.DesiredSize.Height));
+        }
+        Main.Measure(new Size(width, availableSize.Height));
+        return new Size(width, Main.DesiredSize.Height + Spacing / 2 + Side.DesiredSize.Height);
+    }
+
+    protected override Size ArrangeOverride(Size finalSize)
+    {
+        var side = Side.DesiredSize;
+        if (Fits(finalSize.Width))
+        {
+            var mainWidth = finalSize.Width - side.Width - Spacing;
+            Main.Arrange(new Rect(0, (finalSize.Height - Main.DesiredSize.Height) / 2, mainWidth, Main.DesiredSize.Height));
+            Side.Arrange(new Rect(finalSize.Width - side.Width, (finalSize.Height - side.Height) / 2, side.Width, side.Height));
+        }
+        else
+        {
+            Main.Arrange(new Rect(0, 0, finalSize.Width, Main.DesiredSize.Height));
+            Side.Arrange(new Rect(finalSize.Width - side.Width, Main.DesiredSize.Height + Spacing / 2, side.Width, side.Height));
+        }
+        return finalSize;
+    }
+}

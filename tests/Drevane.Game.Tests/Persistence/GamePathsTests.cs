@@ -1,0 +1,15 @@
+namespace Drevane.Game.Tests.Persistence;
+
+public class GamePathsTests
+{
+    [Fact]
+    public void Saves_and_the_export_live_in_the_users_own_folders()
+    {
+        var data = GamePaths.DefaultDataFolder();
+        var cache = GamePaths.DefaultCacheFolder();
+        Assert.True(Path.IsPathRooted(data) && Path.IsPathRooted(cache));
+        Assert.NotEqual(data, cache);
+        Assert.False(cache.StartsWith(Path.GetTempPath(), StringComparison.Ordinal));
+        Assert.Equal(GamePaths.AppFolder, Path.GetFileName(data));
+    }
+}

@@ -1,0 +1,30 @@
+using Drevane.Game.Tests.League;
+
+namespace Drevane.Game.Tests.Season;
+
+public class BracketCheckTests
+{
+    // Winners move on only from the games a bracket lists: one lost from the list (here named
+    // nothing instead) would leave its next game waiting for ever, and the season would never end.
+    [Theory]
+    [InlineData(-1, null)]
+    [InlineData(0, "Tournaments error")]
+    [InlineData(5, "Tournaments error")]
+    [InlineData(6, null)]
+    public void A_bracket_that_lost_a_game_from_its_list_is_refused(int lost, string? error)
+    {
+        using var league = new LeagueFixture();
+        var game = league.Game;
+        var teams = league.Teams(league.Conference("A"), 8);
+        var id = game.TournamentManager.CreateTournament("A Conference Tournament", "A", TournamentType.Conference, 34,
+            game.GameInfo.Season, [.. teams.Select(t => t.TeamID)], 1);
+        var bracket = game.TournamentManager.GetTournament(id)!;
+        if (lost >= 0)
+        {
+            // Game 6 is the final: the semi-finals still send their winners to it, so that loss is harmless.
+            bracket.Matchups[lost] = "nothing";
+        }
+
+        Assert.Equal(error, LeagueCheck.Check(game));
+    }
+}
