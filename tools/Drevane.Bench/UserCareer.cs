@@ -13,6 +13,9 @@ public sealed class UserCareer
     private readonly bool _keepJob;
     private bool _recruitingTime = true;
 
+    /// <param name="game">The game in play.</param>
+    /// <param name="keepJob">Whether a firing without an offer is settled by his own team taking him
+    /// back, so that a timed career goes on; otherwise it ends the career, as it would for a player.</param>
     public UserCareer(GameManager game, bool keepJob)
     {
         _game = game;
