@@ -138,9 +138,16 @@ public sealed class GameHost
     /// Work that changes the league failed part-way: the league in memory is refused by every save
     /// until another is loaded, so it never replaces a good save.
     /// </summary>
-    public void MarkLeagueDamaged(string reason) =>
+    public void MarkLeagueDamaged(string reason)
+    {
+        // The game's own reason, such as a failed round's, is the more telling one.
+        if (Game.SaveManager.SaveBlock != "")
+        {
+            return;
+        }
         Game.SaveManager.BlockSaves("Work on this league failed part of the way through" + (reason == "" ? "" : " (" + reason + ")")
             + ", so it is not saved: it would replace a good save. Load a save to go on.");
+    }
 
     /// <summary>
     /// Long work: shows the "Loading" popup, runs the work on a thread of its own, and reports on

@@ -50,6 +50,26 @@ public sealed class RecruitFilter
         AllStates(game, record);
     }
 
+    /// <summary>Takes every setting of the other filter.</summary>
+    public void CopyFrom(RecruitFilter other)
+    {
+        FirstName = other.FirstName;
+        LastName = other.LastName;
+        (Targeted, Scouted, Recruited, NotCommitted, Committed, Visit, Scholarship) =
+            (other.Targeted, other.Scouted, other.Recruited, other.NotCommitted, other.Committed, other.Visit, other.Scholarship);
+        Positions.Clear();
+        Positions.UnionWith(other.Positions);
+        Stars.Clear();
+        Stars.UnionWith(other.Stars);
+        Places.Clear();
+        Places.UnionWith(other.Places);
+        States.Clear();
+        foreach (var (state, admitted) in other.States)
+        {
+            States[state] = admitted;
+        }
+    }
+
     /// <summary>Admits exactly the states the team has scouted.</summary>
     public void AllStates(GameManager game, TeamRecruiting record)
     {

@@ -35,6 +35,13 @@ public class RecruitingPlayTests
 
         // Find him in the class by name and star rating.
         FromHub(app, "FindProspects", "Recruit Search");
+        var found = app.Find<TextBlock>("Found").Text;
+        app.Click("FilterButton");
+        app.WaitForPopup(PopupTemplates.Filter);
+        app.Click("State" + state);
+        app.Press(Key.Escape);
+        Assert.Null(app.Popup);
+        Assert.Equal(found, app.Find<TextBlock>("Found").Text);
         app.Click("FilterButton");
         app.WaitForPopup(PopupTemplates.Filter);
         app.Click("LastNameInput");

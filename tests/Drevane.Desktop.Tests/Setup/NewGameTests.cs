@@ -48,6 +48,14 @@ public sealed class NewGameTests
         var team = game.TeamManager.GetTeam(game.GameInfo.StartingTeam)!;
         Assert.Equal(team.TeamID, new Drevane.Game.Season.StartingTeams(game).BottomList()[2].TeamID);
 
+        // Back on the team picker the same list and team are chosen, and on to a fresh coach again.
+        app.Click("BackButton");
+        Assert.Equal("New Game Team", app.CurrentScreen);
+        Assert.False(app.IsEnabled("Bot25"));
+        Assert.False(app.IsEnabled("Team2"));
+        app.Click("GenerateButton");
+        Assert.Equal("New Game Coach", app.CurrentScreen);
+
         // Each rating focus redraws the ratings at once.
         app.Click("Recruiting");
         Assert.Equal("73", app.TextOf("RatingScouting"));
@@ -111,7 +119,8 @@ public sealed class NewGameTests
         // Cancelling gave control back, so the button works again, and accepting starts the game once.
         app.Click("StartButton");
         app.ClickPopupButton("Confirm");
-        Assert.Equal(PopupTemplates.Loading, app.Popup?.Template);
+        // A fast machine may have finished the start already, help popup and all.
+        Assert.True(app.Popup?.Template is PopupTemplates.Loading || app.CurrentScreen == "Main Game");
         app.WaitUntil(() => app.Popup?.Template is null or PopupTemplates.Help && app.CurrentScreen == "Main Game", "the start");
         Assert.Equal("Dana", game.GameInfo.GetCoach()?.FirstName);
         Assert.Single(game.CoachManager.Coaches.Values, c => c.FirstName == "Dana");

@@ -12,7 +12,7 @@ namespace Drevane.Desktop.Screens.Recruiting;
 /// <summary>
 /// The search's filter popup. Its toggles and fields are read only when the filter is applied; the
 /// All and None buttons and Reset write the filter and show it again, so a change not yet applied
-/// to another control goes back to what the filter says.
+/// to another control goes back to what the filter says. Cancel leaves the search's filter as it was.
 /// </summary>
 internal sealed class FilterPopup
 {
@@ -36,10 +36,12 @@ internal sealed class FilterPopup
     private readonly Dictionary<InterestPlace, ToggleButton> _placeToggles = [];
     private readonly Dictionary<string, ToggleButton> _stateToggles = [];
 
+    // The popup works on a copy, which Apply hands back and Cancel throws away.
     private FilterPopup(GameHost host, RecruitFilter filter, TeamRecruiting record)
     {
         _host = host;
-        _filter = filter;
+        _filter = new RecruitFilter();
+        _filter.CopyFrom(filter);
         _record = record;
     }
 
@@ -54,15 +56,13 @@ internal sealed class FilterPopup
         var popup = new FilterPopup(host, filter, record);
         var content = popup.Build();
         popup.Show();
-        host.Popups.ShowPopup(PopupTemplates.Filter, "Filter Recruits", "", ["Reset", "Apply"],
-            () =>
-            {
-                filter.Reset(host.Game, record);
-                popup.Show();
-            },
+        // Cancel, the first button, is what the back key presses: it leaves the filter as it was.
+        host.Popups.ShowPopup(PopupTemplates.Filter, "Filter Recruits", "", ["Cancel", "Apply"],
+            host.Popups.ClearPopupQueue,
             () =>
             {
                 popup.Read();
+                filter.CopyFrom(popup._filter);
                 apply();
             }, content);
     }
@@ -98,8 +98,14 @@ internal sealed class FilterPopup
             Show();
         });
 
+        var reset = SecondaryButton("ResetButton", Icons.Refresh, "Reset", () =>
+        {
+            _filter.Reset(_host.Game, _record);
+            Show();
+        });
+        reset.Classes.Add("small");
         var content = Stack(14,
-            Section("General", "Name", names),
+            Section("General", "Name", names, reset),
             Section("Status", "Status", status),
             Section("Positions", "Positions", positions, positionButtons),
             Section("Star", "Stars", stars),

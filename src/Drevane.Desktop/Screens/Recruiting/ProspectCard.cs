@@ -69,9 +69,9 @@ internal static class ProspectCard
             }
             if (uncommitted)
             {
-                tools.Children.Add(IconButton($"Prospect{index}Scout", Icons.AccountSearchOutline, "Scout prospect",
+                tools.Children.Add(RecruitArt.Tool($"Prospect{index}Scout", Icons.AccountSearchOutline, "Scout prospect",
                     () => host.Screens.OpenScreen("Recruit Scout", player.PlayerID)));
-                tools.Children.Add(IconButton($"Prospect{index}Call", Icons.Phone, "Call prospect",
+                tools.Children.Add(RecruitArt.Tool($"Prospect{index}Call", Icons.Phone, "Call prospect",
                     () => host.Screens.OpenScreen("Recruit Call", player.PlayerID)));
             }
         }

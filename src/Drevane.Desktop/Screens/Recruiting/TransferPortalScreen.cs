@@ -40,9 +40,9 @@ public sealed class TransferPortalScreen : RecruitingScreen
         + "<b>Clock:</b> The auction runs for " + Invariant.Str((int)TransferAuction.Clock) + " seconds. A bid in the last "
         + Invariant.Str((int)TransferAuction.LateBidClock) + " seconds sets the clock back to " + Invariant.Str((int)TransferAuction.LateBidClock)
         + " seconds. Every bid is " + TransferAuction.BidStep + " points more than the last, and the highest bid when the clock runs out wins: "
-        + "the winner pays its bid and the player joins it at the end of the off-season. You cannot leave while an auction runs.\n\n"
+        + "the winner pays its bid and the player joins it when the transfers move, later in the off-season. You cannot leave while an auction runs.\n\n"
         + "<b>Transfer Points:</b> Your transfer points come from your coach's prestige and your team's prestige. "
-        + "Teams in the middle of the pack get the most, so a rising program can buy what it cannot recruit.";
+        + "Teams in the middle of the pack get the most.";
 
     /// <summary>The seconds the clock follows; a test may set a clock of its own.</summary>
     internal Func<double> Clock { get; set; } = () => _watch.Elapsed.TotalSeconds;
