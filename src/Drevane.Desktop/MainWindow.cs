@@ -32,13 +32,26 @@ public sealed class MainWindow : Window
         Icon = new WindowIcon(AssetLoader.Open(new Uri("avares://Drevane/Assets/drevane.png")));
         Content = host.Shell;
         TextOptions.SetTextRenderingMode(this, TextRenderingMode.Antialias);
-        // Escape is the back key wherever the focus is, even when nothing holds it.
+        // Escape is the back key wherever the focus is, even when nothing holds it, unless what has
+        // the focus took the key itself, as an open drop-down or colour picker does to close.
+        var escapeFree = false;
+        AddHandler(KeyDownEvent, (_, e) =>
+        {
+            if (e.Key == Key.Escape)
+            {
+                escapeFree = !e.Handled;
+            }
+        }, Avalonia.Interactivity.RoutingStrategies.Bubble, handledEventsToo: true);
         AddHandler(KeyUpEvent, (_, e) =>
         {
             if (e.Key == Key.Escape)
             {
                 e.Handled = true;
-                _host.BackKey();
+                if (escapeFree)
+                {
+                    escapeFree = false;
+                    _host.BackKey();
+                }
             }
         }, Avalonia.Interactivity.RoutingStrategies.Tunnel);
     }

@@ -10,7 +10,7 @@ namespace Drevane.Bench;
 /// </summary>
 public sealed class CareerCommand : IBenchCommand
 {
-    // The save and load are timed once, in this week of the first timed season.
+    // The save and the load are timed in this week of the first timed season.
     private const int SaveWeek = 17;
 
     public string Name => "career";
@@ -38,16 +38,9 @@ public sealed class CareerCommand : IBenchCommand
         var engine = career.Commands.Engine;
         var info = game.GameInfo;
         var firstSeason = info.Season;
-        var warmUp = options.Seasons > 1 ? 1 : 0;
-        var seasonMs = new double[options.Seasons];
-        var slowestRound = 0.0;
-        long timedGames = 0;
-        var timedGameTime = TimeSpan.Zero;
-        var saveMs = double.NaN;
-        var loadMs = double.NaN;
-        var saveAgainMs = double.NaN;
-        var loadAgainMs = double.NaN;
+        var clock = new CareerClock(options.Seasons);
         var means = new LeagueMeans();
+        (double Save, double Load)? first = null, again = null;
 
         while (info.Season - firstSeason < options.Seasons)
         {
@@ -56,12 +49,12 @@ public sealed class CareerCommand : IBenchCommand
             {
                 Dump(game, options.DumpFolder);
             }
-            if (season == warmUp && info.Week == SaveWeek && double.IsNaN(saveMs))
+            if (season == clock.WarmUp && info.Week == SaveWeek && first is null)
             {
                 // The first pair is what a player waits for in a fresh run; the second shows the same
                 // work once the code is compiled.
-                (saveMs, loadMs) = SaveAndLoad(game);
-                (saveAgainMs, loadAgainMs) = SaveAndLoad(game);
+                first = SaveAndLoad(game);
+                again = SaveAndLoad(game);
             }
             if (career.Ready() is { } stop)
             {
@@ -73,51 +66,34 @@ public sealed class CareerCommand : IBenchCommand
             var gameTime = engine.GameTime;
             var started = Stopwatch.GetTimestamp();
             career.PlayRound();
-            var roundMs = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-            seasonMs[season] += roundMs;
-            if (season >= warmUp)
-            {
-                slowestRound = Math.Max(slowestRound, roundMs);
-                timedGames += engine.GamesPlayed - games;
-                timedGameTime += engine.GameTime - gameTime;
-            }
+            clock.AddRound(season, Stopwatch.GetElapsedTime(started).TotalMilliseconds, engine.GamesPlayed - games, engine.GameTime - gameTime);
             if (before == RoundEngine.NationalTournament && info.SeasonState == RoundEngine.Offseason)
             {
                 means.AddSeason(game);
             }
         }
 
-        var timed = seasonMs[warmUp..];
         var output = Console.Out;
         Print(output, "seasons", options.Seasons);
         Print(output, "teams", game.TeamManager.AllTeams.Count);
         Print(output, "players", game.PlayerManager.Players.Count);
-        Print(output, "games", timedGames);
-        Print(output, "games_per_second", timedGames / timedGameTime.TotalSeconds);
-        Print(output, "season_ms", timed.Average());
-        Print(output, "first_season_ms", seasonMs[0]);
-        Print(output, "early_season_ms", timed.Take(4).Average());
-        Print(output, "last_season_ms", seasonMs[^1]);
-        Print(output, "slowest_round_ms", slowestRound);
-        Print(output, "save_ms", saveMs);
-        Print(output, "load_ms", loadMs);
-        Print(output, "save_again_ms", saveAgainMs);
-        Print(output, "load_again_ms", loadAgainMs);
-        Print(output, "heap_mb", GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0));
-        Print(output, "allocated_mb", GC.GetTotalAllocatedBytes() / (1024.0 * 1024.0));
+        clock.Print(output);
+        CareerClock.Print(output, "save_ms", first?.Save ?? double.NaN);
+        CareerClock.Print(output, "load_ms", first?.Load ?? double.NaN);
+        CareerClock.Print(output, "save_again_ms", again?.Save ?? double.NaN);
+        CareerClock.Print(output, "load_again_ms", again?.Load ?? double.NaN);
+        CareerClock.Print(output, "heap_mb", GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0));
+        CareerClock.Print(output, "allocated_mb", GC.GetTotalAllocatedBytes() / (1024.0 * 1024.0));
         Print(output, "gc_gen0", GC.CollectionCount(0));
         Print(output, "gc_gen1", GC.CollectionCount(1));
         Print(output, "gc_gen2", GC.CollectionCount(2));
-        Print(output, "gc_pause_ms", GC.GetTotalPauseDuration().TotalMilliseconds);
+        CareerClock.Print(output, "gc_pause_ms", GC.GetTotalPauseDuration().TotalMilliseconds);
         Print(output, "job_changes", career.JobChanges);
         Print(output, "rehired", career.Rehired);
         Print(output, "user_cuts", career.Cuts);
         means.Print(output);
         return 0;
     }
-
-    private static void Print(TextWriter output, string name, double value) =>
-        output.WriteLine(name + ": " + value.ToString("0.0", CultureInfo.InvariantCulture));
 
     private static void Print(TextWriter output, string name, long value) =>
         output.WriteLine(name + ": " + value.ToString(CultureInfo.InvariantCulture));

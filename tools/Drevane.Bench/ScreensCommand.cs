@@ -192,6 +192,10 @@ public sealed class ScreensCommand : IBenchCommand
             case PopupTemplates.Roster when host.HasRosterOverview:
                 host.ShowRosterOverview();
                 return;
+            case PopupTemplates.AdvancedSimulation
+                when host.HasRosterOverview && host.Screens.GetScreen(Drevane.Desktop.Ui.Navigation.ScreenManager.MainGame) is Drevane.Desktop.Screens.Hub.MainGameScreen hub:
+                hub.AdvancedSimulate();
+                return;
         }
         var (title, message) = template switch
         {

@@ -96,6 +96,11 @@ public static class Badges
             VerticalAlignment = VerticalAlignment.Center,
         };
         circle.Classes.Add("badge");
+        // A large mark sits on a banner of its own colour; a ring keeps its edge.
+        if (size >= 56)
+        {
+            circle.Classes.Add("ring");
+        }
         return circle;
     }
 }

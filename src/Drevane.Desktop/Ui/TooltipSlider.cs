@@ -2,6 +2,7 @@ using Avalonia;
 using Avalonia.Controls;
 using Avalonia.Input;
 using Avalonia.Interactivity;
+using Avalonia.Media;
 
 namespace Drevane.Desktop.Ui;
 
@@ -12,8 +13,8 @@ namespace Drevane.Desktop.Ui;
 /// </summary>
 public sealed class TooltipSlider : Slider
 {
-    private readonly TextBlock _bubbleText = new() { Classes = { "bubbleText" } };
-    private readonly Border _bubble;
+    private const double BubbleHeight = 24;
+    private const double ThumbWidth = 20;
 
     public TooltipSlider()
     {
@@ -21,15 +22,9 @@ public sealed class TooltipSlider : Slider
         TickFrequency = 1;
         SmallChange = 1;
         LargeChange = 1;
-        _bubble = new Border { Child = _bubbleText };
-        _bubble.Classes.Add("bubble");
-        ToolTip.SetTip(this, _bubble);
-        ToolTip.SetPlacement(this, PlacementMode.Top);
-        ToolTip.SetShowDelay(this, int.MaxValue);
         AddHandler(PointerPressedEvent, (_, _) => ShowBubble(true), RoutingStrategies.Tunnel, handledEventsToo: true);
         AddHandler(PointerReleasedEvent, (_, _) => ShowBubble(false), RoutingStrategies.Tunnel, handledEventsToo: true);
         AddHandler(PointerCaptureLostEvent, (_, _) => ShowBubble(false), RoutingStrategies.Bubble, handledEventsToo: true);
-        WriteBubble();
     }
 
     protected override Type StyleKeyOverride => typeof(Slider);
@@ -41,6 +36,9 @@ public sealed class TooltipSlider : Slider
 
     /// <summary>The highest value the handle may take while <see cref="UseArtificialMax"/> is on.</summary>
     public double ArtificialMax { get; set; }
+
+    /// <summary>What the bubble reads: the value times the multiplier.</summary>
+    public string BubbleText => Drevane.Game.Core.Invariant.Str((int)Value * Multiplier);
 
     /// <summary>Whether the bubble is up, that is whether the slider is being held.</summary>
     public bool Held { get; private set; }
@@ -75,16 +73,41 @@ public sealed class TooltipSlider : Slider
 
     private void WriteBubble()
     {
-        _bubbleText.Text = Drevane.Game.Core.Invariant.Str((int)Value * Multiplier);
+        if (Held)
+        {
+            InvalidateVisual();
+        }
+    }
+
+    /// <summary>
+    /// The bubble is drawn beside the handle, level with the track, while the slider is held: it
+    /// stays inside the slider's own box, so nothing around it clips it or has to make room.
+    /// </summary>
+    public override void Render(DrawingContext context)
+    {
+        base.Render(context);
+        if (!Held)
+        {
+            return;
+        }
+        var ink = this.TryFindResource("InkBrush", ActualThemeVariant, out var i) ? i as IBrush : Brushes.Black;
+        var paper = this.TryFindResource("PanelBrush", ActualThemeVariant, out var p) ? p as IBrush : Brushes.White;
+        var text = new FormattedText(BubbleText, Drevane.Game.Core.Invariant.Culture, FlowDirection.LeftToRight,
+            new Typeface(FontFamily, FontStyle.Normal, FontWeight.SemiBold), 13, paper);
         var range = Maximum - Minimum;
         var fraction = range <= 0 ? 0 : (Value - Minimum) / range;
-        ToolTip.SetHorizontalOffset(this, (fraction - 0.5) * Math.Max(0, Bounds.Width - 20));
+        var x = ThumbWidth / 2 + fraction * Math.Max(0, Bounds.Width - ThumbWidth);
+        var width = Math.Max(text.Width + 16, BubbleHeight);
+        var right = x + ThumbWidth / 2 + 6;
+        var left = right + width <= Bounds.Width ? right : x - ThumbWidth / 2 - 6 - width;
+        var box = new Rect(left, (Bounds.Height - BubbleHeight) / 2, width, BubbleHeight);
+        context.DrawRectangle(ink, null, box, 6, 6);
+        context.DrawText(text, new Point(box.X + (width - text.Width) / 2, box.Y + (BubbleHeight - text.Height) / 2));
     }
 
     private void ShowBubble(bool held)
     {
         Held = held;
-        WriteBubble();
-        ToolTip.SetIsOpen(this, held);
+        InvalidateVisual();
     }
 }

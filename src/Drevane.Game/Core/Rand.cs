@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Drevane.Game.Core;
 
 /// <summary>
@@ -22,6 +24,8 @@ public sealed class Rand
     }
 
     /// <summary>A uniform integer with min ≤ result &lt; max; min itself when max ≤ min.</summary>
+    // Inlined for speed: the game engine draws several times on every action.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public int Next(int min, int max)
     {
         if (max <= min)
@@ -73,8 +77,10 @@ public sealed class Rand
     }
 
     /// <summary>A uniform double in [0, 1).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public double NextDouble() => (NextULong() >> 11) * (1.0 / (1UL << 53));
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private ulong NextULong()
     {
         var result = RotateLeft(_s1 * 5, 7) * 9;

@@ -155,14 +155,44 @@ internal static class LeagueCheck
         return true;
     }
 
-    // Winners move on only from the games a bracket lists: a game that leads into the bracket but is
-    // missing from its list would never send its winner on, and the bracket would never end.
+    // Winners move on only from the games a bracket lists, each to its next game a week later, and the
+    // bracket ends with its final. A game that leads into the bracket but is missing from its list, a
+    // listed game that leads nowhere, or one that can no longer be played (another season, a week
+    // gone by) would leave its next game waiting, and the season would never end.
     private static bool BracketClosed(GameManager game, Tournament tournament)
     {
+        var schedule = game.MatchupManager;
         var games = new HashSet<string>(tournament.Matchups);
-        foreach (var matchup in game.MatchupManager.Matchups.Values)
+        foreach (var matchup in schedule.Matchups.Values)
         {
             if (matchup.NextMatchupID != "" && games.Contains(matchup.NextMatchupID) && !games.Contains(matchup.MatchupID))
+            {
+                return false;
+            }
+        }
+        var info = game.GameInfo;
+        if (tournament.Season != info.Season)
+        {
+            return true;
+        }
+        foreach (var id in tournament.Matchups)
+        {
+            if (schedule.GetMatchup(id) is not { } matchup)
+            {
+                continue;
+            }
+            if (matchup.Season != tournament.Season || (!matchup.IsPlayed && matchup.Week < info.Week))
+            {
+                return false;
+            }
+            if (matchup.NextMatchupID == "")
+            {
+                if (id != tournament.FinalsID)
+                {
+                    return false;
+                }
+            }
+            else if (schedule.GetMatchup(matchup.NextMatchupID) is not { } next || next.Week <= matchup.Week)
             {
                 return false;
             }

@@ -8,6 +8,8 @@ internal sealed class GameResults(SimGame g)
 {
     internal void EndGame()
     {
+        g.HomeSide.BookSeconds(g.Clock);
+        g.AwaySide.BookSeconds(g.Clock);
         foreach (var side in (ReadOnlySpan<SimTeam>)[g.HomeSide, g.AwaySide])
         {
             for (var i = 0; i < side.Count; i++)
@@ -92,24 +94,31 @@ internal sealed class GameResults(SimGame g)
         var season = game.GameInfo.Season;
         var own = team.GetFullName();
         var against = opponent.GetFullName();
+        // Each box score is offered to several books, so its category values are taken once.
+        Span<float> ofGame = stackalloc float[RecordList.Categories];
+        Span<float> ofSeason = stackalloc float[RecordList.Categories];
+        Span<float> ofCareer = stackalloc float[RecordList.Categories];
         for (var i = 0; i < side.Count; i++)
         {
             var p = side.Roster[i].Player;
             var gameStats = p.GameStats;
             p.SeasonStats.AddStats(gameStats);
             p.CareerStats.AddStats(gameStats);
-            team.GameRecords.UpdateRecords(gameStats, p, new RecordInfo(opponent: against, season: season));
-            team.SeasonRecords.UpdateRecords(p.SeasonStats, p, new RecordInfo(season: season));
-            team.CareerRecords.UpdateRecords(p.CareerStats, p, default(RecordInfo));
-            team.GameLeaders.UpdateRecords(gameStats, p, new RecordInfo(opponent: against));
-            team.SeasonLeaders.UpdateRecords(p.SeasonStats, p, default(RecordInfo));
+            RecordList.Candidates(gameStats, ofGame);
+            RecordList.Candidates(p.SeasonStats, ofSeason);
+            RecordList.Candidates(p.CareerStats, ofCareer);
+            team.GameRecords.UpdateRecords(ofGame, p, new RecordInfo(opponent: against, season: season));
+            team.SeasonRecords.UpdateRecords(ofSeason, p, new RecordInfo(season: season));
+            team.CareerRecords.UpdateRecords(ofCareer, p, default(RecordInfo));
+            team.GameLeaders.UpdateRecords(ofGame, p, new RecordInfo(opponent: against));
+            team.SeasonLeaders.UpdateRecords(ofSeason, p, default(RecordInfo));
             if (conference is not null)
             {
-                conference.GameLeaders.UpdateRecords(gameStats, p, new RecordInfo(own, against));
-                conference.SeasonLeaders.UpdateRecords(p.SeasonStats, p, new RecordInfo(own));
-                conference.GameRecords.UpdateRecords(gameStats, p, new RecordInfo(own, against, season));
-                conference.SeasonRecords.UpdateRecords(p.SeasonStats, p, new RecordInfo(own, season: season));
-                conference.CareerRecords.UpdateRecords(p.CareerStats, p, new RecordInfo(own));
+                conference.GameLeaders.UpdateRecords(ofGame, p, new RecordInfo(own, against));
+                conference.SeasonLeaders.UpdateRecords(ofSeason, p, new RecordInfo(own));
+                conference.GameRecords.UpdateRecords(ofGame, p, new RecordInfo(own, against, season));
+                conference.SeasonRecords.UpdateRecords(ofSeason, p, new RecordInfo(own, season: season));
+                conference.CareerRecords.UpdateRecords(ofCareer, p, new RecordInfo(own));
             }
             UpdateStreak(p);
         }

@@ -113,7 +113,7 @@ internal sealed class Rotation(SimGame g)
                 var stand = BestAvailable(side, position);
                 if (stand is not null)
                 {
-                    side.Place(position, stand);
+                    side.Place(position, stand, g.Clock);
                     return;
                 }
             }
@@ -137,7 +137,7 @@ internal sealed class Rotation(SimGame g)
                 break;
             }
         }
-        side.Place(position, chosen);
+        side.Place(position, chosen, g.Clock);
     }
 
     /// <summary>The eligible player off the floor who would play this position best.</summary>

@@ -10,8 +10,6 @@ internal sealed class SimGame
     /// <summary>The floor slots in the order most rules walk them.</summary>
     internal static readonly Position[] SlotOrder = [Position.C, Position.PF, Position.SF, Position.SG, Position.PG];
 
-    private static readonly Position[] _secondsOrder = [Position.C, Position.PF, Position.SF, Position.PG, Position.SG];
-
     internal readonly GameManager Game;
     internal readonly SimulationManager Settings;
     internal readonly Rand Rand;
@@ -39,6 +37,12 @@ internal sealed class SimGame
     internal int TimeLeft;
     internal int SubTimer;
     internal int ShotClock;
+
+    /// <summary>
+    /// Seconds run so far in this game. The players on the floor are booked their seconds when they
+    /// leave it and at the end, from this clock, rather than ten box scores on every action.
+    /// </summary>
+    internal int Clock;
     internal Position BallLocation;
 
     /// <summary>The last passer of this possession, who is credited with the assist of a made shot.</summary>
@@ -84,11 +88,11 @@ internal sealed class SimGame
         }
         Matchup = matchup;
         ResetGame();
-        ResetStats(AwaySide, away);
-        ResetStats(HomeSide, home);
         var strategies = Game.StrategyManager.DefensiveStrategies;
         AwaySide.SetCoach(Game.CoachManager.GetCoach(away.CoachID), strategies);
         HomeSide.SetCoach(Game.CoachManager.GetCoach(home.CoachID), strategies);
+        ResetStats(AwaySide, away, matchup.AwayTeam);
+        ResetStats(HomeSide, home, matchup.HomeTeam);
         if (!SetupLineups())
         {
             return false;
@@ -144,12 +148,17 @@ internal sealed class SimGame
         ShotClock = Settings.ShotClockTime;
         Half = 1;
         TimeLeft = 1200;
+        Clock = 0;
         LastPlayer = null;
         PassBonus = 0f;
     }
 
-    /// <summary>Readies every roster player for the game and takes his game view; unknown identifiers are passed over.</summary>
-    private void ResetStats(SimTeam side, Team team)
+    /// <summary>
+    /// Readies every roster player for the game and takes his game view; unknown identifiers are
+    /// passed over. <paramref name="teamID"/> is the identifier the team was found by: a player who
+    /// names it has the side's coach as his head coach.
+    /// </summary>
+    private void ResetStats(SimTeam side, Team team, string teamID)
     {
         side.Team = team;
         foreach (var id in team.Roster)
@@ -161,7 +170,7 @@ internal sealed class SimGame
             }
             player.ResetGameStats();
             player.GameStats.MatchupID = Matchup.MatchupID;
-            side.Add().Load(Game, player);
+            side.Add().Load(Game, player, string.Equals(player.TeamID, teamID, StringComparison.Ordinal) ? side.CoachBonuses : null);
         }
     }
 
@@ -263,16 +272,9 @@ internal sealed class SimGame
         }
         TimeLeft -= s;
         SubTimer -= s;
+        Clock += s;
         Rotation.UpdateEnergyTeam(AwaySide, s);
         Rotation.UpdateEnergyTeam(HomeSide, s);
-        foreach (var position in _secondsOrder)
-        {
-            HomeSide.At(position).Stats.AddSeconds(s);
-        }
-        foreach (var position in _secondsOrder)
-        {
-            AwaySide.At(position).Stats.AddSeconds(s);
-        }
     }
 
     /// <summary>Adds points to the period's slot; every overtime period shares the third.</summary>

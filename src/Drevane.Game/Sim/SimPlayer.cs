@@ -22,6 +22,9 @@ internal sealed class SimPlayer
     public float Energy;
     public bool OnCourt;
 
+    /// <summary>The game clock when he last took the floor; his seconds since then are not yet in his box score.</summary>
+    public int OnSince;
+
     public float TwoPointCurve;
     public float ThreePointCurve;
     public float InteriorDefenseCurve;
@@ -56,7 +59,11 @@ internal sealed class SimPlayer
     /// <summary>May take the floor: at most four fouls, fit, and not sitting out a redshirt year.</summary>
     public bool Eligible => Player.Fouls <= 4 && Fit && !CurrentRedshirt;
 
-    public void Load(GameManager game, Player player)
+    /// <summary>
+    /// Takes the player's game view. <paramref name="coachBonuses"/> are his head coach's bonuses
+    /// when the caller already has them; null looks his coach up.
+    /// </summary>
+    public void Load(GameManager game, Player player, float[]? coachBonuses)
     {
         Player = player;
         Stats = player.GameStats;
@@ -67,7 +74,14 @@ internal sealed class SimPlayer
         Energy = player.Energy;
         OnCourt = false;
 
-        player.GetAdjustedRatings(game, Ratings);
+        if (coachBonuses is null)
+        {
+            player.GetAdjustedRatings(game, Ratings);
+        }
+        else
+        {
+            player.GetAdjustedRatings(coachBonuses, player.InjuryFactor(game), Ratings);
+        }
         // The adjusted overall from the ratings just taken, rather than adjusting them all again.
         Overall = PlayerRatings.Overall(Ratings, Position);
         TwoPointCurve = SimulationHelper.ShotCurve(Ratings[(int)RatingType.TwoPointShooting]);

@@ -15,6 +15,9 @@ internal sealed class SimTeam(bool home)
 
     public readonly int[] ScoreHalf = new int[3];
 
+    /// <summary>The head coach's bonus to each rating type, worked out once a game for the whole roster.</summary>
+    public readonly float[] CoachBonuses = new float[Player.RatingCount];
+
     public Team Team = null!;
     public Coach? Coach;
     public DefensiveStrategy Strategy = null!;
@@ -91,6 +94,7 @@ internal sealed class SimTeam(bool home)
     public void SetCoach(Coach? coach, List<DefensiveStrategy> strategies)
     {
         Coach = coach;
+        PlayerRatings.CoachBonuses(coach, CoachBonuses);
         // A saved plan may name a defence the list does not have; man to man stands in for it.
         var index = coach?.DefensiveStrategy ?? 0;
         Strategy = (uint)index < (uint)strategies.Count ? strategies[index] : strategies[0];
@@ -99,16 +103,32 @@ internal sealed class SimTeam(bool home)
         Tempo = coach?.Tempo ?? 5;
     }
 
-    public void Place(Position position, SimPlayer player)
+    /// <summary>Puts the player in the slot at <paramref name="clock"/> seconds of the game, booking the seconds of the one he replaces.</summary>
+    public void Place(Position position, SimPlayer player, int clock)
     {
         var current = Floor[(int)position];
         if (current is not null)
         {
             current.OnCourt = false;
+            current.Stats.AddSeconds(clock - current.OnSince);
         }
         Floor[(int)position] = player;
         player.OnCourt = true;
+        player.OnSince = clock;
         _restingStale = true;
+    }
+
+    /// <summary>Books the seconds of the players on the floor up to <paramref name="clock"/>.</summary>
+    public void BookSeconds(int clock)
+    {
+        foreach (var p in Floor)
+        {
+            if (p is not null)
+            {
+                p.Stats.AddSeconds(clock - p.OnSince);
+                p.OnSince = clock;
+            }
+        }
     }
 
     public SimPlayer At(Position position) => Floor[(int)position]!;

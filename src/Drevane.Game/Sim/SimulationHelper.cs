@@ -14,6 +14,10 @@ public static class SimulationHelper
     public static float RangeHelper(int value, float xLow, float xHigh, float yLow, float yHigh) =>
         (value - xLow) / (xHigh - xLow) * (yHigh - yLow) + yLow;
 
+    // The factor below 90 energy depends only on the whole part of the energy, and it is read several
+    // times on every action, so it is read from a table worked out by the rule itself.
+    private static readonly float[] _effectiveness = EffectivenessTable();
+
     /// <summary>The factor by which tiredness scales what a player brings, from his energy.</summary>
     internal static float GetPlayerEffectiveness(float energy)
     {
@@ -21,6 +25,23 @@ public static class SimulationHelper
         {
             return 1f;
         }
+        var e = (int)energy;
+        var table = _effectiveness;
+        return (uint)e < (uint)table.Length ? table[e] : Effectiveness(energy);
+    }
+
+    private static float[] EffectivenessTable()
+    {
+        var table = new float[90];
+        for (var e = 0; e < table.Length; e++)
+        {
+            table[e] = Effectiveness(e);
+        }
+        return table;
+    }
+
+    private static float Effectiveness(float energy)
+    {
         var e = (int)energy;
         return energy switch
         {

@@ -179,4 +179,23 @@ public class CustomiseScreenTests
         app.Click("SaveButton");
         Assert.Equal("Big8", conference.Abbreviation);
     }
+
+    [AvaloniaFact]
+    public void Escape_first_closes_the_open_colour_picker_and_only_then_goes_back()
+    {
+        using var app = new UiDriver();
+        var team = LeagueFixture.Start(app.Host.Game, new LeagueSetupOptions { Size = LeagueSize.Fast });
+        Open(app, "Team", team.TeamID);
+        app.Click("EditButton");
+        app.WaitForScreen("Customize Team");
+        app.Press(Key.Escape);
+        app.Click("ColorPicker");
+        bool Spectrum() => app.Window.GetVisualDescendants().OfType<Avalonia.Controls.Primitives.ColorSpectrum>().Any(c => c.IsEffectivelyVisible);
+        Assert.True(Spectrum());
+        app.Press(Key.Escape);
+        Assert.False(Spectrum());
+        Assert.Equal("Customize Team", app.CurrentScreen);
+        app.Press(Key.Escape);
+        app.WaitForScreen("Team");
+    }
 }

@@ -144,6 +144,28 @@ public sealed class MainGameTests
     }
 
     [AvaloniaFact]
+    public void A_title_won_during_the_rounds_is_celebrated_when_they_are_done()
+    {
+        using var app = OpenHub();
+        var game = app.Host.Game;
+        app.Click("AdvancedSimulate");
+        app.Click("SimulateRegularSeason");
+        Assert.Equal(PopupTemplates.Loading, app.Popup?.Template);
+        // The round engine says so when the user's coach wins the national championship.
+        Hub(app).Commands.Goal.Winner = true;
+        app.WaitForPopup(PopupTemplates.Winner, TimeSpan.FromMinutes(3));
+        var team = game.GameInfo.GetTeam()!;
+        Assert.Equal(("Congratulations!", "Congratulations to the " + team.Name + " " + team.Nickname + " on winning the 2020 National Championship!"),
+            (app.Popup!.Title, app.Popup.Message));
+        Assert.True(Hub(app).Confetti!.Playing);
+        Assert.False(Hub(app).Commands.Goal.Winner);
+        app.Click("PopupButton0");
+        Assert.Null(app.Popup);
+        Assert.False(Hub(app).Confetti!.Playing);
+        Assert.True(app.Find<Button>("SimulateWeek").IsFocused);
+    }
+
+    [AvaloniaFact]
     public void Confetti_stops_by_itself_after_ten_seconds_or_at_once_when_told()
     {
         var confetti = new Confetti();

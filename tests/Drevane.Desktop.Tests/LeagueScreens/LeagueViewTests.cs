@@ -2,6 +2,7 @@ using Avalonia.Controls;
 using Avalonia.Headless.XUnit;
 using Avalonia.VisualTree;
 using Drevane.Desktop.Screens.Hub;
+using Drevane.Desktop.Ui;
 using Drevane.Game.Core;
 using Drevane.Game.League;
 using Drevane.Game.Season;
@@ -169,7 +170,45 @@ public sealed class LeagueViewTests
         var card = app.Find<Control>("CoachChange" + change.Coach!.CoachID);
         Assert.Equal(CoachChangesScreen.Label(change.Type), card.GetVisualDescendants().OfType<Border>().First(b => b.Name == "Type")
             .GetVisualDescendants().OfType<TextBlock>().First().Text);
+        if (game.OffseasonManager.CoachChanges.FirstOrDefault(c => c.NewTeam is null && c.Coach is not null) is { } fired)
+        {
+            var newTeam = app.Find<Control>("CoachChange" + fired.Coach!.CoachID).GetVisualDescendants().OfType<Button>().First(b => b.Name == "NewTeam");
+            Assert.Equal("N/A", newTeam.GetVisualDescendants().OfType<TeamLogo>().First().Letter);
+            app.Click(newTeam);
+            Assert.Equal("Coach Changes", app.CurrentScreen);
+        }
+        if (game.OffseasonManager.CoachChanges.FirstOrDefault(c => c.OldTeam is not null && c.Coach is not null) is { } moved)
+        {
+            app.Click(app.Find<Control>("CoachChange" + moved.Coach!.CoachID).GetVisualDescendants().OfType<Button>().First(b => b.Name == "OldTeam"));
+            Assert.Equal(("Team", moved.OldTeam!.TeamID), (app.CurrentScreen, app.Host.Screens.CurrentValue));
+            app.Click("BackButton");
+        }
         app.Click("CoachChange" + change.Coach.CoachID);
         Assert.Equal(("Coach", change.Coach.CoachID), (app.CurrentScreen, app.Host.Screens.CurrentValue));
+    }
+
+    [AvaloniaFact]
+    public void InRelegationModeTheStandingsMarkWhoMovesAndTheConferenceLinksItsNeighbours()
+    {
+        using var app = new UiDriver();
+        var team = LeagueFixture.Start(app.Host.Game, new LeagueSetupOptions { RelegationMode = true });
+        app.Host.Preferences.SetInt("ConferenceScreen", 1);
+        var game = app.Host.Game;
+        var middle = game.ConferenceManager.Conferences.Values.Where(c => c.Division1 && c.ConferenceRank > 1)
+            .First(c => c.RelegatesTo(game) is not null);
+        Season.Open(app, "Conference", middle.ConferenceID);
+        var standings = middle.Teams.Select(game.TeamManager.GetTeam).OfType<Team>().OrderBy(t => t.ConfRank).ToList();
+        for (var k = 0; k < standings.Count; k++)
+        {
+            var card = app.Find<Control>("StandingCard" + standings[k].TeamID);
+            var marks = card.GetVisualDescendants().OfType<Border>().Select(b => b.Name).ToList();
+            Assert.Equal(k < middle.Promotions, marks.Contains("Promotion"));
+            Assert.Equal(k >= middle.Promotions && k >= standings.Count - middle.Relegations, marks.Contains("Relegation"));
+        }
+        app.Click("Relegate");
+        Assert.Equal(("Conference", middle.RelegatesTo(game)!.ConferenceID), (app.CurrentScreen, app.Host.Screens.CurrentValue));
+        app.Click("Promote");
+        Assert.Equal(middle.ConferenceID, app.Host.Screens.CurrentValue);
+        Assert.NotNull(team);
     }
 }

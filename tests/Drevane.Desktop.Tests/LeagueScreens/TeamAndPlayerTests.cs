@@ -85,6 +85,28 @@ public sealed class TeamAndPlayerTests
         Assert.Equal("SEASON", app.Find<TextBlock>("Length").Text);
     }
 
+    [AvaloniaFact]
+    public void ThePlayersStatisticsComeBackScrolledAsTheyWereLeft()
+    {
+        using var app = new UiDriver(width: 700);
+        var team = Season.Start(app, rounds: 6);
+        var player = team.Roster[0];
+        Season.Open(app, "Player", player);
+        var scroll = app.Find<ScrollViewer>("StatsScroll");
+        Assert.True(scroll.Extent.Width > scroll.Viewport.Width);
+        scroll.Offset = new Avalonia.Vector(120, 0);
+        app.Settle();
+        app.Click(app.Find<Button>("TeamButton"));
+        Assert.Equal("Team", app.CurrentScreen);
+        app.Click("BackButton");
+        Assert.Equal(("Player", player), (app.CurrentScreen, app.Host.Screens.CurrentValue));
+        Assert.Equal(120, app.Find<ScrollViewer>("StatsScroll").Offset.X, 1);
+
+        Season.Open(app, "Team", team.TeamID);
+        Season.Open(app, "Player", player);
+        Assert.Equal(0, app.Find<ScrollViewer>("StatsScroll").Offset.X);
+    }
+
     [AvaloniaTheory]
     [InlineData("Team")]
     [InlineData("Team Stats")]

@@ -48,6 +48,14 @@ public sealed class NewGameTests
         var team = game.TeamManager.GetTeam(game.GameInfo.StartingTeam)!;
         Assert.Equal(team.TeamID, new Drevane.Game.Season.StartingTeams(game).BottomList()[2].TeamID);
 
+        // Back on the team picker the same list and team are chosen, and on to a fresh coach again.
+        app.Click("BackButton");
+        Assert.Equal("New Game Team", app.CurrentScreen);
+        Assert.False(app.IsEnabled("Bot25"));
+        Assert.False(app.IsEnabled("Team2"));
+        app.Click("GenerateButton");
+        Assert.Equal("New Game Coach", app.CurrentScreen);
+
         // Each rating focus redraws the ratings at once.
         app.Click("Recruiting");
         Assert.Equal("73", app.TextOf("RatingScouting"));

@@ -50,8 +50,8 @@ public sealed class SaveTests
         app.Press(Key.Escape);
         app.Click("SaveButton");
         app.TypeInto("SaveName", "Second");
+        // Enter in the name field saves, as the Save button does.
         app.Press(Key.Enter);
-        app.ClickPopupButton("Save");
         app.WaitForPopup(PopupTemplates.Success);
         Assert.Equal("Game Saved", app.Popup!.Title);
         app.Press(Key.Escape);

@@ -5,11 +5,11 @@ internal static class Career
 {
     public const string SaveName = "Career";
 
-    public static GameManager Start(GameManager game)
+    public static GameManager Start(GameManager game, bool relegation = false)
     {
         Assert.Null(new LeagueSetup(game).LoadDefaults());
         var setup = new LeagueSetup(game);
-        Assert.Null(setup.SetupGame(new LeagueSetupOptions { Size = LeagueSize.Fast }));
+        Assert.Null(setup.SetupGame(new LeagueSetupOptions { Size = LeagueSize.Fast, RelegationMode = relegation }));
         game.GameInfo.StartingTeam = game.ConferenceManager.Conferences.Values
             .First(c => c.Division1).Teams[0];
         var start = new GameStart(game);

@@ -3,12 +3,15 @@ namespace Drevane.Game.Tests.Persistence;
 public sealed class SaveRoundTripTests
 {
     [Fact]
-    public void At_every_round_of_a_year_a_loaded_save_writes_the_same_league_and_plays_on()
+    public void At_every_round_of_a_year_a_loaded_save_writes_the_same_league_and_plays_on() => PlayAYear(relegation: false);
+
+    /// <summary>Saves, loads in a fresh program and saves again before every round of a year, playing each round from the loaded league.</summary>
+    internal static void PlayAYear(bool relegation)
     {
         // Numbers in saves must not follow the player's locale.
         using var comma = new CommaCulture();
         using var test = new TestGame(seed: 11);
-        var game = Career.Start(test.Game);
+        var game = Career.Start(test.Game, relegation);
         var firstSeason = game.GameInfo.Season;
         var rounds = 0;
         var offseasonRounds = 0;

@@ -71,6 +71,8 @@ public sealed class CoachChangesScreen : Screen
                 }
             }, true, team?.GetFullName() ?? "No team");
         ToolTip.SetTip(button, team?.GetFullName() ?? "No team");
+        // The logo sits on the coach's card, which is a button too: its click stops here.
+        button.Click += (_, e) => e.Handled = true;
         return button;
     }
 }

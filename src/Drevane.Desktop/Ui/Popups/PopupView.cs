@@ -85,6 +85,19 @@ public sealed class PopupView : Panel
         KeyboardNavigation.SetTabNavigation(card, KeyboardNavigationMode.Cycle);
         Children.Add(card);
 
+        // Enter in the popup's own field answers with its last button, as typing a name and pressing Enter should.
+        if (popup.ButtonCount > 0)
+        {
+            card.AddHandler(KeyDownEvent, (_, e) =>
+            {
+                if (e.Key == Key.Enter && e.Source is TextBox)
+                {
+                    e.Handled = true;
+                    _popup.Press(_popup.ButtonCount - 1);
+                }
+            }, Avalonia.Interactivity.RoutingStrategies.Bubble);
+        }
+
         popup.Changed += () =>
         {
             RichText.SetMarkup(_message, _popup.Message);

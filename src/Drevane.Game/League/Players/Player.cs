@@ -296,11 +296,17 @@ public sealed class Player
     /// </summary>
     public void GetAdjustedRatings(GameManager game, Span<int> destination)
     {
-        var coach = HeadCoach(game);
-        var injuryFactor = InjuryFactor(game);
+        Span<float> bonuses = stackalloc float[RatingCount];
+        PlayerRatings.CoachBonuses(HeadCoach(game), bonuses);
+        GetAdjustedRatings(bonuses, InjuryFactor(game), destination);
+    }
+
+    /// <summary>The same with his head coach's bonuses (see <see cref="PlayerRatings.CoachBonuses"/>) and his injury factor given.</summary>
+    public void GetAdjustedRatings(ReadOnlySpan<float> coachBonuses, float injuryFactor, Span<int> destination)
+    {
         for (var t = 0; t < RatingCount; t++)
         {
-            destination[t] = PlayerRatings.Adjust((RatingType)t, Ratings[t].Value, coach, injuryFactor, Streak);
+            destination[t] = PlayerRatings.Adjust((RatingType)t, Ratings[t].Value, coachBonuses[t], injuryFactor, Streak);
         }
     }
 

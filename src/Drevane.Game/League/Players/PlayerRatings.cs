@@ -72,15 +72,32 @@ public static class PlayerRatings
     /// One adjusted value: the stored value plus the coaching bonus, times the injury factor and the
     /// streak factor, kept in 1..99 and floored. Potential and injury are only kept in bounds.
     /// </summary>
-    public static int Adjust(RatingType type, int stored, Coach? coach, float injuryFactor, int streak)
+    public static int Adjust(RatingType type, int stored, Coach? coach, float injuryFactor, int streak) =>
+        Adjust(type, stored, CoachBonus(coach, type), injuryFactor, streak);
+
+    /// <summary>
+    /// The bonus a head coach gives one rating: 0 for no coach or a rating he does not coach, which
+    /// leaves the whole-number value unchanged when added.
+    /// </summary>
+    public static float CoachBonus(Coach? coach, RatingType type) =>
+        coach is not null && CoachingArea(type) is { } area && coach.GetRating(area) is { } k ? CoachBonus(k.Value) : 0f;
+
+    /// <summary>The bonus of every rating type from one coach, so a team's players are adjusted without asking him again.</summary>
+    public static void CoachBonuses(Coach? coach, Span<float> destination)
+    {
+        for (var t = 0; t < Player.RatingCount; t++)
+        {
+            destination[t] = CoachBonus(coach, (RatingType)t);
+        }
+    }
+
+    /// <summary>One adjusted value with the coach's bonus for that rating already worked out.</summary>
+    public static int Adjust(RatingType type, int stored, float coachBonus, float injuryFactor, int streak)
     {
         float v = stored;
         if (type is not (RatingType.Potential or RatingType.Injury))
         {
-            if (coach is not null && CoachingArea(type) is { } area && coach.GetRating(area) is { } k)
-            {
-                v += CoachBonus(k.Value);
-            }
+            v += coachBonus;
             v *= injuryFactor;
             if (streak >= 2)
             {

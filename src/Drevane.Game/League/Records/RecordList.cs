@@ -68,9 +68,11 @@ public sealed class RecordList
 
     public void UpdateRecords(Stats stats, RecordType recordType, string personOrTeamID, string info)
     {
+        Span<float> candidates = stackalloc float[Categories];
+        Candidates(stats, candidates);
         for (var i = 0; i < Categories; i++)
         {
-            var candidate = Candidate(stats, i);
+            var candidate = candidates[i];
             if (_entries[i].Value < candidate)
             {
                 _entries[i].Update(recordType, personOrTeamID, info, candidate);
@@ -84,11 +86,22 @@ public sealed class RecordList
     /// </summary>
     public void UpdateRecords(Stats stats, Player player, in RecordInfo info)
     {
+        Span<float> candidates = stackalloc float[Categories];
+        Candidates(stats, candidates);
+        UpdateRecords(candidates, player, info);
+    }
+
+    /// <summary>
+    /// The same with the box score's values already taken by <see cref="Candidates"/>, for a box
+    /// score offered to several books.
+    /// </summary>
+    public void UpdateRecords(ReadOnlySpan<float> candidates, Player player, in RecordInfo info)
+    {
         string? name = null;
         string? text = null;
         for (var i = 0; i < Categories; i++)
         {
-            var candidate = Candidate(stats, i);
+            var candidate = candidates[i];
             if (_entries[i].Value < candidate)
             {
                 name ??= player.GetName();
@@ -125,27 +138,29 @@ public sealed class RecordList
         return true;
     }
 
-    private static float Candidate(Stats stats, int category) => category switch
+    /// <summary>A box score's value in each of the twenty categories, in category order.</summary>
+    public static void Candidates(Stats stats, Span<float> destination)
     {
-        0 => stats.Points,
-        1 => stats.FieldGoalMade,
-        2 => stats.FieldGoalAttempted,
-        3 => stats.TwoPointersMade,
-        4 => stats.TwoPointersAttempted,
-        5 => stats.ThreePointersMade,
-        6 => stats.ThreePointersAttempted,
-        7 => stats.FreeThrowsMade,
-        8 => stats.FreeThrowsAttempted,
-        9 => stats.OffensiveRebounds,
-        10 => stats.DefensiveRebounds,
-        11 => stats.OffensiveRebounds + stats.DefensiveRebounds,
-        12 => stats.Assists,
-        13 => stats.Steals,
-        14 => stats.Blocks,
-        15 => stats.Fouls,
-        16 => MathF.Ceiling(stats.SecondsPlayed / 60f),
-        17 => stats.QuadrupleDouble,
-        18 => stats.TripleDouble,
-        _ => stats.DoubleDouble,
-    };
+        destination = destination[..Categories];
+        destination[19] = stats.DoubleDouble;
+        destination[0] = stats.Points;
+        destination[1] = stats.FieldGoalMade;
+        destination[2] = stats.FieldGoalAttempted;
+        destination[3] = stats.TwoPointersMade;
+        destination[4] = stats.TwoPointersAttempted;
+        destination[5] = stats.ThreePointersMade;
+        destination[6] = stats.ThreePointersAttempted;
+        destination[7] = stats.FreeThrowsMade;
+        destination[8] = stats.FreeThrowsAttempted;
+        destination[9] = stats.OffensiveRebounds;
+        destination[10] = stats.DefensiveRebounds;
+        destination[11] = stats.OffensiveRebounds + stats.DefensiveRebounds;
+        destination[12] = stats.Assists;
+        destination[13] = stats.Steals;
+        destination[14] = stats.Blocks;
+        destination[15] = stats.Fouls;
+        destination[16] = MathF.Ceiling(stats.SecondsPlayed / 60f);
+        destination[17] = stats.QuadrupleDouble;
+        destination[18] = stats.TripleDouble;
+    }
 }
