@@ -35,7 +35,12 @@ public sealed class PersonEditor : Border
             AddRow(sliders, i, rows[i]);
         }
         var names = Stack(SmallGap, [.. fields]);
-        Child = Stack(Gap, _portraitSlot, names, sliders);
+        names.VerticalAlignment = VerticalAlignment.Center;
+        names.Margin = new Thickness(Gap, 0, 0, 0);
+        // The portrait stands beside the names, so the whole editor fits a window's height.
+        DockPanel.SetDock(_portraitSlot, Dock.Left);
+        _portraitSlot.VerticalAlignment = VerticalAlignment.Center;
+        Child = Stack(Gap, new DockPanel { Children = { _portraitSlot, names } }, sliders);
         FillSliders();
         DrawPortrait();
     }
