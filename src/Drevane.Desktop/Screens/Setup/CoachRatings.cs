@@ -45,8 +45,7 @@ internal static class CoachRatings
             grid.Children.Add(meter);
             grid.Children.Add(number);
         }
-        var overall = Stat(Invariant.Str(coach.GetOverall()), "Overall", "CoachOverall");
-        overall.HorizontalAlignment = HorizontalAlignment.Left;
+        var overall = Stat(Invariant.Str(coach.GetOverall()), "Overall", "CoachOverall", HorizontalAlignment.Left);
         return Stack(Gap, overall, grid);
     }
 }

@@ -51,7 +51,7 @@ public sealed class NewGameCoachScreen : Screen
     {
         var team = Game.TeamManager.GetTeam(_coach.TeamID);
         var color = team?.PrimaryColor ?? AvatarManager.NoTeamColor;
-        var editor = PersonEditor.ForCoach(Host, _coach, () => Ui.Portraits.PortraitView.Of(Game, _coach.Avatar, color, 132, "CoachPortrait"), () => { });
+        var editor = PersonEditor.ForCoach(Host, _coach, () => Ui.Portraits.PortraitView.Of(Game, _coach.Avatar, color, 120, "CoachPortrait"), () => { });
         var coachPanel = Panel("CoachPanelFrame", team is null ? "Your Coach" : "Head Coach · " + team.GetFullName(), editor);
 
         var cards = _distributions.Select((d, i) => (Control)OptionCard.Build(d.Name, d.Icon, d.Title, d.Description,
@@ -59,7 +59,7 @@ public sealed class NewGameCoachScreen : Screen
         var distribution = Panel("DistributionPanel", "Rating Focus", Stack(SmallGap, cards));
         var ratings = Panel("RatingsPanel", "Ratings", CoachRatings.Build(_coach));
 
-        var field = new TextBox { Name = "SaveName", Text = _saveName, MaxLength = 40, PlaceholderText = "Save name, such as MyCareer" };
+        var field = new TextBox { Name = "SaveName", Text = _saveName, MaxLength = 40, PlaceholderText = "Such as MyCareer" };
         field.TextChanged += (_, _) => _saveName = field.Text ?? "";
         Avalonia.Automation.AutomationProperties.SetName(field, "Save name");
         var start = PrimaryButton("StartButton", Icons.Play, "Start Game", StartGame);

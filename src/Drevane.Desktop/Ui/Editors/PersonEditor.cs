@@ -35,7 +35,12 @@ public sealed class PersonEditor : Border
             AddRow(sliders, i, rows[i]);
         }
         var names = Stack(SmallGap, [.. fields]);
-        Child = Stack(Gap, _portraitSlot, names, sliders);
+        names.VerticalAlignment = VerticalAlignment.Center;
+        names.Margin = new Thickness(Gap, 0, 0, 0);
+        // The portrait stands beside the names, so the whole editor fits a window's height.
+        DockPanel.SetDock(_portraitSlot, Dock.Left);
+        _portraitSlot.VerticalAlignment = VerticalAlignment.Center;
+        Child = Stack(Gap, new DockPanel { Children = { _portraitSlot, names } }, sliders);
         FillSliders();
         DrawPortrait();
     }
@@ -119,12 +124,12 @@ public sealed class PersonEditor : Border
         write();
     }
 
-    private void AddRow(Grid grid, int row, LookSlider spec)
+    private void AddRow(Grid grid, int row, LookSlider slot)
     {
-        var label = Text(spec.Label, "muted");
-        var slider = new TooltipSlider { Name = spec.Name + "Slider", MinWidth = 120 };
-        Avalonia.Automation.AutomationProperties.SetName(slider, spec.Label);
-        var value = Text("", "value", spec.Name + "Value");
+        var label = Text(slot.Label, "muted");
+        var slider = new TooltipSlider { Name = slot.Name + "Slider", MinWidth = 120 };
+        Avalonia.Automation.AutomationProperties.SetName(slider, slot.Label);
+        var value = Text("", "value", slot.Name + "Value");
         value.MinWidth = 96;
         value.TextAlignment = Avalonia.Media.TextAlignment.Right;
         Grid.SetRow(label, row);
@@ -135,7 +140,7 @@ public sealed class PersonEditor : Border
         grid.Children.Add(label);
         grid.Children.Add(slider);
         grid.Children.Add(value);
-        _sliders[spec.Name] = (slider, value);
+        _sliders[slot.Name] = (slider, value);
         slider.PropertyChanged += (_, e) =>
         {
             if (e.Property != Avalonia.Controls.Primitives.RangeBase.ValueProperty || _host.PauseListeners)
@@ -143,7 +148,7 @@ public sealed class PersonEditor : Border
                 return;
             }
             _changed();
-            spec.Set((int)slider.Value);
+            slot.Set((int)slider.Value);
             // A new race brings its own ranges; every row follows.
             FillSliders();
             DrawPortrait();
@@ -155,15 +160,15 @@ public sealed class PersonEditor : Border
         _host.PauseListeners = true;
         try
         {
-            foreach (var spec in _rows)
+            foreach (var slot in _rows)
             {
-                var (slider, value) = _sliders[spec.Name];
-                var min = spec.Min();
-                var max = Math.Max(min, spec.Max());
+                var (slider, value) = _sliders[slot.Name];
+                var min = slot.Min();
+                var max = Math.Max(min, slot.Max());
                 slider.Minimum = min;
                 slider.Maximum = max;
-                slider.UpdateVal(Math.Clamp(spec.Get(), min, max));
-                value.Text = spec.Describe(spec.Get());
+                slider.UpdateVal(Math.Clamp(slot.Get(), min, max));
+                value.Text = slot.Describe(slot.Get());
             }
         }
         finally
