@@ -164,6 +164,9 @@ public sealed class RecruitCallScreen : RecruitPage
             VerticalAlignment = VerticalAlignment.Center,
         };
         Avalonia.Automation.AutomationProperties.SetName(slider, "Minutes for " + _topics[topic].ToLowerInvariant());
+        // The slider sits in a row beside its figure, so it keeps no room of its own above and below.
+        slider.Resources["SliderPreContentMargin"] = new GridLength(0);
+        slider.Resources["SliderPostContentMargin"] = new GridLength(0);
         var minutes = Text("0m", "strong", $"Topic{topic}Minutes");
         minutes.MinWidth = 34;
         var right = Row(SmallGap, minutes);

@@ -35,9 +35,7 @@ public sealed class RecruitSearchScreen : RecruitingScreen
 
     protected override Control BuildPage()
     {
-        var team = Game.GameInfo.GetTeam();
-        var record = team is null ? null : Game.RecruitingManager.GetTeam(team.TeamID);
-        if (team is null || record is null)
+        if (!UserTeam(out var team, out var record))
         {
             return NoTeam();
         }

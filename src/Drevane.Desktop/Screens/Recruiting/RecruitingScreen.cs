@@ -24,6 +24,14 @@ public abstract class RecruitingScreen : Screen
 
     public override void Opening() => IsOpening = true;
 
+    /// <summary>The user's team and its recruiting record; false when the league has none for him.</summary>
+    protected bool UserTeam(out Drevane.Game.League.Team team, out Drevane.Game.Recruiting.TeamRecruiting record)
+    {
+        team = Game.GameInfo.GetTeam()!;
+        record = team is null ? null! : Game.RecruitingManager.GetTeam(team.TeamID)!;
+        return team is not null && record is not null;
+    }
+
     /// <summary>The page when the league has no team of the user's, which only a broken save can bring.</summary>
     protected static Control NoTeam() => Kit.Empty("Recruiting needs a team: you have none at the moment.");
 }

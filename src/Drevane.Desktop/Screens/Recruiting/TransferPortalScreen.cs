@@ -124,7 +124,7 @@ public sealed class TransferPortalScreen : RecruitingScreen
             ? BidPanel(auction)
             : Panel("NoSpace", "No Room", Sentence("Your roster has no room for another " + Player.GetPositionName(player.Position)
                 + " next season, so you cannot bid on him. Make room at his position to join an auction."));
-        return Stack(Banner(player, oldTeam, auction), Columns([1.1, 1], Ratings(player), right));
+        return Stack(Banner(player, oldTeam, auction), Columns([1.4, 1], Ratings(player), right));
     }
 
     private Border Banner(Player player, Team? oldTeam, TransferAuction auction)
@@ -183,12 +183,8 @@ public sealed class TransferPortalScreen : RecruitingScreen
             Stat(Invariant.Str(player.GetOffenseOverall(Game, false)), "Offense", "OffenseOverall"),
             Stat(Invariant.Str(player.GetDefenseOverall(Game, false)), "Defense", "DefenseOverall"),
             Stat(Invariant.Str(player.GetGeneralOverall(Game, false)), "General", "GeneralOverall"));
-        var grid = new TileGrid { Columns = 2, Spacing = Gap };
-        foreach (var column in columns)
-        {
-            column.Margin = new Thickness(0, 0, 0, 12);
-            grid.Children.Add(column);
-        }
+        // Offence and general down the left, defence down the right: all seventeen without scrolling.
+        var grid = Columns([1, 1], Stack(12, columns[0], columns[2]), columns[1]);
         return Panel("RatingsPanel", "Ratings", Stack(12, overalls, grid));
     }
 
