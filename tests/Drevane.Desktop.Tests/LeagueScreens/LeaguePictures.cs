@@ -13,7 +13,9 @@ public sealed class LeaguePictures
     public static IEnumerable<(string Screen, Func<UiDriver, Team, string> Value)> Pages()
     {
         static Drevane.Game.Core.GameManager G(UiDriver app) => app.Host.Game;
-        yield return ("Game", (app, t) => t.GetMatchups(G(app)).LastOrDefault(m => m.IsPlayed)?.MatchupID ?? t.Matchups[0]);
+        // A game of the last round still has its box score.
+        yield return ("Game", (app, t) => G(app).MatchupManager.GetMatchupsByWeek(G(app).GameInfo.Week - 1).FirstOrDefault(m => m.IsPlayed)?.MatchupID
+            ?? t.Matchups[0]);
         yield return ("Tournament", (app, t) => G(app).TournamentManager.Tournaments.Values.OrderBy(x => x.Type).FirstOrDefault()?.TournamentID ?? "none");
         yield return ("Gameplan", (_, _) => "");
         yield return ("Rotation", (_, _) => "");

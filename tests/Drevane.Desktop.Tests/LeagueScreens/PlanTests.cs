@@ -15,8 +15,9 @@ public sealed class PlanTests
     private static TooltipSlider SliderIn(UiDriver app, string parent) =>
         app.Find<Control>(parent).GetVisualDescendants().OfType<TooltipSlider>().First();
 
+    /// <summary>Where the handle's centre is at that share of the range: the track runs half a handle in from each end.</summary>
     private static Point At(UiDriver app, Control control, double fraction) =>
-        control.TranslatePoint(new Point(control.Bounds.Width * fraction, control.Bounds.Height / 2), app.Window)!.Value;
+        control.TranslatePoint(new Point(10 + (control.Bounds.Width - 20) * fraction, control.Bounds.Height / 2), app.Window)!.Value;
 
     /// <summary>Presses the slider at one end of its track and moves the mouse to a point of it, holding the button.</summary>
     private static void Drag(UiDriver app, TooltipSlider slider, double from, double to, Action? whileHeld = null)

@@ -68,8 +68,8 @@ public sealed class GameScreen : Screen
                 : "The box score appears here once the game has been played.")));
             return page;
         }
-        page.Children.Add(TeamStats(away, home, awayStats, homeStats));
-        page.Children.Add(Columns(PlayerList("AwayStats", "AwayPlayersPage", away, matchup), PlayerList("HomeStats", "HomePlayersPage", home, matchup)));
+        page.Children.Add(Columns([0.9, 1, 1], TeamStats(away, home, awayStats, homeStats),
+            PlayerList("AwayStats", "AwayPlayersPage", away, matchup), PlayerList("HomeStats", "HomePlayersPage", home, matchup)));
         return page;
     }
 
@@ -177,8 +177,8 @@ public sealed class GameScreen : Screen
         grid.ColumnDefinitions.Add(new ColumnDefinition(new GridLength(1.4, GridUnitType.Star)));
         grid.ColumnDefinitions.Add(new ColumnDefinition(GridLength.Star));
         grid.RowDefinitions.Add(new RowDefinition(GridLength.Auto));
-        var awayName = Text(away.GetFullName().ToUpperInvariant(), "heading", "AwayTeamName");
-        var homeName = Text(home.GetFullName().ToUpperInvariant(), "heading", "HomeTeamName");
+        var awayName = Text(away.Name.ToUpperInvariant(), "heading", "AwayTeamName");
+        var homeName = Text(home.Name.ToUpperInvariant(), "heading", "HomeTeamName");
         awayName.TextTrimming = homeName.TextTrimming = TextTrimming.CharacterEllipsis;
         homeName.HorizontalAlignment = HorizontalAlignment.Right;
         Place(grid, awayName, 0, 0);
