@@ -10,6 +10,9 @@ internal static class LeagueCheck
 {
     public const string Bye = "_BYE";
 
+    /// <summary>The most teams a division-1 conference may hold.</summary>
+    private const int MostTeams = 16;
+
     /// <summary>The error text of the first section at fault, in reading order; null when the league is sound.</summary>
     public static string? Check(GameManager game)
     {
@@ -41,13 +44,17 @@ internal static class LeagueCheck
     }
 
     // The off-season's last round is played at the season's end week + 5 and turns the year; a
-    // week or phase outside the year would never reach the next season.
+    // week or phase outside the year would never reach the next season. The bound takes the
+    // latest season end that conferences of up to 16 teams allow, since relegation can change the
+    // largest conference during the off-season.
     private static bool CalendarSound(GameManager game)
     {
         var info = game.GameInfo;
+        var latestEnd = info.RegularSeasonEndDate() + TournamentManager.GetNumberOfRounds(MostTeams)
+            + TournamentManager.GetNumberOfRounds(TournamentManager.NationalTournamentTeams);
         return info.SeasonState is >= RoundEngine.Preseason and <= RoundEngine.Offseason
             && info.Week >= 0
-            && info.Week <= info.SeasonEndDate() + 5;
+            && info.Week <= latestEnd + 5;
     }
 
     private static bool TeamsSound(GameManager game)

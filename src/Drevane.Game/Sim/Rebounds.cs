@@ -16,13 +16,13 @@ internal sealed class Rebounds(SimGame g)
         {
             var spot = offense.Location[(int)position];
             var player = offense.At(position);
-            _all[n++] = new Candidate(player, position, true, SimulationHelper.GetReboundPercent(g.Court.OffensiveReboundFactor[spot], player.ReboundingCurve));
+            _all[n++] = new Candidate(position, true, SimulationHelper.GetReboundPercent(g.Court.OffensiveReboundFactor[spot], player.ReboundingCurve));
         }
         foreach (var position in SimGame.SlotOrder)
         {
             var spot = defense.Location[(int)position];
             var player = defense.At(position);
-            _all[n++] = new Candidate(player, position, false, SimulationHelper.GetReboundPercent(g.Court.DefensiveReboundFactor[spot], player.ReboundingCurve));
+            _all[n++] = new Candidate(position, false, SimulationHelper.GetReboundPercent(g.Court.DefensiveReboundFactor[spot], player.ReboundingCurve));
         }
         var shortCount = 0;
         for (var i = 0; i < n; i++)
@@ -32,17 +32,26 @@ internal sealed class Rebounds(SimGame g)
                 _shortlist[shortCount++] = _all[i];
             }
         }
-        Sort(_all, n);
-        Sort(_shortlist, shortCount);
-        var rebound = shortCount == 0 ? _all[g.Rand.Next(0, 3)] : _shortlist[g.Rand.Next(0, Math.Min(shortCount, 3))];
+        // Only the list the rebounder is drawn from needs its order; sorting draws nothing.
+        Candidate rebound;
+        if (shortCount == 0)
+        {
+            Sort(_all, n);
+            rebound = _all[g.Rand.Next(0, 3)];
+        }
+        else
+        {
+            Sort(_shortlist, shortCount);
+            rebound = _shortlist[g.Rand.Next(0, Math.Min(shortCount, 3))];
+        }
 
         if (!rebound.Offense)
         {
-            rebound.Player.Stats.AddDefensiveRebound();
+            defense.At(rebound.Position).Stats.AddDefensiveRebound();
             g.ChangePossession(!g.Possession);
             return;
         }
-        rebound.Player.Stats.AddOffensiveRebound();
+        offense.At(rebound.Position).Stats.AddOffensiveRebound();
         g.LastPlayer = null;
         g.PassBonus = 0f;
         g.BallLocation = rebound.Position;
@@ -71,5 +80,7 @@ internal sealed class Rebounds(SimGame g)
     private static bool Before(in Candidate a, in Candidate b) =>
         a.Percent > b.Percent || (a.Percent == b.Percent && !a.Offense && b.Offense);
 
-    private readonly record struct Candidate(SimPlayer Player, Position Position, bool Offense, float Percent);
+    // The rebounder is named by his side and slot rather than held, so that the sorts move plain
+    // values: no reference to keep the collector informed of on every move.
+    private readonly record struct Candidate(Position Position, bool Offense, float Percent);
 }

@@ -116,6 +116,16 @@ public sealed class MainGameTests
         Assert.Equal(0, game.RecruitingManager.TeamCommits);
         app.Click("PopupButton0");
         Assert.Null(app.Popup);
+
+        // A fired coach without a team still has his hub, without a team's games or roster overview.
+        game.OffseasonManager.Fired = true;
+        game.GameInfo.GetCoach()!.TeamID = "";
+        app.Host.Screens.OpenScreen(ScreenManager.MainMenu);
+        app.Host.Screens.OpenScreen(ScreenManager.MainGame);
+        app.Settle();
+        Assert.False(app.Has("TeamButton") || app.Has("OverviewButton") || app.Has("NextGame"));
+        app.Click("SimulateWeek");
+        Assert.Equal(("Fired", "You were fired and you have no job offers. Game over."), (app.Popup?.Title, app.Popup?.Message));
     }
 
     [AvaloniaFact]

@@ -54,15 +54,16 @@ public sealed class TournamentScreen : Screen
         DockPanel.SetDock(right, Dock.Right);
         head.Children.Add(right);
         head.Children.Add(Stack(0, Text(Tournament.GetName(tournament.Type).ToUpperInvariant(), "caption"), title));
-        var header = Panel("TournamentPanel", "Tournament", head,
-            Stepper.Build("RoundPagination", "Tournament Round " + Invariant.Str(round + 1), round > 0, round + 1 < rounds,
-                () => Step(-1), () => Step(1)));
+        var header = Panel("TournamentPanel", "Tournament", head);
+        var stepper = Stepper.Build("RoundPagination", "Tournament Round " + Invariant.Str(round + 1), round > 0, round + 1 < rounds,
+            () => Step(-1), () => Step(1));
+        stepper.HorizontalAlignment = HorizontalAlignment.Center;
 
         var panels = Panels;
         var games = tournament.GetRoundMatchups(Game, round);
         var bracket = new PagedList<Matchup>("BracketPanel", "Round " + Invariant.Str(round + 1) + " games", Tabs, "MatchupPage", games, GamesPageSize,
             (g, _) => panels.ScheduleCard(g), "This round has no games.", columns: 3);
-        return Stack(header, bracket);
+        return Stack(header, stepper, bracket);
     }
 
     private void Step(int by)

@@ -34,7 +34,9 @@ public sealed class MainMenuScreen : Screen
 
         var mark = Icon(Icons.Basketball, 56, "accent");
         var title = Text("DREVANE", "menuTitle", "GameTitle");
-        var brand = Stack(6, Row(14, mark, title), Text("College basketball. Your program, your call.", "menuTagline"));
+        // On a narrow window the title shrinks to fit rather than run off the edge.
+        var titleRow = new Viewbox { Child = Row(14, mark, title), Stretch = Avalonia.Media.Stretch.Uniform, StretchDirection = Avalonia.Media.StretchDirection.DownOnly, HorizontalAlignment = HorizontalAlignment.Left };
+        var brand = Stack(6, titleRow, Text("College basketball. Your program, your call.", "menuTagline"));
 
         var newGame = SecondaryButton("NewGame", Icons.Basketball, "New Game", () => Host.Screens.OpenScreen("New Game Settings"));
         var loadGame = SecondaryButton("LoadGame", Icons.FolderOpenOutline, "Load Game", () => Host.Screens.OpenScreen("Load Game"), newest is not null);

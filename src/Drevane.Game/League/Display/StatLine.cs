@@ -86,8 +86,8 @@ public static class StatLine
         }
         cells.Add(new StatCell(group, "AttemptedPG", Avg(attempted / g)));
         cells.Add(new StatCell(group, "MadePG", Avg(made / g)));
-        // The per-game percentage is the percentage divided by the games, which is how it has always read.
-        cells.Add(new StatCell(group, "PercentPG", attempted == 0 ? "0.0%" : Avg((float)made / attempted * 100f / g) + "%"));
+        // A percentage is the same per game as over the season: dividing it by the games would make it meaningless.
+        cells.Add(new StatCell(group, "PercentPG", attempted == 0 ? "0.0%" : Avg(made * 100f / attempted) + "%"));
     }
 
     private static string Avg(float value) => value.ToString("F1", Invariant.Culture);

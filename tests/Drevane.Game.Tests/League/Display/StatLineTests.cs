@@ -6,13 +6,13 @@ public sealed class StatLineTests
         StatLine.Cells(stats, singleGame).ToDictionary(c => (c.Group, c.Row), c => c.Text);
 
     [Fact]
-    public void PercentagesPerGameAreThePercentageOverTheGames()
+    public void ThePerGamePercentageIsThePercentageItself()
     {
         var stats = new Stats { Games = 2, FieldGoalAttempted = 10, FieldGoalMade = 5 };
         var cells = Cells(stats, singleGame: false);
         Assert.Equal("50.0%", cells[("FG", "Percent")]);
         Assert.Equal("2.5", cells[("FG", "MadePG")]);
-        Assert.Equal("25.0%", cells[("FG", "PercentPG")]);
+        Assert.Equal("50.0%", cells[("FG", "PercentPG")]);
     }
 
     [Fact]
