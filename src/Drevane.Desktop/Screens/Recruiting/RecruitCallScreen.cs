@@ -150,17 +150,13 @@ public sealed class RecruitCallScreen : RecruitPage
 
     private DockPanel PitchRow(int topic, int steps)
     {
-        // One step is ten minutes, written beside the slider as it moves.
-        var slider = new Slider
+        // One step is ten minutes: the bubble over the held handle and the figure beside it say how many.
+        var slider = new TooltipSlider
         {
             Name = $"Topic{topic}Slider",
             Minimum = 0,
             Maximum = steps,
-            Value = 0,
-            SmallChange = 1,
-            LargeChange = 1,
-            TickFrequency = 1,
-            IsSnapToTickEnabled = true,
+            Multiplier = 10,
             VerticalAlignment = VerticalAlignment.Center,
         };
         Avalonia.Automation.AutomationProperties.SetName(slider, "Minutes for " + _topics[topic].ToLowerInvariant());
@@ -176,13 +172,13 @@ public sealed class RecruitCallScreen : RecruitPage
         Button? pitch = null;
         slider.ValueChanged += (_, e) =>
         {
-            minutes.Text = RecruitingManager.Time((int)e.NewValue * 10);
+            minutes.Text = RecruitingManager.Time((int)e.NewValue * slider.Multiplier);
             // The button is made when first wanted: a page of five topics seldom pitches them all.
             if (pitch is null && e.NewValue > 0)
             {
                 pitch = PrimaryButton($"Topic{topic}Pitch", null, "Pitch", () =>
                 {
-                    _results[topic] = Game.RecruitingManager.Pitch(Player.PlayerID, Team.TeamID, topic, (int)slider.Value * 10);
+                    _results[topic] = Game.RecruitingManager.Pitch(Player.PlayerID, Team.TeamID, topic, slider.IntValue * slider.Multiplier);
                     Rebuild();
                 });
                 pitch.Classes.Add("small");
