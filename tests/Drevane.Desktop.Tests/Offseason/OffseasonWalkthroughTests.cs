@@ -38,7 +38,7 @@ public class OffseasonWalkthroughTests
     }
 
     [AvaloniaFact]
-    public void Fired_hired_cut_down_upgraded_redshirted_saved_and_loaded()
+    public void Fired_hired_cut_down_upgraded_then_a_redshirt_and_an_edited_schedule_survive_a_save_and_load()
     {
         using var app = new UiDriver();
         var game = app.Host.Game;
@@ -133,6 +133,22 @@ public class OffseasonWalkthroughTests
         app.Press(Key.Escape);
         app.WaitForScreen("Main Game");
 
+        // An edited schedule: the first non-conference game of the new season changes hosts.
+        var season = info.Season;
+        var week = Enumerable.Range(1, MatchupManager.Weeks)
+            .First(w => game.MatchupManager.GetMatchup(offer.TeamID, season, w) is { Type: MatchupType.OutOfConference });
+        var hostedBefore = game.MatchupManager.GetMatchup(offer.TeamID, season, week)!.HomeTeam == offer.TeamID;
+        app.Click("CustomScheduleTask");
+        app.WaitForScreen("Custom Schedule");
+        while (!app.Has("Round" + week))
+        {
+            app.Click("SchedulePanelNext");
+        }
+        app.Click(Inside(app.Find<DockPanel>("Round" + week), "HomeAwayButton"));
+        Assert.Equal(!hostedBefore, game.MatchupManager.GetMatchup(offer.TeamID, season, week)!.HomeTeam == offer.TeamID);
+        app.Press(Key.Escape);
+        app.WaitForScreen("Main Game");
+
         app.Click("QuickSave");
         app.WaitUntil(() => app.Popup?.Template is PopupTemplates.Success or PopupTemplates.Error, "the save");
         Assert.Equal(PopupTemplates.Success, app.Popup!.Template);
@@ -151,5 +167,6 @@ public class OffseasonWalkthroughTests
         Assert.Equal(pitch + 1, loaded.Ratings[CoachRatingType.Pitch].Value);
         Assert.Equal(RedshirtStatus.CurrentRedshirt, game.PlayerManager.GetPlayer(redshirted.PlayerID)?.Redshirt);
         Assert.False(game.TeamManager.GetTeam(offer.TeamID)!.CheckOverLimit(game));
+        Assert.Equal(!hostedBefore, game.MatchupManager.GetMatchup(offer.TeamID, season, week)!.HomeTeam == offer.TeamID);
     }
 }
