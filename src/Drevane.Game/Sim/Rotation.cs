@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Drevane.Game.Sim;
 
 /// <summary>Energy, substitutions and in-game injuries.</summary>
@@ -5,37 +7,38 @@ internal sealed class Rotation(SimGame g)
 {
     private static readonly Position[] _injuryOrder = [Position.C, Position.SF, Position.PF, Position.SG, Position.PG];
 
-    private const float BenchRestPerSecond = 0.16666667f;
-
     private SimPlayer[] _all = new SimPlayer[20];
     private SimPlayer[] _fresh = new SimPlayer[20];
     private readonly bool[] _injuredAt = new bool[5];
 
     /// <summary>Players on the floor tire by their stamina; the bench gets back ten a minute.</summary>
-    internal void UpdateEnergyTeam(SimTeam side, int seconds)
+    /// <remarks>
+    /// This runs twice on every action, so it works on the side's energy arrays eight lanes at a
+    /// time. Each lane gives exactly the figure of the one-player rule: a bench player's drain is the
+    /// rest negated, and the bounds hold a full player at 100.
+    /// </remarks>
+    internal static void UpdateEnergyTeam(SimTeam side, int seconds)
     {
-        foreach (var p in side.Floor)
+        var energy = side.Energy;
+        var drain = side.Drain;
+        var count = side.Count;
+        if (Vector256.IsHardwareAccelerated)
         {
-            p!.Energy = Math.Clamp(p.Energy - p.EnergyPerSecond * seconds, 10f, 100f);
+            var s = Vector256.Create((float)seconds);
+            var low = Vector256.Create(10f);
+            var high = Vector256.Create(100f);
+            for (var i = 0; i < count; i += SimTeam.Lanes)
+            {
+                var e = Vector256.Create<float>(energy.AsSpan(i, SimTeam.Lanes));
+                var d = Vector256.Create<float>(drain.AsSpan(i, SimTeam.Lanes));
+                Vector256.Min(Vector256.Max(e - d * s, low), high).CopyTo(energy.AsSpan(i, SimTeam.Lanes));
+            }
+            return;
         }
-        // Only the bench players still short of full energy change, so only they are walked; a
-        // player who is back to full leaves the list. This runs on every action of a game.
-        var resting = side.Resting();
-        var count = side.RestingCount;
-        for (var i = 0; i < count;)
+        for (var i = 0; i < count; i++)
         {
-            var p = resting[i];
-            p.Energy = Math.Clamp(p.Energy + seconds * BenchRestPerSecond, 10f, 100f);
-            if (p.Energy < 100f)
-            {
-                i++;
-            }
-            else
-            {
-                resting[i] = resting[--count];
-            }
+            energy[i] = Math.Clamp(energy[i] - drain[i] * seconds, 10f, 100f);
         }
-        side.RestingCount = count;
     }
 
     internal void UpdateEnergyHalftime()
@@ -47,7 +50,6 @@ internal sealed class Rotation(SimGame g)
                 var p = side.Roster[i];
                 p.Energy = Math.Clamp(p.Energy + 40f, 10f, 100f);
             }
-            side.RestingChanged();
         }
     }
 

@@ -5,8 +5,14 @@ namespace Drevane.Game.Sim;
 /// through energy, so the adjusted ratings and every curve built on them are worked out once, at
 /// tip-off; only the energy and the fouls move.
 /// </summary>
-internal sealed class SimPlayer
+internal sealed class SimPlayer(SimTeam side, int index)
 {
+    /// <summary>His side, which keeps his energy.</summary>
+    public readonly SimTeam Side = side;
+
+    /// <summary>His place in the side's roster for the game, and in its energy arrays.</summary>
+    public readonly int Index = index;
+
     public readonly int[] Ratings = new int[Player.RatingCount];
 
     public Player Player = null!;
@@ -19,7 +25,11 @@ internal sealed class SimPlayer
     /// <summary>The adjusted overall at his own position, the tie-break of the rotation.</summary>
     public int Overall;
 
-    public float Energy;
+    public float Energy
+    {
+        get => Side.Energy[Index];
+        set => Side.Energy[Index] = value;
+    }
     public bool OnCourt;
 
     /// <summary>The game clock when he last took the floor; his seconds since then are not yet in his box score.</summary>
@@ -72,6 +82,7 @@ internal sealed class SimPlayer
         Height = player.Height;
         CurrentRedshirt = player.Redshirt == RedshirtStatus.CurrentRedshirt;
         Energy = player.Energy;
+        Side.Drain[Index] = -SimTeam.BenchRestPerSecond;
         OnCourt = false;
 
         if (coachBonuses is null)

@@ -32,11 +32,25 @@ internal sealed class SimTeam(bool home)
 
     public int Count;
 
-    private SimPlayer[] _resting = [];
-    private bool _restingStale = true;
+    /// <summary>Energy a bench player gets back a second: ten a minute.</summary>
+    public const float BenchRestPerSecond = 0.16666667f;
 
-    /// <summary>How many of <see cref="Resting"/> are in use.</summary>
-    public int RestingCount;
+    /// <summary>
+    /// The energy of each roster player, by his place in <see cref="Roster"/>. Kept side by side,
+    /// with <see cref="Drain"/>, so that the update on every action runs over one short block of
+    /// memory, a few lanes at a time, instead of visiting each player.
+    /// </summary>
+    public float[] Energy = new float[Lanes];
+
+    /// <summary>
+    /// Energy each roster player loses a second: his stamina's rate on the floor, minus the bench's
+    /// rest off it. One subtraction then serves both; a rested player at full energy is held there by
+    /// the upper bound.
+    /// </summary>
+    public float[] Drain = new float[Lanes];
+
+    /// <summary>The arrays' length is a whole number of this many lanes, so the update needs no remainder loop.</summary>
+    public const int Lanes = 8;
 
     public int Score => ScoreHalf[0] + ScoreHalf[1] + ScoreHalf[2];
 
@@ -45,48 +59,27 @@ internal sealed class SimTeam(bool home)
         Array.Clear(Floor);
         Array.Fill(Location, 1);
         Array.Clear(ScoreHalf);
+        Array.Fill(Energy, 100f);
+        Array.Clear(Drain);
         Fouls = 0;
         Injuries = 0;
         Count = 0;
         Coach = null;
-        _restingStale = true;
     }
-
-    /// <summary>
-    /// The bench players below full energy, the only ones whose energy a rest changes; worked out
-    /// again after any change to the floor or to the bench's energy from outside the rest itself.
-    /// </summary>
-    public SimPlayer[] Resting()
-    {
-        if (_restingStale)
-        {
-            if (_resting.Length < Count)
-            {
-                _resting = new SimPlayer[Roster.Length];
-            }
-            RestingCount = 0;
-            for (var i = 0; i < Count; i++)
-            {
-                var p = Roster[i];
-                if (!p.OnCourt && p.Energy < 100f)
-                {
-                    _resting[RestingCount++] = p;
-                }
-            }
-            _restingStale = false;
-        }
-        return _resting;
-    }
-
-    public void RestingChanged() => _restingStale = true;
 
     /// <summary>Takes the next pooled player slot, so a game makes no new objects once warm.</summary>
     public SimPlayer Add()
     {
         if (Count == _pool.Count)
         {
-            _pool.Add(new SimPlayer());
+            _pool.Add(new SimPlayer(this, Count));
             Roster = [.. _pool];
+            if (Energy.Length < Roster.Length)
+            {
+                var length = (Roster.Length + Lanes - 1) / Lanes * Lanes;
+                Array.Resize(ref Energy, length);
+                Array.Resize(ref Drain, length);
+            }
         }
         return Roster[Count++];
     }
@@ -111,11 +104,12 @@ internal sealed class SimTeam(bool home)
         {
             current.OnCourt = false;
             current.Stats.AddSeconds(clock - current.OnSince);
+            Drain[current.Index] = -BenchRestPerSecond;
         }
         Floor[(int)position] = player;
         player.OnCourt = true;
         player.OnSince = clock;
-        _restingStale = true;
+        Drain[player.Index] = player.EnergyPerSecond;
     }
 
     /// <summary>Books the seconds of the players on the floor up to <paramref name="clock"/>.</summary>

@@ -8,7 +8,9 @@ public class DefenseTests
 {
     private static SimPlayer Fixture(int speed = 50, int height = 78, float energy = 100f)
     {
-        var p = new SimPlayer { Height = height, Energy = energy };
+        var p = new SimTeam(home: true).Add();
+        p.Height = height;
+        p.Energy = energy;
         Array.Fill(p.Ratings, 50);
         p.Ratings[(int)RatingType.Speed] = speed;
         return p;

@@ -232,6 +232,47 @@ public class FlowTests
         return total;
     }
 
+    [Fact]
+    public void The_floor_tires_and_the_bench_rests_to_full_and_swaps_change_who_does_which()
+    {
+        using var f = new GameFixture(seed: 3);
+        var g = Played(f);
+        var side = g.HomeSide;
+        var floor = side.At(Position.SF);
+        var spent = side.At(Position.PG);
+        var bench = new List<SimPlayer>();
+        for (var i = 0; i < side.Count; i++)
+        {
+            if (!side.Roster[i].OnCourt)
+            {
+                bench.Add(side.Roster[i]);
+            }
+        }
+        floor.EnergyPerSecond = 0.5f;
+        side.Drain[floor.Index] = 0.5f;
+        floor.Energy = 50f;
+        side.Drain[spent.Index] = 0.5f;
+        spent.Energy = 11f;
+        bench[0].Energy = 99.5f;
+        bench[1].Energy = 5f;
+
+        Rotation.UpdateEnergyTeam(side, 6);
+
+        Assert.Equal(47f, floor.Energy);
+        Assert.Equal(10f, spent.Energy);
+        Assert.Equal(100f, bench[0].Energy);
+        Assert.Equal(Math.Clamp(5f + 6 * 0.16666667f, 10f, 100f), bench[1].Energy);
+
+        // The player taken off now rests, the one put on now tires.
+        bench[1].EnergyPerSecond = 0.125f;
+        bench[1].Energy = 60f;
+        side.Place(Position.SF, bench[1], g.Clock);
+        Rotation.UpdateEnergyTeam(side, 6);
+
+        Assert.Equal(48f, floor.Energy);
+        Assert.Equal(59.25f, bench[1].Energy);
+    }
+
     private static SimGame Played(GameFixture f)
     {
         f.Play(f.AddTeam(), f.AddTeam());
