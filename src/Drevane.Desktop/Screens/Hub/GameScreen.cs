@@ -31,9 +31,14 @@ public sealed class GameScreen : Screen
 
     public override string Key => "Game";
 
-    /// <summary>The user's team's last game played, whose box score is still held.</summary>
-    public override string ExampleValue() =>
-        Game.GameInfo.GetTeam() is { } team ? team.GetMatchups(Game).LastOrDefault(m => m.IsPlayed)?.MatchupID ?? team.Matchups.FirstOrDefault() ?? "" : "";
+    /// <summary>A game of the last round, whose box score is still held: the user's own when he played.</summary>
+    public override string ExampleValue()
+    {
+        var games = Game.MatchupManager.GetMatchupsByWeek(Game.GameInfo.Week - 1).Where(m => m.IsPlayed).ToList();
+        var team = Game.GameInfo.GetTeam();
+        return (games.Find(m => m.HomeTeam == team?.TeamID || m.AwayTeam == team?.TeamID) ?? games.FirstOrDefault())?.MatchupID
+            ?? team?.Matchups.FirstOrDefault() ?? "";
+    }
 
     public override string HelpKey => "GameScreen";
 
