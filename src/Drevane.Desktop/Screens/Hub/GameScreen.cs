@@ -15,6 +15,8 @@ public sealed class GameScreen : Screen
 {
     public const int PlayersPageSize = 8;
 
+    private const double PlayerFigureWidth = 36;
+
     private static readonly (string Row, string Label, Func<Stats, string> Value)[] _teamLines =
     [
         ("2PT", "Two-pointers", s => Invariant.Str(s.TwoPointersMade) + "-" + Invariant.Str(s.TwoPointersAttempted)),
@@ -31,9 +33,14 @@ public sealed class GameScreen : Screen
 
     public override string Key => "Game";
 
-    /// <summary>The user's team's last game played, whose box score is still held.</summary>
-    public override string ExampleValue() =>
-        Game.GameInfo.GetTeam() is { } team ? team.GetMatchups(Game).LastOrDefault(m => m.IsPlayed)?.MatchupID ?? team.Matchups.FirstOrDefault() ?? "" : "";
+    /// <summary>A game of the last round, whose box score is still held: the user's own when he played.</summary>
+    public override string ExampleValue()
+    {
+        var games = Game.MatchupManager.GetMatchupsByWeek(Game.GameInfo.Week - 1).Where(m => m.IsPlayed).ToList();
+        var team = Game.GameInfo.GetTeam();
+        return (games.Find(m => m.HomeTeam == team?.TeamID || m.AwayTeam == team?.TeamID) ?? games.FirstOrDefault())?.MatchupID
+            ?? team?.Matchups.FirstOrDefault() ?? "";
+    }
 
     public override string HelpKey => "GameScreen";
 
@@ -205,25 +212,45 @@ public sealed class GameScreen : Screen
         var players = team.Roster.Select(Game.PlayerManager.GetPlayer).OfType<Player>()
             .Where(p => p.GameStats.SecondsPlayed > 0 && p.GameStats.MatchupID == matchup.MatchupID)
             .OrderByDescending(p => Contribution(p.GameStats)).ToList();
-        return new PagedList<Player>(name, team.GetFullName(), Tabs, tab, players, PlayersPageSize, (p, _) => PlayerLine(p),
+        return new PagedList<Player>(name, team.GetFullName(), Tabs, tab, players, PlayersPageSize, (p, i) => PlayerLine(p, i % PlayersPageSize == 0),
             "Nobody of this team played in this game.");
     }
 
     private static int Contribution(Stats s) => s.Points + s.OffensiveRebounds + s.DefensiveRebounds + s.Assists + s.Steals + s.Blocks;
 
-    private Button PlayerLine(Player player)
+    private static readonly string[] _playerColumns = ["Min", "Pts", "Reb", "Ast", "Stl", "Blk"];
+
+    /// <summary>
+    /// A player's line of the box score. The first line of a page carries the column captions, so
+    /// each line holds only its figures.
+    /// </summary>
+    private Control PlayerLine(Player player, bool first)
     {
         var s = player.GameStats;
-        var who = Ui.Rows.Who(Badges.PlayerPortrait(Game, player, 40, "Portrait"), player.FirstName.ToUpperInvariant(), player.LastName.ToUpperInvariant());
-        return Ui.Rows.Card("PlayerButton" + player.PlayerID, who,
+        string[] values =
         [
-            Stat(Invariant.Str(LeagueText.Minutes(s.SecondsPlayed)), "Min", "Minutes"),
-            Stat(Invariant.Str(s.Points), "Pts", "Points"),
-            Stat(Invariant.Str(s.OffensiveRebounds + s.DefensiveRebounds), "Reb", "Rebounds"),
-            Stat(Invariant.Str(s.Assists), "Ast", "Assists"),
-            Stat(Invariant.Str(s.Steals), "Stl", "Steals"),
-            Stat(Invariant.Str(s.Blocks), "Blk", "Blocks"),
-        ], () => Host.Screens.OpenScreen("Player", player.PlayerID), statWidth: 36);
+            Invariant.Str(LeagueText.Minutes(s.SecondsPlayed)), Invariant.Str(s.Points), Invariant.Str(s.OffensiveRebounds + s.DefensiveRebounds),
+            Invariant.Str(s.Assists), Invariant.Str(s.Steals), Invariant.Str(s.Blocks),
+        ];
+        string[] names = ["Minutes", "Points", "Rebounds", "Assists", "Steals", "Blocks"];
+        var who = Ui.Rows.Who(Badges.PlayerPortrait(Game, player, 40, "Portrait"), player.FirstName.ToUpperInvariant(), player.LastName.ToUpperInvariant());
+        var line = Ui.Rows.Card("PlayerButton" + player.PlayerID, who,
+            values.Select((v, i) => (Control)Figure(Text(v, "value", names[i]))),
+            () => Host.Screens.OpenScreen("Player", player.PlayerID));
+        if (!first)
+        {
+            return line;
+        }
+        var captions = Row(4, [.. _playerColumns.Select(c => (Control)Figure(Caption(c)))]);
+        captions.HorizontalAlignment = HorizontalAlignment.Right;
+        return Stack(0, captions, line);
+    }
+
+    private static TextBlock Figure(TextBlock text)
+    {
+        text.Width = PlayerFigureWidth;
+        text.TextAlignment = TextAlignment.Center;
+        return text;
     }
 
     private static void Place(Grid grid, Control control, int row, int column)
