@@ -19,14 +19,25 @@ public static class Parser
     // call: a load usually comes right after the program starts.
     private static readonly ConcurrentDictionary<string, Node> _patterns = new(StringComparer.Ordinal);
 
-    /// <summary>One matched value; only the field of its own pattern token is set.</summary>
-    public sealed class Val
+    /// <summary>
+    /// One matched value; only the field of its own pattern token is set. A value, not an object:
+    /// a league of thousands of players yields close to a million of them in one load,
+    /// so each is kept to sixteen bytes.
+    /// </summary>
+    public readonly struct Val
     {
-        public int I;
-        public float F;
-        public string S = "";
-        public Val[]? Vals;
-        public string[]? Words;
+        // A text, a group's values or a list's words: a value holds at most one of them.
+        private readonly object? _ref;
+
+        public int I { get; init; }
+
+        public float F { get; init; }
+
+        public string S { get => _ref as string ?? ""; init => _ref = value; }
+
+        public Val[]? Vals { get => _ref as Val[]; init => _ref = value; }
+
+        public string[]? Words { get => _ref as string[]; init => _ref = value; }
     }
 
     /// <summary>
