@@ -308,7 +308,6 @@ public sealed class SaveManager
         using var culture = new SaveCultureScope();
         try
         {
-            using var pause = new CollectionPause(lines);
             return LoadSections(gameInfoLines, lines);
         }
         finally
