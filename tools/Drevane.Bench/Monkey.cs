@@ -372,9 +372,9 @@ public sealed class Monkey
 
     /// <summary>
     /// The control to press, most with the same chance. Simulating is favoured on the hub so that
-    /// seasons pass, the way on through a new game and going on with the newest save are favoured
-    /// on the menu's pages, and leaving a
-    /// league is made rare, so that one league lives long enough to reach its off-season.
+    /// seasons pass, and so are the hub's tasks, which are there for one round only; the way on
+    /// through a new game and going on with the newest save are favoured on the menu's pages; and
+    /// leaving a league is made rare, so that one league lives long enough to reach its off-season.
     /// </summary>
     private Control WeightedControl(List<Control> controls) =>
         controls[Weighted([.. controls.Select((c, i) => (Weight(c), i))])];
@@ -389,6 +389,8 @@ public sealed class Monkey
         }
         return control.Name switch
         {
+            // The hub's task cards lead to the screens of a single round, such as the draft.
+            { } task when task.EndsWith("Task", StringComparison.Ordinal) => 8,
             "SimulateWeek" => 30,
             "Simulate" => 2,
             "MainMenu" => 0.1,

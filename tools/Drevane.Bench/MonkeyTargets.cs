@@ -36,12 +36,14 @@ public static class MonkeyTargets
     {
         var found = new List<Control>();
         var popupUp = window.GetVisualDescendants().OfType<PopupView>().FirstOrDefault();
+        // A drop-down opened inside a popup draws its items over the whole window.
+        var overlay = OverlayLayer.GetOverlayLayer(window);
         foreach (var root in Roots(window))
         {
-            var scope = root == window && popupUp is not null ? popupUp : root;
-            foreach (var control in scope.GetVisualDescendants().OfType<Control>())
+            foreach (var control in root.GetVisualDescendants().OfType<Control>())
             {
-                if (IsUsable(control))
+                if (IsUsable(control)
+                    && (root != window || popupUp is null || popupUp.IsVisualAncestorOf(control) || overlay?.IsVisualAncestorOf(control) == true))
                 {
                     found.Add(control);
                 }
