@@ -289,6 +289,13 @@ public sealed class Monkey
         top.MouseMove(at);
         top.MouseDown(at, MouseButton.Left);
         top.MouseUp(at, MouseButton.Left);
+        // Now and then a second press follows before the first has been answered, as an impatient player's does.
+        if (_random.Next(10) == 0)
+        {
+            Note("  and again at once");
+            top.MouseDown(at, MouseButton.Left);
+            top.MouseUp(at, MouseButton.Left);
+        }
         Settle();
     }
 
