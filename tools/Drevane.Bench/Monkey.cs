@@ -35,6 +35,7 @@ public sealed class Monkey
     private Popup? _popup;
     private int _popupSteps;
     private int _dropDownSteps;
+    private bool _leagueOver;
     private int _seasons;
     private int _step;
 
@@ -219,6 +220,14 @@ public sealed class Monkey
     private void Check()
     {
         var popup = _host.Popups.Visible;
+        if (popup?.Message.Contains("Game over", StringComparison.Ordinal) == true)
+        {
+            _leagueOver = true;
+        }
+        else if (_host.Screens.CurrentScreen == ScreenManager.MainMenu)
+        {
+            _leagueOver = false;
+        }
         if (popup is not null && popup == _popup)
         {
             if (++_popupSteps > PopupStepLimit)
@@ -381,7 +390,8 @@ public sealed class Monkey
     /// The control to press, most with the same chance. Simulating is favoured on the hub so that
     /// seasons pass, and so are the hub's tasks, which are there for one round only; the way on
     /// through a new game and going on with the newest save are favoured on the menu's pages; and
-    /// leaving a league is made rare, so that one league lives long enough to reach its off-season.
+    /// leaving a league is made rare, so that one league lives long enough to reach its off-season,
+    /// unless the league has told the player the game is over.
     /// </summary>
     private Control WeightedControl(List<Control> controls) =>
         controls[Weighted([.. controls.Select((c, i) => (Weight(c), i))])];
@@ -392,7 +402,7 @@ public sealed class Monkey
             && int.TryParse(name.AsSpan("PopupButton".Length), CultureInfo.InvariantCulture, out var index)
             && _host.Popups.Visible is { } popup && index < popup.Captions.Length)
         {
-            return popup.Captions[index] is "LEAVE" or "QUIT" ? 0.15 : 3;
+            return popup.Captions[index] is "LEAVE" or "QUIT" ? (_leagueOver ? 3 : 0.15) : 3;
         }
         return control.Name switch
         {
@@ -400,7 +410,7 @@ public sealed class Monkey
             { } task when task.EndsWith("Task", StringComparison.Ordinal) => 8,
             "SimulateWeek" => 30,
             "Simulate" => 2,
-            "MainMenu" => 0.1,
+            "MainMenu" => _leagueOver ? 3 : 0.1,
             "ContinueGame" => 6,
             "QuickSave" => 2,
             "GenerateButton" => 5,
