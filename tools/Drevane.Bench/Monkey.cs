@@ -239,6 +239,10 @@ public sealed class Monkey
         {
             _popup = popup;
             _popupSteps = 0;
+            if (popup is not null)
+            {
+                Note("  popup says: " + Shown(popup.Message.ReplaceLineEndings(" "), 160));
+            }
         }
         if (MonkeyTargets.DropDownOpen(_window))
         {
@@ -447,10 +451,10 @@ public sealed class Monkey
         return control.GetType().Name + " " + (control.Name ?? "(unnamed)") + label;
     }
 
-    private static string Shown(string text)
+    private static string Shown(string text, int length = 40)
     {
         var escaped = string.Concat(text.Select(c => char.IsControl(c) || char.IsSurrogate(c) ? "\\u" + ((int)c).ToString("x4", CultureInfo.InvariantCulture) : c.ToString()));
-        return escaped.Length > 40 ? escaped[..40] + "… (" + text.Length.ToString(CultureInfo.InvariantCulture) + " chars)" : escaped;
+        return escaped.Length > length ? escaped[..length] + "… (" + text.Length.ToString(CultureInfo.InvariantCulture) + " chars)" : escaped;
     }
 
     /// <summary>Lets queued work, layout and rendering catch up, polling finished work as each frame would.</summary>
