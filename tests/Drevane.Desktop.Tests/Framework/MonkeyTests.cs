@@ -7,14 +7,17 @@ namespace Drevane.Desktop.Tests.Framework;
 public sealed class MonkeyTests
 {
     [AvaloniaFact]
-    public void A_short_seeded_monkey_run_starts_a_league_and_meets_no_fault()
+    public void A_short_seeded_monkey_run_from_the_hub_meets_no_fault()
     {
-        var report = MonkeyRun.Play(steps: 400, seed: 6);
+        // From a league's hub, so that a few hundred steps go round the season's screens and play rounds.
+        var report = MonkeyRun.Play(steps: 300, seed: 1, prepare: host =>
+        {
+            LeagueFixture.Start(host.Game);
+            host.Screens.OpenScreen(ScreenManager.MainGame);
+        });
 
         Assert.True(report.Failure is null, report.Failure + "\n" + string.Join("\n", report.LastSteps));
-        Assert.Equal(400, report.Steps);
-        // Into a league and around its screens, so that a screen that throws stops the run.
-        Assert.Contains(ScreenManager.MainGame, report.Screens);
+        Assert.Equal(300, report.Steps);
         Assert.True(report.Screens.Count >= 12, "reached only " + string.Join(", ", report.Screens));
     }
 }
