@@ -123,4 +123,54 @@ public class PortalTests
         Assert.Equal([userPortal, userGraduate, portal, pro, strongGraduate, weakGraduate], rows.Select(r => r.Player));
         Assert.Equal([LeavingType.TransferPortal, LeavingType.Graduating], rows.Take(2).Select(r => r.Type));
     }
+
+    [Fact]
+    public void A_portal_player_goes_to_his_auction_winner_or_to_a_division_1_team_that_wants_him_never_to_the_user()
+    {
+        using var league = new RecruitingLeague(seed: 8);
+        var game = league.Game;
+        var offseason = game.OffseasonManager;
+        var old = league.AddTeam("teamA");
+        var user = league.AddTeam("teamU");
+        var deep = league.AddTeam("teamD");
+        var empty = league.AddTeam("teamE");
+        league.SetUser(user);
+        var number = 0;
+        foreach (var team in (Team[])[old, user, deep, empty])
+        {
+            foreach (var position in (Position[])[Position.SG, Position.C, Position.PF, Position.SF])
+            {
+                Add(league, team, position, 70).Avatar.Number = number++ % 6;
+            }
+        }
+        Add(league, deep, Position.PG, 85);
+        Add(league, deep, Position.PG, 85);
+        var sought = Add(league, old, Position.PG, 80);
+
+        // No better point guard: always wanted; two better ones: a quarter of the time.
+        var wanted = Enumerable.Range(0, 400).Select(_ => offseason.GetPotentialTransferTeams(sought, old)).ToList();
+        Assert.All(wanted, teams => Assert.Contains(empty, teams));
+        Assert.DoesNotContain(wanted, teams => teams.Contains(old) || teams.Contains(user));
+        Assert.InRange(wanted.Count(teams => teams.Contains(deep)) / 400.0, 0.18, 0.32);
+
+        var won = Add(league, old, Position.PG, 78);
+        offseason.TransferingOutPlayers.AddRange([won.PlayerID, sought.PlayerID]);
+        offseason.AddTransfer(new Transfer { Player = won, OldTeamID = old.TeamID, NewTeamID = user.TeamID });
+
+        offseason.MoveTransfers();
+
+        Assert.Equal(user.TeamID, won.TeamID);
+        Assert.Contains(won.PlayerID, user.Roster);
+        Assert.DoesNotContain(won.PlayerID, old.Roster);
+        var moved = Assert.Single(offseason.TransferingInPlayers, t => t.Player == sought);
+        Assert.Equal(old.TeamID, moved.OldTeamID);
+        Assert.Equal(sought.TeamID, moved.NewTeamID);
+        Assert.Contains(sought.TeamID, (string[])[deep.TeamID, empty.TeamID]);
+        Assert.Single(offseason.TransferingInPlayers, t => t.Player == won);
+        foreach (var player in (Player[])[won, sought])
+        {
+            var mates = game.TeamManager.GetTeam(player.TeamID)!.Roster.Where(id => id != player.PlayerID);
+            Assert.DoesNotContain(mates, id => game.PlayerManager.GetPlayer(id)!.Avatar.Number == player.Avatar.Number);
+        }
+    }
 }
