@@ -1,11 +1,12 @@
 using Drevane.Game.Core;
 using Drevane.Game.League;
 using Drevane.Game.Season;
+using Drevane.Game.Tests.League;
 using Drevane.Game.Tests.Recruiting;
 
 namespace Drevane.Game.Tests.Season;
 
-public class PortalTests
+public class PlayersLeavingTests
 {
     private static Player Add(RecruitingLeague league, Team team, Position position, int rating, ClassYear year = ClassYear.Junior)
     {
@@ -171,6 +172,51 @@ public class PortalTests
         {
             var mates = game.TeamManager.GetTeam(player.TeamID)!.Roster.Where(id => id != player.PlayerID);
             Assert.DoesNotContain(mates, id => game.PlayerManager.GetPlayer(id)!.Avatar.Number == player.Avatar.Number);
+        }
+    }
+
+    [Fact]
+    public void Seniors_graduate_unless_redshirting_and_the_draft_looks_sixty_deep_with_a_chance_by_class()
+    {
+        using var fixture = new LeagueFixture();
+        var game = fixture.Game;
+        var team = fixture.Team();
+        ClassYear[] years = [ClassYear.Freshman, ClassYear.Sophmore, ClassYear.Junior, ClassYear.Senior];
+        var players = new List<Player>();
+        for (var i = 0; i < 70; i++)
+        {
+            var year = i < 10 ? ClassYear.Senior : years[i % 4];
+            var player = fixture.Player(team, Position.PG, year: year,
+                redshirt: i >= 10 && year == ClassYear.Senior ? RedshirtStatus.CurrentRedshirt : RedshirtStatus.NoRedshirt);
+            player.SeasonStats.Games = 10;
+            player.SeasonStats.Points = 1000 - 10 * i;
+            players.Add(player);
+        }
+        var offseason = game.OffseasonManager;
+
+        offseason.GetGraduatingPlayers();
+        Assert.Equal(players.Take(10).Select(p => p.PlayerID), offseason.GraduatingPlayers);
+
+        var drafted = new Dictionary<Player, int>();
+        const int Drafts = 300;
+        for (var n = 0; n < Drafts; n++)
+        {
+            offseason.GetDraftPlayers();
+            foreach (var id in offseason.DraftPlayers)
+            {
+                var player = game.PlayerManager.GetPlayer(id)!;
+                drafted[player] = drafted.GetValueOrDefault(player) + 1;
+            }
+        }
+        // The graduates fill ten of the sixty places without being drafted.
+        Assert.DoesNotContain(players.Take(10), drafted.ContainsKey);
+        Assert.DoesNotContain(players.Skip(60), drafted.ContainsKey);
+        foreach (var (year, chance) in (ReadOnlySpan<(ClassYear, double)>)[(ClassYear.Freshman, 0.31), (ClassYear.Sophmore, 0.46),
+            (ClassYear.Junior, 0.66), (ClassYear.Senior, 0.81)])
+        {
+            var pool = players.Skip(10).Take(50).Where(p => p.CollegiateClass == year).ToList();
+            var rate = pool.Sum(p => drafted.GetValueOrDefault(p)) / (double)(pool.Count * Drafts);
+            Assert.InRange(rate, chance - 0.04, chance + 0.04);
         }
     }
 }
