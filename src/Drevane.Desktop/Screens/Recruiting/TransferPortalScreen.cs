@@ -167,7 +167,7 @@ public sealed class TransferPortalScreen : RecruitingScreen
             var rows = Stack(0, Text(group.Title.ToUpperInvariant(), "caption"));
             foreach (var (type, row, label) in group.Ratings)
             {
-                var value = player.GetRating(Game, type, false).Value;
+                var value = player.GetRating(Game, type, false);
                 var figure = Text(Invariant.Str(value), "strong", row + "Value");
                 figure.MinWidth = 26;
                 figure.TextAlignment = TextAlignment.Right;
