@@ -41,7 +41,7 @@ public sealed class KilledSaveTests : IDisposable
     public async Task A_save_killed_at_each_step_of_its_write_and_swap_and_again_while_settling_loads()
     {
         Assert.SkipWhen(OperatingSystem.IsWindows(), NoSignals);
-        Assert.SkipUnless(File.Exists("/usr/bin/strace"), "strace is not installed: it stops the loop at an exact call, which a timed kill rarely hits.");
+        Assert.SkipUnless(OnPath("strace"), "strace is not installed: it stops the loop at an exact call, which a timed kill rarely hits.");
         var start = Path.Combine(_root, "start");
         (int, int) startWeek;
         using (var first = SaveLoopProcess.Start(start, seed: 1, saves: 1))
@@ -138,4 +138,7 @@ public sealed class KilledSaveTests : IDisposable
         }
         return phase!;
     }
+
+    private static bool OnPath(string program) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Any(folder => folder.Length > 0 && File.Exists(Path.Combine(folder, program)));
 }
