@@ -38,7 +38,7 @@ public sealed class KilledSaveTests : IDisposable
     }
 
     [Fact]
-    public async Task A_save_killed_at_each_step_of_its_write_and_swap_and_again_while_settling_loads()
+    public void A_save_killed_at_each_step_of_its_write_and_swap_and_again_while_settling_loads()
     {
         Assert.SkipWhen(OperatingSystem.IsWindows(), NoSignals);
         Assert.SkipUnless(OnPath("strace"), "strace is not installed: it stops the loop at an exact call, which a timed kill rarely hits.");
@@ -57,8 +57,9 @@ public sealed class KilledSaveTests : IDisposable
             ("mkdir", 2), ("fsync", 1), ("fsync", 2), ("rename", 1), ("rename", 2),
             ("rmdir", 1), ("unlink", 1), ("unlink", 2), ("rmdir", 2),
         ];
-        var runs = steps.Select((step, i) => Task.Run(() => KillAtStep(start, startWeek, i, step))).ToArray();
-        var phases = (await Task.WhenAll(runs)).CountBy(p => p).ToDictionary();
+        var left = new string[steps.Length];
+        Parallel.For(0, steps.Length, new ParallelOptions { MaxDegreeOfParallelism = 4 }, i => left[i] = KillAtStep(start, startWeek, i, steps[i]));
+        var phases = left.CountBy(p => p).ToDictionary();
         TestContext.Current.TestOutputHelper?.WriteLine(string.Join(", ", phases.Select(p => p.Key + ": " + p.Value)));
         Assert.True(phases.ContainsKey(NoSaveInPlace), "no kill landed between the two renames");
     }
