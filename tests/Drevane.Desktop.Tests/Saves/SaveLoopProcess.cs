@@ -15,10 +15,12 @@ internal sealed class SaveLoopProcess : IDisposable
     private readonly BlockingCollection<(string Line, long At)> _lines = [];
     private readonly List<string> _seen = [];
     private readonly Thread _reader;
+    private readonly Task<string> _errors;
 
     private SaveLoopProcess(Process process)
     {
         _process = process;
+        _errors = process.StandardError.ReadToEndAsync();
         _reader = new Thread(Read) { IsBackground = true };
         _reader.Start();
     }
@@ -55,8 +57,6 @@ internal sealed class SaveLoopProcess : IDisposable
             start.ArgumentList.Add(arg);
         }
         var process = Process.Start(start) ?? throw new InvalidOperationException("the save loop did not start");
-        // Its error output is only read at the end, for the message of a failure.
-        _ = process.StandardError.ReadToEndAsync();
         return new SaveLoopProcess(process);
     }
 
@@ -69,7 +69,9 @@ internal sealed class SaveLoopProcess : IDisposable
             var left = TimeSpan.FromSeconds((double)(deadline - Stopwatch.GetTimestamp()) / Stopwatch.Frequency);
             if (left <= TimeSpan.Zero || !_lines.TryTake(out var entry, left))
             {
-                throw new InvalidOperationException("the save loop printed no \"" + prefix + "\" line; it printed:\n" + string.Join('\n', _seen));
+                // Once the output has closed, so has the error output, which tells why.
+                var errors = _errors.IsCompleted ? _errors.Result : "";
+                throw new InvalidOperationException("the save loop printed no \"" + prefix + "\" line; it printed:\n" + string.Join('\n', _seen) + "\n" + errors);
             }
             _seen.Add(entry.Line);
             if (entry.Line.StartsWith("error: ", StringComparison.Ordinal))
