@@ -133,7 +133,8 @@ public sealed class KilledSaveTests : IDisposable
             var (killAt, seed) = (kills[kill], (index * 10) + kill);
             using var child = SaveLoopProcess.Start(folder, seed, saves: 3, killAt);
             Assert.True(child.WaitForEnd(), "the save loop did not end");
-            Assert.True(child.ExitCode != 0, $"the save loop was not killed at {killAt}:\n" + string.Join('\n', child.Seen));
+            // strace ends as its child did: killed by signal 9.
+            Assert.True(child.ExitCode == 128 + 9, $"the save loop was not killed at {killAt} (exit code {child.ExitCode}):\n" + string.Join('\n', child.Seen) + "\n" + child.Errors);
             phase ??= Phase(folder);
             loaded = Check(folder, child.Seen, loaded, seed);
         }

@@ -28,6 +28,9 @@ internal sealed class SaveLoopProcess : IDisposable
     /// <summary>The lines read so far, in order.</summary>
     public IReadOnlyList<string> Seen => _seen;
 
+    /// <summary>What the process wrote to its error output, once it has ended.</summary>
+    public string Errors => _errors.IsCompleted ? _errors.Result : "";
+
     /// <summary>The exit code, once <see cref="WaitForEnd"/> or <see cref="Kill"/> has seen the process end.</summary>
     public int ExitCode => _process.ExitCode;
 
@@ -70,8 +73,7 @@ internal sealed class SaveLoopProcess : IDisposable
             if (left <= TimeSpan.Zero || !_lines.TryTake(out var entry, left))
             {
                 // Once the output has closed, so has the error output, which tells why.
-                var errors = _errors.IsCompleted ? _errors.Result : "";
-                throw new InvalidOperationException("the save loop printed no \"" + prefix + "\" line; it printed:\n" + string.Join('\n', _seen) + "\n" + errors);
+                throw new InvalidOperationException("the save loop printed no \"" + prefix + "\" line; it printed:\n" + string.Join('\n', _seen) + "\n" + Errors);
             }
             _seen.Add(entry.Line);
             if (entry.Line.StartsWith("error: ", StringComparison.Ordinal))
