@@ -11,6 +11,7 @@ internal static class KilledSave
     public const string Writing = "writing";
     public const string Swapping = "swapping";
     public const string NoSaveInPlace = Swapping + ", no save in place";
+    public const string OldCopyLeft = Swapping + ", the new save in place";
 
     public static string SaveFolder => "SAVE_" + LeagueStart.SaveName;
 
@@ -19,7 +20,7 @@ internal static class KilledSave
     {
         var names = Directory.GetDirectories(folder).Select(Path.GetFileName).ToList();
         var inPlace = names.Contains(SaveFolder);
-        return names.Any(n => n!.StartsWith(".old.", StringComparison.Ordinal)) ? (inPlace ? Swapping + ", the new save in place" : NoSaveInPlace)
+        return names.Any(n => n!.StartsWith(".old.", StringComparison.Ordinal)) ? (inPlace ? OldCopyLeft : NoSaveInPlace)
             : names.Any(n => n!.StartsWith(".new.", StringComparison.Ordinal)) ? Writing
             : Between;
     }

@@ -50,18 +50,19 @@ public sealed class KilledSaveTests : IDisposable
             startWeek = Check(start, first.Seen, default, seed: 1);
         }
 
-        // Each step of one save, in the order it takes them: the new folder, its two files flushed,
-        // the old save renamed aside and the new one into its place, and the old copy removed.
-        (string Call, int Time)[] steps =
+        // Each step of one save, in the order it takes them, with what a kill there leaves: the new
+        // folder, its two files flushed, the old save renamed aside and the new one into its place,
+        // and the old copy removed.
+        (string Call, int Time, string Leaves)[] steps =
         [
-            ("mkdir", 2), ("fsync", 1), ("fsync", 2), ("rename", 1), ("rename", 2),
-            ("rmdir", 1), ("unlink", 1), ("unlink", 2), ("rmdir", 2),
+            ("mkdir", 2, Between), ("fsync", 1, Writing), ("fsync", 2, Writing), ("rename", 1, Writing),
+            ("rename", 2, NoSaveInPlace), ("rmdir", 1, OldCopyLeft), ("unlink", 1, OldCopyLeft),
+            ("unlink", 2, OldCopyLeft), ("rmdir", 2, OldCopyLeft),
         ];
         var left = new string[steps.Length];
-        Parallel.For(0, steps.Length, new ParallelOptions { MaxDegreeOfParallelism = 4 }, i => left[i] = KillAtStep(start, startWeek, i, steps[i]));
-        var phases = left.CountBy(p => p).ToDictionary();
-        TestContext.Current.TestOutputHelper?.WriteLine(string.Join(", ", phases.Select(p => p.Key + ": " + p.Value)));
-        Assert.True(phases.ContainsKey(NoSaveInPlace), "no kill landed between the two renames");
+        Parallel.For(0, steps.Length, new ParallelOptions { MaxDegreeOfParallelism = 4 },
+            i => left[i] = KillAtStep(start, startWeek, i, (steps[i].Call, steps[i].Time)));
+        Assert.Equal(steps.Select(s => $"{s.Call} {s.Time}: {s.Leaves}"), steps.Select((s, i) => $"{s.Call} {s.Time}: {left[i]}"));
     }
 
     // One data folder, killed again and again at random moments; the phase each kill landed in.
