@@ -124,6 +124,17 @@ public sealed class Shell : UserControl
         }, DispatcherPriority.Loaded);
     }
 
+    /// <summary>
+    /// Gives a control the keyboard focus, with its focus frame, without scrolling the page to it:
+    /// a page opens at the place it is restored to, even when its default button lies further down.
+    /// </summary>
+    public void FocusInPlace(Control control)
+    {
+        var offset = _scroll.Offset;
+        control.Focus(NavigationMethod.Tab);
+        _scroll.Offset = offset;
+    }
+
     // An edge-to-edge page fills the window; any other keeps the page margins and width.
     private void FitPage()
     {

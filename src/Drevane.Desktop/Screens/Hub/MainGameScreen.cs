@@ -203,7 +203,7 @@ public sealed partial class MainGameScreen : Screen
         {
             if (Host.Popups.Visible is null && Host.Shell.FindControlDeep("SimulateWeek") is { } button)
             {
-                button.Focus(Avalonia.Input.NavigationMethod.Tab);
+                Host.Shell.FocusInPlace(button);
             }
         }, Avalonia.Threading.DispatcherPriority.Loaded);
     }
