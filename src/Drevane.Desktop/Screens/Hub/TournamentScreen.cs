@@ -48,22 +48,23 @@ public sealed class TournamentScreen : Screen
         }
         var title = Text(tournament.TournamentName.ToUpperInvariant(), "banner", "Name");
         title.FontSize = 30;
-        var head = new DockPanel();
+        title.TextWrapping = Avalonia.Media.TextWrapping.Wrap;
         var right = Row(Gap, info, conferenceLink);
         right.VerticalAlignment = VerticalAlignment.Center;
-        DockPanel.SetDock(right, Dock.Right);
-        head.Children.Add(right);
-        head.Children.Add(Stack(0, Text(Tournament.GetName(tournament.Type).ToUpperInvariant(), "caption"), title));
-        var header = Panel("TournamentPanel", "Tournament", head);
+        right.HorizontalAlignment = HorizontalAlignment.Right;
+        var names = Stack(0, Text(Tournament.GetName(tournament.Type).ToUpperInvariant(), "caption"), title);
+        names.VerticalAlignment = VerticalAlignment.Center;
         var stepper = Stepper.Build("RoundPagination", "Tournament Round " + Invariant.Str(round + 1), round > 0, round + 1 < rounds,
             () => Step(-1), () => Step(1));
         stepper.HorizontalAlignment = HorizontalAlignment.Center;
+        // The bracket's name and size, and under them the round the games below belong to.
+        var header = Surface("panel", Stack(12, Columns([1.4, 1], names, right), Divider(), stepper), "TournamentPanel");
 
         var panels = Panels;
         var games = tournament.GetRoundMatchups(Game, round);
         var bracket = new PagedList<Matchup>("BracketPanel", "Round " + Invariant.Str(round + 1) + " games", Tabs, "MatchupPage", games, GamesPageSize,
             (g, _) => panels.ScheduleCard(g), "This round has no games.", columns: 3);
-        return Stack(header, stepper, bracket);
+        return Stack(header, bracket);
     }
 
     private void Step(int by)
