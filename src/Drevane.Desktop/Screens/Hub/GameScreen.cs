@@ -112,15 +112,19 @@ public sealed class GameScreen : Screen
             middle.HorizontalAlignment = HorizontalAlignment.Center;
         }
         middle.VerticalAlignment = VerticalAlignment.Center;
-        var type = Text(tournament is not null ? tournament.TournamentName.ToUpperInvariant() : Matchup.GetName(matchup.Type).ToUpperInvariant(), "caption");
+        var kind = tournament is not null ? tournament.TournamentName : Matchup.GetName(matchup.Type);
+        var type = Text(((matchup.IsPlayed ? "Final · " : "") + kind).ToUpperInvariant(), "caption", "GameType");
+        type.TextWrapping = TextWrapping.Wrap;
+        type.TextAlignment = TextAlignment.Center;
         type.HorizontalAlignment = HorizontalAlignment.Center;
         var centre = Stack(10, type, middle);
         centre.VerticalAlignment = VerticalAlignment.Center;
 
-        return Panel("OverviewPanel", matchup.IsPlayed ? "Final" : "Upcoming", Columns([1, 1.1, 1],
+        // The score is the page's heading; a panel heading over it would only repeat it.
+        return Surface("panel", Columns([1, 1.1, 1],
             Side("AwayInfo", away, matchup.AwayRank, matchup.AwayScore, matchup.IsPlayed, tournament, "Away"),
             centre,
-            Side("HomeInfo", home, matchup.HomeRank, matchup.HomeScore, matchup.IsPlayed, tournament, "Home")));
+            Side("HomeInfo", home, matchup.HomeRank, matchup.HomeScore, matchup.IsPlayed, tournament, "Home")), "OverviewPanel");
     }
 
     private static void ScoreLine(Grid grid, int row, string side, Team? team, int[] halves, int total, bool won, bool overtime)
@@ -184,12 +188,16 @@ public sealed class GameScreen : Screen
         grid.ColumnDefinitions.Add(new ColumnDefinition(new GridLength(1.4, GridUnitType.Star)));
         grid.ColumnDefinitions.Add(new ColumnDefinition(GridLength.Star));
         grid.RowDefinitions.Add(new RowDefinition(GridLength.Auto));
+        // The names take half the width each, more than their columns of figures, so that a long one still reads.
         var awayName = Text(away.Name.ToUpperInvariant(), "heading", "AwayTeamName");
         var homeName = Text(home.Name.ToUpperInvariant(), "heading", "HomeTeamName");
         awayName.TextTrimming = homeName.TextTrimming = TextTrimming.CharacterEllipsis;
         homeName.HorizontalAlignment = HorizontalAlignment.Right;
-        Place(grid, awayName, 0, 0);
-        Place(grid, homeName, 0, 2);
+        homeName.TextAlignment = TextAlignment.Right;
+        Grid.SetColumn(homeName, 1);
+        var names = new Grid { ColumnDefinitions = new ColumnDefinitions("*,*"), ColumnSpacing = SmallGap, Children = { awayName, homeName } };
+        Grid.SetColumnSpan(names, 3);
+        Place(grid, names, 0, 0);
         for (var i = 0; i < _teamLines.Length; i++)
         {
             var (row, label, value) = _teamLines[i];
