@@ -113,6 +113,8 @@ public sealed class Shell : UserControl
         var focused = TopLevel.GetTopLevel(this)?.FocusManager?.GetFocusedElement() as Control;
         var focusedName = focused?.Name;
         _page.Child = screen.Build();
+        // What the page shows may have moved on, the hub's season with it.
+        _title.Text = screen.Title.ToUpperInvariant();
         _overview.IsVisible = screen.ShowsRosterOverview && _host.HasRosterOverview;
         Dispatcher.UIThread.Post(() =>
         {
