@@ -8,7 +8,8 @@ namespace Drevane.Desktop.Screens.Hub;
 /// <summary>One bracket, a round at a time: its name and size, a link to its conference, and the round's games.</summary>
 public sealed class TournamentScreen : Screen
 {
-    public const int GamesPageSize = 12;
+    // Three rows of three: a page of games fits the window beside the bracket's heading.
+    public const int GamesPageSize = 9;
 
     public override string Key => "Tournament";
 
@@ -52,7 +53,9 @@ public sealed class TournamentScreen : Screen
         var right = Row(Gap, info, conferenceLink);
         right.VerticalAlignment = VerticalAlignment.Center;
         right.HorizontalAlignment = HorizontalAlignment.Right;
-        var names = Stack(0, Text(Tournament.GetName(tournament.Type).ToUpperInvariant(), "caption"), title);
+        var kind = Tournament.GetName(tournament.Type);
+        // A bracket named after its kind, as the national one is, says it once.
+        var names = Stack(0, kind == tournament.TournamentName ? null : Text(kind.ToUpperInvariant(), "caption"), title);
         names.VerticalAlignment = VerticalAlignment.Center;
         var stepper = Stepper.Build("RoundPagination", "Tournament Round " + Invariant.Str(round + 1), round > 0, round + 1 < rounds,
             () => Step(-1), () => Step(1));
