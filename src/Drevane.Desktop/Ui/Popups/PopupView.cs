@@ -88,7 +88,8 @@ public sealed class PopupView : Panel
         });
 
         var card = Surface("popup", layout, "PopupCard");
-        card.MaxWidth = 520;
+        // The roster overview's table of seven columns reads whole on a wide window; every other popup is a message or a small form.
+        card.MaxWidth = popup.Template == PopupTemplates.Roster ? 820 : 520;
         card.MinWidth = 320;
         card.Margin = new Thickness(24);
         card.HorizontalAlignment = HorizontalAlignment.Center;
