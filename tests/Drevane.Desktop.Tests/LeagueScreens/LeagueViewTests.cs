@@ -35,6 +35,8 @@ public sealed class LeagueViewTests
         Assert.Equal(Invariant.Str(last.AwayScore), app.Find<TextBlock>("TotalAway").Text);
         Assert.Equal(Invariant.Str(last.HomeScoreHalf[0]), app.Find<TextBlock>("Half1Home").Text);
         Assert.Equal(last.AwayScoreHalf[2] > 0 || last.HomeScoreHalf[2] > 0, app.Has("OvertimeHome"));
+        Assert.Equal((away.Location, home.Location), (app.Find<StateMap>("AwayInfoState").State, app.Find<StateMap>("HomeInfoState").State));
+        Assert.Equal(home.Nickname.ToUpperInvariant(), app.Find<TextBlock>("HomeTeamNickname").Text);
         var stats = home.GetLastMatchupStats(game, last.MatchupID);
         Assert.Equal(Invariant.Str(stats.ThreePointersMade) + "-" + Invariant.Str(stats.ThreePointersAttempted), app.Find<TextBlock>("HomeTeam3PT").Text);
 

@@ -167,13 +167,19 @@ public sealed class GameScreen : Screen
         DockPanel.SetDock(logo, Dock.Left);
         DockPanel.SetDock(big, Dock.Right);
         logo.Margin = new Thickness(0, 0, 12, 0);
+        // Where the team is from, beside its score; a side still to be decided has no home.
+        var state = StateMap.Of(team?.Location ?? "", 34, name + "State");
+        state.IsVisible = team is not null && state.IsVisible;
+        state.Margin = new Thickness(8, 0);
+        state.VerticalAlignment = VerticalAlignment.Center;
+        DockPanel.SetDock(state, Dock.Right);
         var block = new Border
         {
             Name = name,
             Background = new SolidColorBrush(color),
             CornerRadius = new CornerRadius(8),
             Padding = new Thickness(14, 10),
-            Child = new DockPanel { Children = { logo, big, names } },
+            Child = new DockPanel { Children = { logo, big, state, names } },
         };
         block.Classes.Add("banner");
         block.MinHeight = 0;
@@ -189,11 +195,8 @@ public sealed class GameScreen : Screen
         grid.ColumnDefinitions.Add(new ColumnDefinition(GridLength.Star));
         grid.RowDefinitions.Add(new RowDefinition(GridLength.Auto));
         // The names take half the width each, more than their columns of figures, so that a long one still reads.
-        var awayName = Text(away.Name.ToUpperInvariant(), "heading", "AwayTeamName");
-        var homeName = Text(home.Name.ToUpperInvariant(), "heading", "HomeTeamName");
-        awayName.TextTrimming = homeName.TextTrimming = TextTrimming.CharacterEllipsis;
-        homeName.HorizontalAlignment = HorizontalAlignment.Right;
-        homeName.TextAlignment = TextAlignment.Right;
+        var awayName = TeamName(away, "AwayTeam", HorizontalAlignment.Left);
+        var homeName = TeamName(home, "HomeTeam", HorizontalAlignment.Right);
         Grid.SetColumn(homeName, 1);
         var names = new Grid { ColumnDefinitions = new ColumnDefinitions("*,*"), ColumnSpacing = SmallGap, Children = { awayName, homeName } };
         Grid.SetColumnSpan(names, 3);
@@ -212,6 +215,19 @@ public sealed class GameScreen : Screen
             Place(grid, Surface("rowline", h), i + 1, 2);
         }
         return Panel("TeamStatsPanel", "Team stats", grid);
+    }
+
+    private static StackPanel TeamName(Team team, string name, HorizontalAlignment align)
+    {
+        var title = Text(team.Name.ToUpperInvariant(), "heading", name + "Name");
+        var nickname = Text(team.Nickname.ToUpperInvariant(), "small", name + "Nickname");
+        foreach (var text in new[] { title, nickname })
+        {
+            text.TextTrimming = TextTrimming.CharacterEllipsis;
+            text.HorizontalAlignment = align;
+            text.TextAlignment = align == HorizontalAlignment.Right ? TextAlignment.Right : TextAlignment.Left;
+        }
+        return new StackPanel { Margin = new Thickness(0, 0, 0, 4), Children = { title, nickname } };
     }
 
     private PagedList<Player> PlayerList(string name, string tab, Team team, Matchup matchup)
