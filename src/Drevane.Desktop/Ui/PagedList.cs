@@ -20,10 +20,12 @@ public sealed class PagedList<T> : Border
     private readonly int _columns;
     private readonly Func<T, int, Control> _row;
     private readonly string _empty;
+    private readonly bool _keepCardWidth;
 
     public PagedList(string name, string heading, Dictionary<string, float> tabs, string tab, IReadOnlyList<T> items,
-        int pageSize, Func<T, int, Control> row, string empty, int columns = 1)
+        int pageSize, Func<T, int, Control> row, string empty, int columns = 1, bool keepCardWidth = false)
     {
+        _keepCardWidth = keepCardWidth;
         Name = name;
         _tabs = tabs;
         _tab = tab;
@@ -60,7 +62,7 @@ public sealed class PagedList<T> : Border
         }
         else
         {
-            var grid = new CardGrid { MaxColumns = _columns, Name = Name + "Rows" };
+            var grid = new CardGrid { MaxColumns = _columns, KeepCardWidth = _keepCardWidth, Name = Name + "Rows" };
             var first = page * _pageSize;
             for (var i = first; i < Math.Min(_items.Count, first + _pageSize); i++)
             {
