@@ -63,7 +63,8 @@ public sealed class RotationScreen : Screen
         apply.HorizontalAlignment = HorizontalAlignment.Stretch;
         var save = Panel("SavePanel", "Apply", Stack(12,
             Sentence("The minutes reach your players, and their next game, once you apply them. Each position needs all 40 minutes."), apply));
-        return Stack(Columns([1.6, 1], panel, Stack(Gap, positions, save)));
+        // Apply comes before the summary, so that on a narrow window it follows the sliders closely.
+        return Stack(Columns([1.6, 1], panel, Stack(Gap, save, positions)));
     }
 
     /// <summary>
