@@ -57,6 +57,7 @@ public static class GameCards
         var played = matchup.HomeScore != matchup.AwayScore;
         var head = new DockPanel { Margin = new Thickness(0, 0, 0, 6) };
         var round = Text(played ? "FINAL" : LeagueText.RoundText(matchup), "small", "Week");
+        round.Margin = new Thickness(SmallGap, 0, 0, 0);
         DockPanel.SetDock(round, Dock.Right);
         head.Children.Add(round);
         var typeText = Text(top, "small", "Type");
