@@ -67,7 +67,13 @@ public static class GameCards
         var body = Stack(6, head,
             Side(game, "AwayInfo", matchup.AwayTeam, matchup.AwayRank, matchup.AwayScore, matchup.HomeScore, played, tournament),
             Side(game, "HomeInfo", matchup.HomeTeam, matchup.HomeRank, matchup.HomeScore, matchup.AwayScore, played, tournament));
-        var card = Kit.Button("ScheduleCard" + matchup.MatchupID, "card", Well(body), () => host.Screens.OpenScreen("Game", matchup.MatchupID), true,
+        var well = Well(body);
+        // Among other games (a bracket, a scoreboard) the user's own is framed; on a card that names it already, not.
+        if (lead is null && (PersonPanels.MineOf(game, matchup.HomeTeam) || PersonPanels.MineOf(game, matchup.AwayTeam)))
+        {
+            well.Classes.Add("myGame");
+        }
+        var card = Kit.Button("ScheduleCard" + matchup.MatchupID, "card", well, () => host.Screens.OpenScreen("Game", matchup.MatchupID), true,
             "Game " + matchup.MatchupID);
         card.Margin = new Thickness(0, 0, 0, SmallGap);
         return card;
