@@ -21,11 +21,13 @@ public sealed class PagedList<T> : Border
     private readonly Func<T, int, Control> _row;
     private readonly string _empty;
     private readonly bool _keepCardWidth;
+    private readonly bool _pagerBelow;
 
     public PagedList(string name, string heading, Dictionary<string, float> tabs, string tab, IReadOnlyList<T> items,
-        int pageSize, Func<T, int, Control> row, string empty, int columns = 1, bool keepCardWidth = false)
+        int pageSize, Func<T, int, Control> row, string empty, int columns = 1, bool keepCardWidth = false, bool pagerBelow = false)
     {
         _keepCardWidth = keepCardWidth;
+        _pagerBelow = pagerBelow;
         Name = name;
         _tabs = tabs;
         _tab = tab;
@@ -86,14 +88,25 @@ public sealed class PagedList<T> : Border
         }
 
         var header = new DockPanel { Margin = new Thickness(0, 0, 0, 12), MinHeight = 28 };
-        if (pager is not null)
+        var body = new DockPanel();
+        if (pager is not null && _pagerBelow)
+        {
+            // Under the list, where a page's help may send the player to it.
+            pager.HorizontalAlignment = HorizontalAlignment.Center;
+            pager.Margin = new Thickness(0, 4, 0, 0);
+            DockPanel.SetDock(pager, Dock.Bottom);
+            body.Children.Add(pager);
+        }
+        else if (pager is not null)
         {
             DockPanel.SetDock(pager, Dock.Right);
             header.Children.Add(pager);
         }
         header.Children.Add(Heading(_heading));
         DockPanel.SetDock(header, Dock.Top);
-        Child = new DockPanel { Children = { header, content } };
+        body.Children.Add(header);
+        body.Children.Add(content);
+        Child = body;
     }
 
     private void Turn(int step)

@@ -66,7 +66,7 @@ public sealed class TournamentScreen : Screen
         var panels = Panels;
         var games = tournament.GetRoundMatchups(Game, round);
         var bracket = new PagedList<Matchup>("BracketPanel", "Round " + Invariant.Str(round + 1) + " games", Tabs, "MatchupPage", games, GamesPageSize,
-            (g, _) => panels.ScheduleCard(g), "This round has no games.", columns: 3, keepCardWidth: true);
+            (g, _) => panels.ScheduleCard(g), "This round has no games.", columns: 3, keepCardWidth: true, pagerBelow: true);
         return Stack(header, bracket);
     }
 
