@@ -54,11 +54,19 @@ public sealed class RecruitCallScreen : RecruitPage
             Array.Clear(_results);
         }
         var first = IsCommitted ? CommittedNote() : Topics();
-        var middle = Stack(CallPanels.Interests(this, Game, Recruit, Team, Host.Screens),
-            CallPanels.ScheduleVisit(this, Game, Recruit, Team, Record, Host.Screens, Rebuild));
-        var last = Stack(Scholarship(), CallPanels.Promises(this, Game, Player, Team, Record, Rebuild),
-            CallPanels.Visits(this, Game, Recruit, Team, Host.Screens));
-        return Stack(Profile(), Columns([1, 1, 1], first, middle, last));
+        var interests = CallPanels.Interests(this, Game, Recruit, Team, Host.Screens);
+        var promises = CallPanels.Promises(this, Game, Player, Team, Record, Rebuild);
+        // The page fits a window of 1280 by 800: while his team can still book a visit, the home games
+        // to book at go under the interest and the visits, one a page, under the promises; once it has
+        // booked, the visits take the games' place.
+        var book = CallPanels.ScheduleVisit(this, Game, Recruit, Team, Record, Host.Screens, Rebuild);
+        if (book is null)
+        {
+            var visits = CallPanels.Visits(this, Game, Recruit, Team, Host.Screens, CallPanels.VisitRows);
+            return Stack(Profile(), Columns([1, 1, 1], first, Stack(interests, visits), Stack(Scholarship(), promises)));
+        }
+        var others = CallPanels.Visits(this, Game, Recruit, Team, Host.Screens, 1);
+        return Stack(Profile(), Columns([1, 1, 1], first, Stack(interests, book), Stack(Scholarship(), promises, others)));
     }
 
     private Border CommittedNote()
@@ -169,6 +177,8 @@ public sealed class RecruitCallScreen : RecruitPage
         right.VerticalAlignment = VerticalAlignment.Center;
         right.Margin = new Thickness(12, 0, 0, 0);
         right.MinHeight = 34;
+        // Room for the pitch button from the start, so that the slider keeps its length under the mouse when the button comes.
+        right.MinWidth = 108;
         Button? pitch = null;
         slider.ValueChanged += (_, e) =>
         {
