@@ -172,13 +172,13 @@ public sealed class RecruitCallScreen : RecruitPage
         slider.Resources["SliderPreContentMargin"] = new GridLength(0);
         slider.Resources["SliderPostContentMargin"] = new GridLength(0);
         var minutes = Text("0m", "strong", $"Topic{topic}Minutes");
-        minutes.MinWidth = 34;
+        minutes.MinWidth = 52;
         var right = Row(SmallGap, minutes);
         right.VerticalAlignment = VerticalAlignment.Center;
         right.Margin = new Thickness(12, 0, 0, 0);
         right.MinHeight = 34;
         // Room for the pitch button from the start, so that the slider keeps its length under the mouse when the button comes.
-        right.MinWidth = 108;
+        right.MinWidth = 124;
         Button? pitch = null;
         slider.ValueChanged += (_, e) =>
         {
