@@ -89,14 +89,27 @@ internal static class CallPanels
             var away = game.TeamManager.GetTeam(matchup.AwayTeam);
             var rank = away is { NationalRank: > 0 and < 26 } ? "#" + away.NationalRank + " " : "";
             var title = Text("VS " + rank + (away?.Name ?? "").ToUpperInvariant(), "name", $"Schedule{k}Name");
-            var type = Text((matchup.Type == MatchupType.Conference ? "CONFERENCE" : "NON-CONFERENCE") + " · ROUND " + matchup.Week, "caption", $"Schedule{k}Type");
+            // The round first: where the row is short, it is the kind of game that gives way.
+            var type = Text("ROUND " + matchup.Week + " · " + (matchup.Type == MatchupType.Conference ? "CONFERENCE" : "NON-CONFERENCE"), "caption", $"Schedule{k}Type");
+            type.TextTrimming = Avalonia.Media.TextTrimming.CharacterEllipsis;
+            type.VerticalAlignment = VerticalAlignment.Center;
+            var under = new DockPanel { Children = { type } };
+            // Only a visit in a recruiting round earns interest: the rows say which ones do.
+            if (game.RecruitingManager.VisitPays(matchup.Week))
+            {
+                var pays = Ui.Rows.Tag("PAYS OUT", "good", $"Schedule{k}Pays");
+                pays.Margin = new Thickness(6, 0, 0, 0);
+                RecruitArt.Tip(pays, "A visit in this round earns interest with the round's recruiting");
+                DockPanel.SetDock(pays, Dock.Right);
+                under.Children.Insert(0, pays);
+            }
             var book = PrimaryButton($"Schedule{k}Button", null, "Book", () =>
             {
                 game.RecruitingManager.ScheduleVisit(user.TeamID, recruit.PlayerID, matchup.Week);
                 changed();
             });
             book.Classes.Add("small");
-            return TeamRow($"Schedule{k}", RecruitArt.TeamLogo(away, 36, "AwayIcon"), Stack(2, title, type), book,
+            return TeamRow($"Schedule{k}", RecruitArt.TeamLogo(away, 36, "AwayIcon"), Stack(2, title, under), book,
                 () => screens.OpenScreen("Game", matchup.MatchupID), "Home game in round " + matchup.Week);
         }, "");
     }

@@ -35,7 +35,7 @@ public sealed class RecruitCallScreen : RecruitPage
         + "<b>Repeat Call:</b> Repeats last round's call to this recruit, topic by topic, when you have the call time for all of it.\n\n"
         + "<b>Visits:</b> Book an official visit at one of your home games. A recruit takes at most " + Recruit.MaxVisits
         + " visits and one from each team. Only a visit in a round divisible by 3 earns interest: it pays out with that round's recruiting, "
-        + "so a visit in any other round earns nothing. A win earns more than a loss and a big win the most; "
+        + "so a visit in any other round earns nothing: the games that pay are marked \"PAYS OUT\". A win earns more than a loss and a big win the most; "
         + "against a conference rival a win counts for more and a loss for less.\n\n"
         + "<b>Promises:</b> A promise earns interest at once. Keep it in his first season and your coach gains prestige; break it and he loses more.\n\n"
         + "<b>Scholarship:</b> Offering a scholarship earns a lot of interest, and a recruit only signs with a team that has offered him one. "

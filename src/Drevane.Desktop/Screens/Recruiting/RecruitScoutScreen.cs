@@ -59,10 +59,13 @@ public sealed class RecruitScoutScreen : RecruitPage
         var note = Sentence(IsCommitted
             ? "He has committed, so his scouting stays where it is."
             : "Each stage reveals more of a group's ratings; the overall shows once all three groups are fully scouted.");
+        note.VerticalAlignment = VerticalAlignment.Center;
+        summary.Margin = new Thickness(0, 0, 32, 0);
+        DockPanel.SetDock(summary, Dock.Left);
         var groups = RatingGroups.All.Select(g => (Control)GroupPanel(g.Group, g.Title, g.Word, g.Ratings, scouting)).ToArray();
         var ratings = Columns([1, 1, 1], groups);
         ratings.Name = "RatingsPanel";
-        return Stack(Profile(), Panel("ScoutingSummary", "Scouting", Stack(SmallGap, summary, note)), ratings);
+        return Stack(Profile(), Panel("ScoutingSummary", "Scouting", new DockPanel { Children = { summary, note } }), ratings);
     }
 
     private Border GroupPanel(ScoutingType group, string title, string word, (RatingType Type, string Row, string Label)[] ratings, Scouting? scouting)
@@ -125,6 +128,8 @@ public sealed class RecruitScoutScreen : RecruitPage
         button.Classes.Add("small");
         button.HorizontalAlignment = HorizontalAlignment.Stretch;
         var text = Sentence(description, name + "Description");
+        // Two lines for every stage's sentence, so that the button stays where it was after a scouting.
+        text.MinHeight = 40;
         return Well(Stack(SmallGap, text, button), name + "Card");
     }
 }
