@@ -18,7 +18,11 @@ public class TransferPortalTests
         portal.Open();
 
         app.Click("StartButton");
+        Assert.Equal(TeamLogo.NoTeamLetter, app.Find<TeamLogo>("LeaderIcon").Letter);
         app.Click("BidButton");
+        // The logo beside the leader's name turns to the user's team with the name, while the clock runs.
+        Assert.Equal(TeamLogo.LetterOf(portal.User), app.Find<TeamLogo>("LeaderIcon").Letter);
+        Assert.Equal(portal.User.PrimaryColor, app.Find<TeamLogo>("LeaderIcon").Color);
         Assert.Equal("25", app.Find<TextBlock>("CurrentValue").Text);
         Assert.Equal("275", app.Find<TextBlock>("PointsValue").Text);
         Assert.False(app.Find<Button>("BidButton").IsEnabled);

@@ -98,7 +98,8 @@ internal static class CallPanels
             if (game.RecruitingManager.VisitPays(matchup.Week))
             {
                 var pays = Ui.Rows.Tag("PAYS OUT", "good", $"Schedule{k}Pays");
-                pays.Margin = new Thickness(6, 0, 0, 0);
+                // The tag sits within the caption's line, so that the row keeps its height.
+                pays.Margin = new Thickness(6, -3, 0, -3);
                 RecruitArt.Tip(pays, "A visit in this round earns interest with the round's recruiting");
                 DockPanel.SetDock(pays, Dock.Right);
                 under.Children.Insert(0, pays);

@@ -27,6 +27,7 @@ public sealed class TransferPortalScreen : RecruitingScreen
     private TextBlock? _current;
     private TextBlock? _next;
     private TextBlock? _title;
+    private Ui.TeamLogo? _logo;
     private TextBlock? _points;
     private Button? _bid;
 
@@ -191,7 +192,7 @@ public sealed class TransferPortalScreen : RecruitingScreen
     private Border BidPanel(TransferAuction auction)
     {
         var leader = auction.Leader;
-        var logo = RecruitArt.TeamLogo(leader, 64);
+        var logo = _logo = Ui.TeamLogo.Of(leader, 64, "LeaderIcon");
         _title = Text(leader is null ? "BID ON TRANSFER" : leader.GetFullName().ToUpperInvariant(), "title", "BidTitle");
         _title.TextTrimming = TextTrimming.CharacterEllipsis;
         var caption = Caption(auction.Recorded is not null || (auction.Started && !auction.Running)
@@ -286,6 +287,8 @@ public sealed class TransferPortalScreen : RecruitingScreen
         {
             _title.Text = auction.Leader is null ? "BID ON TRANSFER" : auction.Leader.GetFullName().ToUpperInvariant();
         }
+        // The logo follows the lead with the name above it.
+        _logo?.Show(auction.Leader);
         if (_points is not null)
         {
             _points.Text = Invariant.Str(auction.PointsShown);
