@@ -145,7 +145,8 @@ public sealed class TransferPortalScreen : RecruitingScreen
         details.HorizontalAlignment = HorizontalAlignment.Right;
         details.VerticalAlignment = VerticalAlignment.Center;
         details.Children.Add(BannerStat(Invariant.Str(player.GetOverall(Game, false)), "Overall", "Overall"));
-        if (oldTeam is not null && !auction.Started)
+        // The link to his old team steps aside while the clock runs, and comes back when it stops.
+        if (oldTeam is not null && !auction.Running)
         {
             details.Children.Add(Button("TeamButton", "secondary", Row(10, RecruitArt.TeamLogo(oldTeam, 28),
                 Stack(0, Text("LEAVING", "bannerCaption"), Text(oldTeam.Name.ToUpperInvariant(), "bannerName"))),
