@@ -60,12 +60,12 @@ public sealed class RecruitScoutScreen : RecruitPage
             ? "He has committed, so his scouting stays where it is."
             : "Each stage reveals more of a group's ratings; the overall shows once all three groups are fully scouted.");
         note.VerticalAlignment = VerticalAlignment.Center;
-        summary.Margin = new Thickness(0, 0, 32, 0);
-        DockPanel.SetDock(summary, Dock.Left);
+        // The sentence goes beside the figures where it fits on one line, and under them where it does not.
+        var line = new WrapPanel { ItemSpacing = 32, LineSpacing = SmallGap, Children = { summary, note } };
         var groups = RatingGroups.All.Select(g => (Control)GroupPanel(g.Group, g.Title, g.Word, g.Ratings, scouting)).ToArray();
         var ratings = Columns([1, 1, 1], groups);
         ratings.Name = "RatingsPanel";
-        return Stack(Profile(), Panel("ScoutingSummary", "Scouting", new DockPanel { Children = { summary, note } }), ratings);
+        return Stack(Profile(), Panel("ScoutingSummary", "Scouting", line), ratings);
     }
 
     private Border GroupPanel(ScoutingType group, string title, string word, (RatingType Type, string Row, string Label)[] ratings, Scouting? scouting)
