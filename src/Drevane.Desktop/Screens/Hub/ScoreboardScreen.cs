@@ -34,7 +34,7 @@ public sealed class ScoreboardScreen : Screen
         // window below it.
         stepper.HorizontalAlignment = Avalonia.Layout.HorizontalAlignment.Left;
         stepper.VerticalAlignment = Avalonia.Layout.VerticalAlignment.Top;
-        stepper.Margin = new Avalonia.Thickness(16, 12, 0, 0);
+        stepper.Margin = new Avalonia.Thickness(17, 17, 0, 0);
         return Kit.Stack(new Grid { Children = { list, stepper } });
     }
 
