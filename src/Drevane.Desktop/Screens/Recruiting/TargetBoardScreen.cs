@@ -45,7 +45,7 @@ public sealed class TargetBoardScreen : RecruitingScreen
             Stat(record.GetCommits(Game).Count + "/" + TeamRecruiting.MaxScholarships, "Commits", "Commits"),
             time);
         // As high as the repeat button, so that the page does not jump when the button goes.
-        var info = new DockPanel { MinHeight = 48 };
+        var info = new DockPanel { MinHeight = 51 };
         var log = Game.RecruitingManager.GetCallLog();
         if (log.Count > 0)
         {
