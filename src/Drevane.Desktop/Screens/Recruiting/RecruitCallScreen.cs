@@ -56,9 +56,9 @@ public sealed class RecruitCallScreen : RecruitPage
         var first = IsCommitted ? CommittedNote() : Topics();
         var interests = CallPanels.Interests(this, Game, Recruit, Team, Host.Screens);
         var promises = CallPanels.Promises(this, Game, Player, Team, Record, Rebuild);
-        // The page fits a window of 1280 by 800: while his team can still book a visit, the home games
-        // to book at go under the interest and the visits, one a page, under the promises; once it has
-        // booked, the visits take the games' place.
+        // The page fits a window of 1280 by 800: while the user's team can still book a visit, the home
+        // games to book at go under the interest and the visits, one a page, under the promises; once it
+        // has booked, the visits take the games' place.
         var book = CallPanels.ScheduleVisit(this, Game, Recruit, Team, Record, Host.Screens, Rebuild);
         if (book is null)
         {

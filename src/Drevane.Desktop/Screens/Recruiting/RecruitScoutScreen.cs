@@ -44,6 +44,14 @@ public sealed class RecruitScoutScreen : RecruitPage
         _ => "?",
     };
 
+    /// <summary>The offence or defence overall once its group is fully scouted, else "?"; none for the general group, which has no overall of its own.</summary>
+    public static string? GroupOverall(GameManager game, Player player, ScoutingType group, int level) => group switch
+    {
+        ScoutingType.Offense => level == 2 ? Invariant.Str(player.GetOffenseOverall(game, false)) : "?",
+        ScoutingType.Defense => level == 2 ? Invariant.Str(player.GetDefenseOverall(game, false)) : "?",
+        _ => null,
+    };
+
     protected override Control BuildRecruit()
     {
         var scouting = Record.GetPlayer(Player.PlayerID);
@@ -89,12 +97,8 @@ public sealed class RecruitScoutScreen : RecruitPage
             rows.Children.Add(Stack(0, line, Divider()));
         }
 
-        Control? partial = group switch
-        {
-            ScoutingType.Offense => Text(level == 2 ? Invariant.Str(Player.GetOffenseOverall(Game, false)) : "?", "value", "OffenseOverall"),
-            ScoutingType.Defense => Text(level == 2 ? Invariant.Str(Player.GetDefenseOverall(Game, false)) : "?", "value", "DefenseOverall"),
-            _ => null,
-        };
+        var shown = GroupOverall(Game, Player, group, level);
+        Control? partial = shown is null ? null : Text(shown, "value", title + "Overall");
         var content = Stack(12, rows);
         if (!IsCommitted)
         {

@@ -43,13 +43,8 @@ public sealed class RecruitScreen : RecruitPage
                 2 => "FULLY SCOUTED",
                 _ => "NOT SCOUTED",
             };
-            var figure = group switch
-            {
-                ScoutingType.Offense when level == 2 => Drevane.Game.Core.Invariant.Str(Player.GetOffenseOverall(Game, false)),
-                ScoutingType.Defense when level == 2 => Drevane.Game.Core.Invariant.Str(Player.GetDefenseOverall(Game, false)),
-                _ => "",
-            };
-            var right = Row(16, Text(stage, "caption", title + "Stage"), Text(figure, "value", title + "Overall"));
+            var right = Row(16, Text(stage, "caption", title + "Stage"),
+                Text(RecruitScoutScreen.GroupOverall(Game, Player, group, level) ?? "", "value", title + "Overall"));
             right.VerticalAlignment = Avalonia.Layout.VerticalAlignment.Center;
             DockPanel.SetDock(right, Dock.Right);
             rows.Children.Add(Stack(0, new DockPanel { Name = title, MinHeight = 40, Children = { right, Text(title.ToUpperInvariant(), "name") } }, Divider()));
