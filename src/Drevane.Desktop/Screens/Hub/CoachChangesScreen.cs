@@ -57,8 +57,10 @@ public sealed class CoachChangesScreen : Screen
         var path = Text(TeamName(change.OldTeam) + " → " + TeamName(change.NewTeam), "caption", "Moves");
         path.TextTrimming = Avalonia.Media.TextTrimming.CharacterEllipsis;
         path.VerticalAlignment = VerticalAlignment.Center;
-        var line = Row(8, tag, path);
-        line.Margin = new Avalonia.Thickness(56, 2, 0, 0);
+        tag.Margin = new Avalonia.Thickness(0, 0, 8, 0);
+        DockPanel.SetDock(tag, Dock.Left);
+        // The names take what the label leaves, and give way with an ellipsis on a narrow card.
+        var line = new DockPanel { Margin = new Avalonia.Thickness(0, 4, 0, 0), Children = { tag, path } };
         var left = Stack(2, who, line);
         var moves = Row(6, TeamLink("OldTeam", change.OldTeam), Icon(Icons.ChevronRight, 18), TeamLink("NewTeam", change.NewTeam));
         moves.VerticalAlignment = VerticalAlignment.Center;
