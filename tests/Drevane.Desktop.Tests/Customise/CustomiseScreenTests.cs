@@ -168,7 +168,7 @@ public class CustomiseScreenTests
         Assert.Equal(own, player.Avatar.Number);
         app.Click("SaveButton");
         Assert.Equal((free, !headband), (player.Avatar.Number, player.Avatar.Headband));
-        Assert.Equal("No changes to apply.", app.TextOf("Status"));
+        Assert.Equal("Your changes are applied.", app.TextOf("Status"));
 
         var conference = game.ConferenceManager.GetConference(team.ConferenceID)!;
         Open(app, "Customize Conference", conference.ConferenceID);

@@ -74,7 +74,7 @@ public class OffseasonScreenTests
         var page = PositionPage.Of(game, team, Position.PG);
         var first = page.Players[0];
 
-        app.Click(Inside(app.Find<DockPanel>("Player" + first.PlayerID), "CutButton"));
+        app.Click(Inside(app.Find<DockPanel>("Player" + first.PlayerID), "CutButton" + first.PlayerID));
         app.WaitForPopup(PopupTemplates.Warning);
         Assert.Contains(first.GetName(), app.Popup!.Message, StringComparison.Ordinal);
         app.Click("PopupButton1");

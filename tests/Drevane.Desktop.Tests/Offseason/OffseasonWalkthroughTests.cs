@@ -110,7 +110,7 @@ public class OffseasonWalkthroughTests
                 app.Click("NextPosition");
                 continue;
             }
-            app.Click(Inside(app.Find<DockPanel>("Player" + page.Players[^1].PlayerID), "CutButton"));
+            app.Click(Inside(app.Find<DockPanel>("Player" + page.Players[^1].PlayerID), "CutButton" + page.Players[^1].PlayerID));
             app.WaitForPopup(PopupTemplates.Warning);
             app.ClickPopupButton("Confirm");
         }
@@ -128,7 +128,7 @@ public class OffseasonWalkthroughTests
         {
             app.Click("NextPosition");
         }
-        app.Click(Inside(app.Find<DockPanel>("Player" + redshirted.PlayerID), "RedshirtButton"));
+        app.Click(Inside(app.Find<DockPanel>("Player" + redshirted.PlayerID), "RedshirtButton" + redshirted.PlayerID));
         Assert.Equal(RedshirtStatus.CurrentRedshirt, redshirted.Redshirt);
         app.Press(Key.Escape);
         app.WaitForScreen("Main Game");
@@ -144,7 +144,7 @@ public class OffseasonWalkthroughTests
         {
             app.Click("SchedulePanelNext");
         }
-        app.Click(Inside(app.Find<DockPanel>("Round" + week), "HomeAwayButton"));
+        app.Click(Inside(app.Find<DockPanel>("Round" + week), "HomeAwayButton" + week));
         Assert.Equal(!hostedBefore, game.MatchupManager.GetMatchup(offer.TeamID, season, week)!.HomeTeam == offer.TeamID);
         app.Press(Key.Escape);
         app.WaitForScreen("Main Game");

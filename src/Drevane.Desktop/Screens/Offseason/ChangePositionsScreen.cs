@@ -20,11 +20,14 @@ public sealed class ChangePositionsScreen : PositionScreen
         + "<b>Rotation:</b> A change resets your minutes rotation, which gives each position's minutes to its best players again.\n\n"
         + "<b>Limits:</b> A position keeps at least 3 healthy players who are not redshirted, and holds at most 4 players. Injured players cannot change position.";
 
+    protected override string RosterNote =>
+        "A position keeps 3 healthy players who are not redshirted and holds at most 4. Injured players stay where they are.";
+
     protected override IEnumerable<Control> Actions(Team team, PositionPage page, Player player)
     {
         if (page.CanChangePosition(player))
         {
-            yield return SecondaryButton("ChangeButton", Icons.SwapHorizontal, "Change", () => AskChange(team, player));
+            yield return SecondaryButton("ChangeButton" + player.PlayerID, Icons.SwapHorizontal, "Change", () => AskChange(team, player));
         }
     }
 

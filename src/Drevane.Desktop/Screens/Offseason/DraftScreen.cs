@@ -7,7 +7,7 @@ namespace Drevane.Desktop.Screens.Offseason;
 /// <summary>The draft order: the season's graduating and draft-bound players, best season first.</summary>
 public sealed class DraftScreen : Screen
 {
-    public const int PageSize = 12;
+    public const int PageSize = 16;
 
     public override string Key => "Draft";
 

@@ -11,7 +11,7 @@ namespace Drevane.Desktop.Screens.Offseason;
 /// </summary>
 public sealed class PlayersLeavingScreen : Screen
 {
-    public const int PageSize = 8;
+    public const int PageSize = 16;
 
     public override string Key => "Players Leaving";
 
@@ -66,7 +66,7 @@ public sealed class PlayersLeavingScreen : Screen
         if (entry.Type == LeavingType.TransferPortal && transfer is null)
         {
             changes.Children.Add(IconButton("TransferButton", Icons.AccountSearchOutline, "Pursue in the transfer portal",
-                () => Host.Screens.OpenScreen("Transfer Portal", player.PlayerID)));
+                () => Host.Screens.OpenScreen("Transfer Portal", player.PlayerID), "tool"));
         }
         changes.Margin = new Avalonia.Thickness(SmallGap, 0, 0, 0);
         DockPanel.SetDock(changes, Dock.Right);

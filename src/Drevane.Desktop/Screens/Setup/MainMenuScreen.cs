@@ -70,10 +70,15 @@ public sealed class MainMenuScreen : Screen
             words.VerticalAlignment = VerticalAlignment.Center;
             return Kit.Button("ContinueGame", "primary continue", words, ContinueGame, false, "Continue");
         }
+        // The team and the season stand on lines of their own, so that neither is cut short.
         var details = Stack(2,
             Text("CONTINUE", "overline"),
             Text(newest.SaveName.ToUpperInvariant(), "name", "ContinueName"),
             Text(Describe(newest), "overlineValue", "ContinueDetails"));
+        if (newest.TeamName != "")
+        {
+            details.Children.Insert(2, Text(newest.TeamName, "overlineValue", "ContinueTeam"));
+        }
         var play = Icon(Icons.Play, 28);
         DockPanel.SetDock(play, Dock.Right);
         var portrait = SetupArt.SavePortrait(Game, newest, 56, "ContinuePortrait");
@@ -85,17 +90,8 @@ public sealed class MainMenuScreen : Screen
         return button;
     }
 
-    private static string Describe(Save save)
-    {
-        var parts = new List<string>();
-        if (save.TeamName != "")
-        {
-            parts.Add(save.TeamName);
-        }
-        parts.Add("Season " + Invariant.Str(save.Season));
-        parts.Add(Invariant.Str(save.Record.Wins) + "-" + Invariant.Str(save.Record.Losses));
-        return string.Join(" · ", parts);
-    }
+    private static string Describe(Save save) =>
+        "Season " + Invariant.Str(save.Season) + " · " + Invariant.Str(save.Record.Wins) + "-" + Invariant.Str(save.Record.Losses);
 
     private void ChangeTheme()
     {
