@@ -34,7 +34,9 @@ public sealed class ChangePositionsScreen : PositionScreen
     private void AskChange(Team team, Player player)
     {
         var overall = Text("", "value", "Overall");
-        var positions = new ComboBox { Name = "Dropdown", ItemsSource = _positionNames, MinWidth = 140 };
+        overall.HorizontalAlignment = Avalonia.Layout.HorizontalAlignment.Center;
+        var positions = new ComboBox { Name = "Dropdown", ItemsSource = _positionNames, MinWidth = 140, HorizontalAlignment = Avalonia.Layout.HorizontalAlignment.Center };
+        Avalonia.Automation.AutomationProperties.SetName(positions, "New position");
         positions.SelectionChanged += (_, _) => overall.Text =
             "OVERALL: " + Invariant.Str(player.GetOverall(Game, (Position)Math.Max(0, positions.SelectedIndex), false));
         positions.SelectedIndex = (int)player.Position;

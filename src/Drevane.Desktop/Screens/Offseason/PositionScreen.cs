@@ -83,7 +83,7 @@ public abstract class PositionScreen : Screen
             Stat(Invariant.Str(player.GetOverall(Game, false)), "Ovr", "Overall"),
             .. Figures(player),
         ];
-        var card = Rows.Card("Button", who, figures, () => Host.Screens.OpenScreen("Player", player.PlayerID));
+        var card = FoldingCard.Build("Button", who, figures, () => Host.Screens.OpenScreen("Player", player.PlayerID));
         var actions = Row(SmallGap, [.. Actions(team, page, player)]);
         actions.VerticalAlignment = VerticalAlignment.Center;
         foreach (var button in actions.Children.OfType<Button>())

@@ -116,11 +116,12 @@ public sealed class NewGameTeamScreen : Screen
     {
         // Only the rows shown work their overall out afresh.
         team.UpdateOverall(Game);
-        var stats = Row(10,
+        var stats = Row(6,
             Stat(Invariant.Str(team.Overall), "Ovr"),
             Stat("#" + Invariant.Str(team.NationalRank), "Rank"),
             Stat(GradeManager.GetLetterGrade(team.Prestige), "Pres"),
-            Stat(GradeManager.GetLetterGrade(team.Academics), "Acad"));
+            Stat(GradeManager.GetLetterGrade(team.Academics), "Acad"),
+            StateMap.Of(team.Location, 28, "State"));
         // The home state goes with the nickname, which leaves the college's name the room to be read whole.
         return SelectRow("Team" + Invariant.Str(index), SetupArt.TeamBadge(team, 36), team.Name.ToUpperInvariant(),
             team.Nickname.ToUpperInvariant() + " · " + team.Location, stats, index == chosen, () =>
@@ -138,7 +139,7 @@ public sealed class NewGameTeamScreen : Screen
         words.VerticalAlignment = VerticalAlignment.Center;
         words.Margin = new Thickness(12, 0, 8, 0);
         var row = new DockPanel { Children = { badge } };
-        row.Children.Add(extra is null ? words : new FoldingRow(words, extra) { MinMainWidth = 150 });
+        row.Children.Add(extra is null ? words : new FoldingRow(words, extra) { MinMainWidth = 110 });
         var button = Kit.Button(name, "option row", row, onSelect, !selected, title);
         if (selected)
         {

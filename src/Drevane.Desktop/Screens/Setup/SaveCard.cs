@@ -45,6 +45,9 @@ internal static class SaveCard
             button.Margin = new Thickness(0, 0, SmallGap, 0);
             buttons.Children.Add(button);
         }
-        return Well(Stack(12, head, stats, buttons), "Save" + suffix);
+        var card = Well(Stack(12, head, stats, buttons), "Save" + suffix);
+        // The grid lays cards edge to edge; a gap keeps one save's buttons apart from the next save.
+        card.Margin = new Thickness(0, 0, 0, SmallGap);
+        return card;
     }
 }
