@@ -87,6 +87,13 @@ public sealed class GameHost
         }
     }
 
+    /// <summary>Goes back to the light theme and remembers it.</summary>
+    public void ShowDefaultTheme()
+    {
+        Preferences.SetString(ThemeKey, "Light");
+        ShowTheme();
+    }
+
     public void ToggleTheme()
     {
         Preferences.SetString(ThemeKey, Preferences.GetString(ThemeKey) == "Dark" ? "Light" : "Dark");

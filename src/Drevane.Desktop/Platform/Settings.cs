@@ -50,7 +50,7 @@ public sealed record Settings
                 return new Settings();
             }
             var text = File.ReadAllText(path);
-            return JsonSerializer.Deserialize<Settings>(text, _readOptions)
+            return JsonSerializer.Deserialize<Settings>(text, _readOptions)?.WithoutNulls()
                 ?? new Settings();
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
@@ -66,4 +66,12 @@ public sealed record Settings
             log.Error(Problem);
         }
     }
+
+    // A value written as null in the file means "not set", like a value left out.
+    private Settings WithoutNulls() => this with
+    {
+        CommunityUrl = CommunityUrl ?? "",
+        OtherGames = OtherGames ?? [],
+        AdUnit = AdUnit ?? "",
+    };
 }

@@ -61,6 +61,11 @@ public static class Parser
     /// <summary>The tokens of one level of a line.</summary>
     public static List<string> SplitString(string str)
     {
+        // Only a text that is itself shorter than two characters, such as a lone ",", is one token as it stands.
+        if (str.Length < 2)
+        {
+            return [str];
+        }
         var inner = OpenBrackets(str);
         inner = OpenBraces(inner);
         return Scan(inner);
@@ -110,7 +115,8 @@ public static class Parser
         var text = pattern.Trim();
         var inner = OpenBrackets(text);
         var opened = OpenBraces(inner);
-        var tokens = Scan(opened).Select(t => CompileToken(t.Trim())).ToArray();
+        var parts = text.Length < 2 ? [text] : Scan(opened);
+        var tokens = parts.Select(t => CompileToken(t.Trim())).ToArray();
         return new Node(Kind.Sequence, inner.Length != text.Length, opened.Length != inner.Length, tokens);
     }
 
@@ -145,23 +151,26 @@ public static class Parser
         }
 
         Trim(line, ref start, ref end);
+        var asGiven = true;
         // A line opens its outer brackets and braces exactly where its pattern does, so a group whose
         // values hold brackets of their own still lines up with its pattern.
         if (pattern.OpensBrackets && IsOneGroup(line, start, end, '[', ']'))
         {
             start++;
             end--;
+            asGiven = false;
         }
         if (pattern.OpensBraces && end - start > 1 && IsOneGroup(line, start, end, '{', '}'))
         {
             start++;
             end--;
+            asGiven = false;
         }
 
         var tokens = pattern.Tokens;
         var count = tokens.Length;
         Span<int> bounds = count <= 64 ? stackalloc int[2 * count] : new int[2 * count];
-        if (!ScanExactly(line, start, end, bounds))
+        if (!ScanExactly(line, start, end, asGiven, bounds))
         {
             return false;
         }
@@ -222,14 +231,15 @@ public static class Parser
     }
 
     /// <summary>
-    /// The ranges of the tokens of one level, as <see cref="Scan"/> cuts them, when there are exactly
-    /// as many as <paramref name="bounds"/> has room for.
+    /// The ranges of the tokens of one level, as <see cref="SplitString"/> cuts them, when there are
+    /// exactly as many as <paramref name="bounds"/> has room for. <paramref name="asGiven"/> is false
+    /// for the inside of an opened group, where even a lone comma divides two empty values.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static bool ScanExactly(string text, int start, int end, Span<int> bounds)
+    private static bool ScanExactly(string text, int start, int end, bool asGiven, Span<int> bounds)
     {
         var wanted = bounds.Length / 2;
-        if (end - start < 2)
+        if (asGiven && end - start < 2)
         {
             if (wanted != 1)
             {
@@ -326,11 +336,6 @@ public static class Parser
     private static List<string> Scan(string text)
     {
         var tokens = new List<string>();
-        if (text.Length < 2)
-        {
-            tokens.Add(text);
-            return tokens;
-        }
         var depth = 0;
         var start = 0;
         for (var i = 0; i < text.Length; i++)

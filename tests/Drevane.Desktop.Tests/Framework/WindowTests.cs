@@ -59,6 +59,8 @@ public sealed class WindowTests
         }
         again.Press(Key.Enter);
         Assert.Equal("New Game Settings", again.CurrentScreen);
-        again.Host.ToggleTheme();
+        again.Host.ShowDefaultTheme();
+        Assert.Equal("Light", again.Host.Theme);
+        Assert.Equal(Avalonia.Styling.ThemeVariant.Light, Avalonia.Application.Current!.RequestedThemeVariant);
     }
 }

@@ -39,6 +39,11 @@ public sealed class SettingsTests : IDisposable
             (settings.CommunityUrl, settings.OtherGames["Gorvik"], settings.TimeBetweenAds, settings.CompressSaves));
         Assert.Null(settings.Problem);
 
+        // A value written as null counts as not set, not as a hole the screens fall into.
+        File.WriteAllText(path, """{ "communityUrl": null, "otherGames": null, "adUnit": null }""");
+        var empty = Settings.Load(_folder);
+        Assert.Equal(("", 0, ""), (empty.CommunityUrl, empty.OtherGames.Count, empty.AdUnit));
+
         File.WriteAllText(path, "{ \"communityUrl\": ");
         var broken = Settings.Load(_folder);
         Assert.Equal(("", true), (broken.CommunityUrl, broken.CompressSaves));

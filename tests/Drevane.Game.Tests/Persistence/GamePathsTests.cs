@@ -9,7 +9,9 @@ public class GamePathsTests
         var cache = GamePaths.DefaultCacheFolder();
         Assert.True(Path.IsPathRooted(data) && Path.IsPathRooted(cache));
         Assert.NotEqual(data, cache);
-        Assert.False(cache.StartsWith(Path.GetTempPath(), StringComparison.Ordinal));
+        // The export once went to the shared temporary folder; a home folder that lives under it is fine.
+        var temp = Path.TrimEndingDirectorySeparator(Path.GetTempPath());
+        Assert.NotEqual(temp, Path.GetDirectoryName(cache));
         Assert.Equal(GamePaths.AppFolder, Path.GetFileName(data));
     }
 }

@@ -42,6 +42,12 @@ public class ParserTests
     {
         Assert.True(Parser.ReadLine("a,{}", "%s,%ls", out var values));
         Assert.Empty(values[1].Words!);
+
+        // Only a text that is itself a lone comma stays one token; inside a list or group it divides two empty values.
+        Assert.True(Parser.ReadLine("a,{,}", "%s,%ls", out values));
+        Assert.Equal(["", ""], values[1].Words!);
+        Assert.True(Parser.ReadLine("[,]", "[%s,%s]", out values));
+        Assert.Equal(("", ""), (values[0].S, values[1].S));
     }
 
     [Theory]
@@ -90,6 +96,8 @@ public class ParserTests
     [InlineData("a,,b,", new[] { "a", "", "b", "" })]
     [InlineData("", new[] { "" })]
     [InlineData(",", new[] { "," })]
+    [InlineData("[,]", new[] { "", "" })]
+    [InlineData("{,}", new[] { "", "" })]
     public void Splits_one_level(string text, string[] tokens) => Assert.Equal(tokens, Parser.SplitString(text));
 
     [Fact]

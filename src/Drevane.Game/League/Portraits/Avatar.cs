@@ -45,6 +45,23 @@ public sealed class Avatar
         HairColor = 0;
     }
 
+    /// <summary>
+    /// A blank look to build on: the first race, skin tone, hair and hair colour, and no facial hair,
+    /// suit, headband or number. The kind of portrait stays.
+    /// </summary>
+    public void Init()
+    {
+        Hair = 0;
+        HairColor = 0;
+        Race = 0;
+        SkinTone = 0;
+        Headband = false;
+        ClothesColor = false;
+        FacialHair = -1;
+        Clothes = -1;
+        Number = 0;
+    }
+
     /// <summary>Draws a new random look from the game's portrait art.</summary>
     public void Random(GameManager game, AvatarType type, int number)
     {

@@ -17,6 +17,8 @@ public class AvatarTests
         Assert.Equal("[0,1,2,3,-1,0,1,0,0,23]", avatar.Output(t.Game));
         Assert.False(avatar.Load(t.Game, "[0,1,2,3,-1,0,1,0,0]"));
         Assert.Equal(23, avatar.Number);
+        avatar.Init();
+        Assert.Equal("[0,0,0,0,-1,0,0,-1,0,0]", avatar.Output(t.Game));
 
         for (var i = 0; i < 50; i++)
         {
