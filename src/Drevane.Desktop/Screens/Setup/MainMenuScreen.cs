@@ -43,10 +43,10 @@ public sealed class MainMenuScreen : Screen
         newGame.HorizontalAlignment = loadGame.HorizontalAlignment = HorizontalAlignment.Stretch;
 
         var more = Tiles(2,
-            Tile("ChangeTheme", Icons.ThemeLightDark, Host.Theme == "Dark" ? "Light Theme" : "Dark Theme", ChangeTheme),
-            Tile("Credits", Icons.InformationOutline, "Credits", () => Host.Screens.OpenScreen("Credits")),
-            Tile("OtherGames", Icons.GamepadVariantOutline, "Other Games", () => Host.Screens.OpenScreen("Other Games")),
-            Tile("Community", Icons.Web, "Community", () => Host.OpenLink(Host.Settings.CommunityUrl), Links.IsSet(Host.Settings.CommunityUrl)));
+            MenuTile("ChangeTheme", Icons.ThemeLightDark, Host.Theme == "Dark" ? "Light Theme" : "Dark Theme", ChangeTheme),
+            MenuTile("Credits", Icons.InformationOutline, "Credits", () => Host.Screens.OpenScreen("Credits")),
+            MenuTile("OtherGames", Icons.GamepadVariantOutline, "Other Games", () => Host.Screens.OpenScreen("Other Games")),
+            MenuTile("Community", Icons.Web, "Community", () => Host.OpenLink(Host.Settings.CommunityUrl), Links.IsSet(Host.Settings.CommunityUrl)));
 
         var footer = Text("Version " + Invariant.Str(Game.Version), "caption", "Version");
         var menu = Stack(28,
@@ -60,6 +60,16 @@ public sealed class MainMenuScreen : Screen
         var art = new CourtArt { InkResource = "OnBarBrush", Margin = new Thickness(PageMargin * 2) };
         var hero = Surface("hero", art, "MenuArt");
         return new HeroLayout(hero, menu) { Name = "MainMenu" };
+    }
+
+    // The menu stands on the page itself, where the panels' tiles would barely show: its small buttons
+    // are outlined as New Game and Load Game are.
+    private static Button MenuTile(string name, string icon, string text, Action onClick, bool enabled = true)
+    {
+        var button = Kit.Button(name, "secondary compact", Row(12, Icon(icon, 20, "accent"), Text(text)), onClick, enabled, text);
+        button.HorizontalAlignment = HorizontalAlignment.Stretch;
+        button.HorizontalContentAlignment = HorizontalAlignment.Left;
+        return button;
     }
 
     private Button ContinueButton(Save? newest)
