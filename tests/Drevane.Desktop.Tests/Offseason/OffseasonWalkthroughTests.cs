@@ -70,6 +70,8 @@ public class OffseasonWalkthroughTests
 
         app.Click("JobOffersTask");
         app.WaitForScreen("Job Offer");
+        app.Settle();
+        Pictures.Save(app, "JobOffer-offers-light-wide");
         app.Click("AcceptButton");
         app.WaitForPopup(PopupTemplates.Success);
         app.Press(Key.Enter);
