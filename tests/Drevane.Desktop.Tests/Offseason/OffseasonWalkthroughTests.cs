@@ -161,7 +161,7 @@ public class OffseasonWalkthroughTests
         app.WaitForScreen("Main Menu");
         app.Click("LoadGame");
         app.WaitForScreen("Load Game");
-        app.Click("LoadButton0");
+        app.Click("LoadButton" + app.Host.Game.SaveManager.Saves[0].GetFilename());
         app.WaitForScreen("Main Game");
 
         var loaded = game.GameInfo.GetCoach()!;
