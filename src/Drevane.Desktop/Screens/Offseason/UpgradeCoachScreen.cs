@@ -85,12 +85,14 @@ public sealed class UpgradeCoachScreen : Screen
         return true;
     }
 
+    // The step buttons carry their row's name: a rebuild gives the keyboard back to the button of the
+    // same name, which must be this row's and not the first row's.
     private Control UpgradeRow(CoachUpgrade upgrade, CoachRatingType type)
     {
         var (row, label, whole) = _rows[type];
-        var minus = Button("Downgrade", "step downgrade", Icon(Icons.Minus, 18), () => Step(() => upgrade.Downgrade(type)),
+        var minus = Button("Downgrade" + row, "step downgrade", Icon(Icons.Minus, 18), () => Step(() => upgrade.Downgrade(type)),
             upgrade.CanDowngrade(type), "Take back a point from " + whole);
-        var plus = Button("Upgrade", "step upgrade", Icon(Icons.Plus, 18), () => Step(() => upgrade.Upgrade(type)),
+        var plus = Button("Upgrade" + row, "step upgrade", Icon(Icons.Plus, 18), () => Step(() => upgrade.Upgrade(type)),
             upgrade.CanUpgrade(type), "Spend a point on " + whole);
         var steps = Row(SmallGap, minus, plus);
         DockPanel.SetDock(steps, Dock.Right);
