@@ -1,11 +1,5 @@
 namespace Drevane.Game.Core;
 
-public enum LogLevel
-{
-    Info,
-    Error,
-}
-
 /// <summary>
 /// The game's diagnostics: plain lines at two levels. The window writes them to the console;
 /// tests and the benchmark read them back.

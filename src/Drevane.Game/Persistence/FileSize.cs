@@ -2,19 +2,6 @@ using System.Globalization;
 
 namespace Drevane.Game.Persistence;
 
-public enum SizeUnits
-{
-    Byte = 0,
-    KB = 1,
-    MB = 2,
-    GB = 3,
-    TB = 4,
-    PB = 5,
-    EB = 6,
-    ZB = 7,
-    YB = 8,
-}
-
 /// <summary>Byte counts as the saves list shows them: "1.23 MB".</summary>
 public static class FileSize
 {

@@ -1,8 +1,5 @@
 namespace Drevane.Game.League;
 
-/// <summary>One cell of a statistics table: its group, its name and the text it shows.</summary>
-public readonly record struct StatCell(string Group, string Row, string Text);
-
 /// <summary>
 /// The cells of a player's statistics table: totals, and for a season or a career also the
 /// averages per game. Divisions are in single precision, as the game has always shown them.
