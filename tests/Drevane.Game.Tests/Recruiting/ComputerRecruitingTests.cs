@@ -158,4 +158,67 @@ public class ComputerRecruitingTests
         Assert.All(booked, r => Assert.Contains(r.GetVisitWeek(cpu.TeamID), homeWeeks));
         league.AssertSidesAgree();
     }
+
+    [Fact]
+    public void New_targets_pass_the_gate_of_stars_and_prestige_or_already_know_the_team_and_crowded_recruits_never()
+    {
+        using var league = new RecruitingLeague(seed: 2);
+        var cpu = league.AddTeam("cpu001", prestige: 70);
+        var user = league.AddTeam("user01");
+        league.SetUser(user);
+        var others = Enumerable.Range(0, 20).Select(i => league.AddTeam("oth" + Invariant.Str(i).PadLeft(3, '0'))).ToList();
+        for (var i = 0; i < 30; i++)
+        {
+            league.AddRecruit(stars: 5);
+        }
+        var ones = Enumerable.Range(0, 10).Select(_ => league.AddRecruit(stars: 1)).ToList();
+        var courted = league.AddRecruit(stars: 5);
+        league.Recruiting.AddRecruitPoints(courted.PlayerID, cpu.TeamID, 10, -1);
+        var crowded = league.AddRecruit(stars: 1);
+        foreach (var team in others)
+        {
+            league.Recruiting.AddRecruitPoints(crowded.PlayerID, team.TeamID, 1, -1);
+        }
+        var closed = league.AddRecruit(stars: 1);
+        foreach (var team in others.Take(10))
+        {
+            league.Recruiting.AddRecruitPoints(closed.PlayerID, team.TeamID, 1200, -1);
+        }
+        var record = league.Recruiting.GetTeam(cpu.TeamID)!;
+
+        league.Recruiting.CpuRecruiting(cpu);
+
+        // A prestige-70 team never gains a five-star recruit unless it is in his top ten already, and
+        // one-star recruits always pass; there is room for all of them, but not for the crowded ones.
+        Assert.Contains(courted.PlayerID, record.TargetBoard);
+        Assert.All(ones, r => Assert.Contains(r.PlayerID, record.TargetBoard));
+        Assert.Equal(ones.Count + 1, record.TargetBoard.Count);
+    }
+
+    [Fact]
+    public void Places_freed_by_pruning_are_filled_only_in_the_next_round()
+    {
+        using var league = new RecruitingLeague();
+        var cpu = league.AddTeam("cpu001", prestige: 70);
+        var leader = league.AddTeam("lead01");
+        league.SetUser(leader);
+        var record = league.Recruiting.GetTeam(cpu.TeamID)!;
+        for (var i = 0; i < TeamRecruiting.MaxTargets; i++)
+        {
+            var target = league.AddRecruit(stars: 1);
+            record.AddTarget(target.PlayerID);
+            if (i < 3)
+            {
+                league.Recruiting.AddRecruitPoints(target.PlayerID, leader.TeamID, 5000, -1);
+            }
+        }
+        league.AddRecruit(stars: 1);
+
+        league.Recruiting.CpuRecruiting(cpu);
+        Assert.Equal(TeamRecruiting.MaxTargets - 3, record.TargetBoard.Count);
+
+        // The next round has three places for the new recruit and the dropped ones, who pass again.
+        league.Recruiting.CpuRecruiting(cpu);
+        Assert.Equal(TeamRecruiting.MaxTargets, record.TargetBoard.Count);
+    }
 }
