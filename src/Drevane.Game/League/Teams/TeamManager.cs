@@ -10,6 +10,8 @@ public sealed class TeamManager
     /// <summary>Most players on a roster; at most four of them at one position.</summary>
     public const int RosterLimit = 16;
 
+    public const int MaxAtPosition = 4;
+
     /// <summary>Elo rating of a new or reset team.</summary>
     public const int MidElo = 1500;
 
@@ -114,23 +116,17 @@ public sealed class TeamManager
     /// <summary>Writes a debug line for every team with too many or too few players at a position.</summary>
     public void CheckLimits()
     {
-        Span<int> atPosition = stackalloc int[5];
+        const int FewestAtPosition = 3;
+        Span<int> atPosition = stackalloc int[Team.PositionCount];
         foreach (var team in AllTeams.Values)
         {
-            atPosition.Clear();
-            foreach (var id in team.Roster)
-            {
-                if (_game.PlayerManager.GetPlayer(id) is { } player)
-                {
-                    atPosition[(int)player.Position]++;
-                }
-            }
+            team.CountByPosition(_game, atPosition);
             var tooMany = false;
             var tooFew = false;
             foreach (var count in atPosition)
             {
-                tooMany |= count > 4;
-                tooFew |= count < 3;
+                tooMany |= count > MaxAtPosition;
+                tooFew |= count < FewestAtPosition;
             }
             if (tooMany)
             {
