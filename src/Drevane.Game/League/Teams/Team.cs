@@ -86,7 +86,7 @@ public sealed class Team
         var total = CountByPosition(game, atPosition);
         foreach (var count in atPosition)
         {
-            if (count > TeamManager.MaxAtPosition)
+            if (count > PositionPage.MaximumAtPosition)
             {
                 return true;
             }

@@ -10,8 +10,6 @@ public sealed class TeamManager
     /// <summary>Most players on a roster; at most four of them at one position.</summary>
     public const int RosterLimit = 16;
 
-    public const int MaxAtPosition = 4;
-
     /// <summary>Elo rating of a new or reset team.</summary>
     public const int MidElo = 1500;
 
@@ -116,7 +114,6 @@ public sealed class TeamManager
     /// <summary>Writes a debug line for every team with too many or too few players at a position.</summary>
     public void CheckLimits()
     {
-        const int FewestAtPosition = 3;
         Span<int> atPosition = stackalloc int[Team.PositionCount];
         foreach (var team in AllTeams.Values)
         {
@@ -125,8 +122,8 @@ public sealed class TeamManager
             var tooFew = false;
             foreach (var count in atPosition)
             {
-                tooMany |= count > MaxAtPosition;
-                tooFew |= count < FewestAtPosition;
+                tooMany |= count > PositionPage.MaximumAtPosition;
+                tooFew |= count < PositionPage.MinimumAtPosition;
             }
             if (tooMany)
             {
