@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Drevane.Game.Persistence;
 
 /// <summary>Byte counts as the saves list shows them: "1.23 MB".</summary>
@@ -17,7 +15,7 @@ public static class FileSize
                 unit--;
                 continue;
             }
-            return x.ToString("0.00", CultureInfo.InvariantCulture) + " " + SizeNames[(int)unit];
+            return x.ToString("0.00", Invariant.Culture) + " " + SizeNames[(int)unit];
         }
     }
 }
