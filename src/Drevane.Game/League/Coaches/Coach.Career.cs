@@ -92,7 +92,7 @@ public sealed partial class Coach
     /// </summary>
     public void AddPrestige(PrestigeTasks type, int val)
     {
-        if ((val != 1 && val != 2) || GetPrestigeTaskValue(type) != 0 || !PrestigeTasks.ContainsKey(type))
+        if (val is not (GoalResult.Failed or GoalResult.Achieved) || GetPrestigeTaskValue(type) != GoalResult.Open || !PrestigeTasks.ContainsKey(type))
         {
             return;
         }
