@@ -128,7 +128,11 @@ public sealed partial class SaveManager
             files.CreateDirectory(Path.GetDirectoryName(path)!);
             using (var stream = files.Create(aside))
             {
-                stream.Write(_utf8.GetBytes(ExportLines));
+                // Written through a buffer: a whole league encoded at once would be a second copy of it in memory.
+                using (var writer = new StreamWriter(stream, _utf8, bufferSize: 1 << 16, leaveOpen: true))
+                {
+                    writer.Write(ExportLines);
+                }
                 files.FlushToDisk(stream);
             }
             files.MoveFile(aside, path);
