@@ -12,12 +12,6 @@ namespace Drevane.Desktop.Tests.Customise;
 
 public class CustomScheduleScreenTests
 {
-    private static Control Inside(Control parent, string name) =>
-        parent.GetVisualDescendants().OfType<Control>().First(c => c.Name == name && c.IsEffectivelyVisible);
-
-    private static bool HasInside(Control parent, string name) =>
-        parent.GetVisualDescendants().OfType<Control>().Any(c => c.Name == name && c.IsEffectivelyVisible);
-
     /// <summary>Turns the schedule's pages until the round's row is on the page.</summary>
     private static DockPanel Round(UiDriver app, int week)
     {

@@ -26,9 +26,6 @@ public class OffseasonScreenTests
         }
     }
 
-    private static Control Inside(Control parent, string name) =>
-        parent.GetVisualDescendants().OfType<Control>().First(c => c.Name == name);
-
     [AvaloniaFact]
     public void Every_offseason_screen_draws_in_both_themes_and_widths_early_and_late()
     {

@@ -12,9 +12,6 @@ namespace Drevane.Desktop.Tests.Offseason;
 /// <summary>A whole off-season and the next preseason, played from the hub as a player would.</summary>
 public class OffseasonWalkthroughTests
 {
-    private static Control Inside(Control parent, string name) =>
-        parent.GetVisualDescendants().OfType<Control>().First(c => c.Name == name);
-
     /// <summary>Simulates one round from the hub and closes what it reports; the notice's title, if any.</summary>
     private static string? PlayRound(UiDriver app)
     {
