@@ -39,12 +39,7 @@ public sealed class ScreensCommand : IBenchCommand
         }
         var dir = Path.GetFullPath(args[0]);
         Directory.CreateDirectory(dir);
-        AppBuilder.Configure<App>()
-            .UseSkia()
-            .UseHarfBuzz()
-            .WithInterFont()
-            .UseHeadless(new AvaloniaHeadlessPlatformOptions { UseHeadlessDrawing = false })
-            .SetupWithoutStarting();
+        HeadlessApp.Start();
 
         var root = Path.Combine(Path.GetTempPath(), "drevane-screens-" + Guid.NewGuid().ToString("N"));
         try

@@ -11,8 +11,7 @@ namespace Drevane.Desktop.Tests.LeagueScreens;
 
 public sealed class LeagueViewTests
 {
-    private static string TextIn(UiDriver app, string parent, string name) =>
-        app.Find<Control>(parent).GetVisualDescendants().OfType<TextBlock>().First(t => t.Name == name).Text ?? "";
+    private static string TextIn(UiDriver app, string parent, string name) => TextOf(app.Find<Control>(parent), name);
 
     [AvaloniaFact]
     public void AGameOfTheLastRoundShowsTheScoreByHalfBothStatLinesAndItsPlayers()

@@ -9,9 +9,7 @@ public sealed class Team
 {
     private const string LinePattern = "%s,%s,%s,%s,%s,%s,%s,%i,%i,%i,%i,%ls,%ls,[%s],[%s],[%s],[%s],[%s],%i,%i";
 
-    private const int PositionCount = 5;
-
-    private const int MaxAtPosition = 4;
+    public const int PositionCount = 5;
 
     public string TeamID { get; set; } = "";
 
@@ -85,6 +83,24 @@ public sealed class Team
     public bool CheckOverLimit(GameManager game)
     {
         Span<int> atPosition = stackalloc int[PositionCount];
+        var total = CountByPosition(game, atPosition);
+        foreach (var count in atPosition)
+        {
+            if (count > PositionPage.MaximumAtPosition)
+            {
+                return true;
+            }
+        }
+        return total > TeamManager.RosterLimit;
+    }
+
+    /// <summary>
+    /// Counts the roster's players into <paramref name="atPosition"/> by position number; returns how
+    /// many there are in all. An identifier that names nobody is not counted.
+    /// </summary>
+    public int CountByPosition(GameManager game, Span<int> atPosition)
+    {
+        atPosition.Clear();
         var total = 0;
         foreach (var id in Roster)
         {
@@ -94,14 +110,7 @@ public sealed class Team
                 total++;
             }
         }
-        foreach (var count in atPosition)
-        {
-            if (count > MaxAtPosition)
-            {
-                return true;
-            }
-        }
-        return total > TeamManager.RosterLimit;
+        return total;
     }
 
     public string GetFullName() => Nickname.Length == 0 ? Name : Name + " " + Nickname;
@@ -370,6 +379,44 @@ public sealed class Team
                 yield return player;
             }
         }
+    }
+
+    /// <summary>
+    /// The conference record and the regular-season record together, from one pass over the
+    /// played games: the standings need both of every team after every round.
+    /// </summary>
+    internal (Record Conference, Record RegularSeason) GetStandingsRecords(GameManager game)
+    {
+        var conference = new Record();
+        var season = new Record();
+        foreach (var id in Matchups)
+        {
+            var matchup = game.MatchupManager.GetMatchup(id);
+            if (matchup is null || (matchup.HomeScore <= 0 && matchup.AwayScore <= 0)
+                || matchup.Type is not (MatchupType.Conference or MatchupType.OutOfConference))
+            {
+                continue;
+            }
+            bool won;
+            if (string.Equals(matchup.HomeTeam, TeamID, StringComparison.Ordinal))
+            {
+                won = matchup.HomeScore > matchup.AwayScore;
+            }
+            else if (string.Equals(matchup.AwayTeam, TeamID, StringComparison.Ordinal))
+            {
+                won = matchup.AwayScore > matchup.HomeScore;
+            }
+            else
+            {
+                continue;
+            }
+            Tally(season, won);
+            if (matchup.Type == MatchupType.Conference)
+            {
+                Tally(conference, won);
+            }
+        }
+        return (conference, season);
     }
 
     private Record CountRecord(GameManager game, Func<MatchupType, bool> counts)
