@@ -10,9 +10,6 @@ public sealed class PlayerScreen : Screen
 {
     public const int AwardPageSize = 6;
 
-    /// <summary>A player with this many rounds or more still to sit out cannot be sent to play.</summary>
-    public const int PlayableInjuryLength = 7;
-
     public override string Key => "Player";
 
     /// <summary>The user's best player, an injured one if the team has one.</summary>
@@ -65,7 +62,7 @@ public sealed class PlayerScreen : Screen
         // The choice is the user's for his own players only: the other teams' coaches decide for theirs.
         if (coach is not null && coach.TeamID != "" && coach.TeamID == player.TeamID)
         {
-            if (!player.PlayThroughInjury && player.InjuryLength < PlayableInjuryLength)
+            if (!player.PlayThroughInjury && player.CanPlayThroughInjury)
             {
                 choice = PrimaryButton("PlayButton", Icons.Play, "Play Through Injury", () => SetPlay(player, true));
             }

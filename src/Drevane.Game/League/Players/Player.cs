@@ -14,6 +14,9 @@ public sealed class Player
     /// <summary>An injury of this many weeks or more never heals during the season.</summary>
     public const int SeasonEndingInjury = 100;
 
+    /// <summary>A player with this many weeks or more still to sit out cannot be sent to play.</summary>
+    public const int PlayableInjuryLength = 7;
+
     /// <summary>Every rating but potential and injury, in type order.</summary>
     public static readonly IReadOnlyList<RatingType> TrainableRatings =
     [
@@ -129,6 +132,9 @@ public sealed class Player
     public int InjuryLength { get; set; }
 
     public bool PlayThroughInjury { get; set; }
+
+    /// <summary>Whether his coach may send him to play through his injury: only while it is short.</summary>
+    public bool CanPlayThroughInjury => InjuryType != -1 && InjuryLength < PlayableInjuryLength;
 
     /// <summary>Planned minutes a game.</summary>
     public int Minutes { get; set; }

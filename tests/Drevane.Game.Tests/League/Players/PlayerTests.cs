@@ -154,6 +154,18 @@ public class PlayerTests
     }
 
     [Theory]
+    [InlineData(-1, 0, false)]
+    [InlineData(3, 1, true)]
+    [InlineData(3, 6, true)]
+    [InlineData(3, 7, false)]
+    [InlineData(3, 100, false)]
+    public void Only_a_short_injury_may_be_played_through(int injuryType, int length, bool playable)
+    {
+        var player = new Player { InjuryType = injuryType, InjuryLength = length };
+        Assert.Equal(playable, player.CanPlayThroughInjury);
+    }
+
+    [Theory]
     [InlineData(1, -1, 0)]
     [InlineData(2, 4, 1)]
     [InlineData(100, 4, 100)]
