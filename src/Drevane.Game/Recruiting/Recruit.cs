@@ -77,6 +77,9 @@ public sealed class Recruit
         }
     }
 
+    /// <summary>What one of his ratings shows at a scouting stage; "?" when he has no skill for it.</summary>
+    public string ShownRating(RatingType type, int level) => (int)type < Skills.Count ? Skills[(int)type].Shown(level) : "?";
+
     public void AddRecruitPoints(string teamID, int points)
     {
         GetOrAddPoints(teamID).Points += points;

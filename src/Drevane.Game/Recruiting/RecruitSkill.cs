@@ -23,4 +23,23 @@ public sealed class RecruitSkill
     public int Range { get; set; }
 
     public int ActualRating { get; set; } = 55;
+
+    /// <summary>
+    /// What the rating shows at a scouting stage: at 0 its letter span, at 1 the bare letter (no plus or
+    /// minus), at 2 the number, and "?" before any scouting.
+    /// </summary>
+    public string Shown(int level) => level switch
+    {
+        Scouting.Complete => Invariant.Str(ActualRating),
+        1 => GradeManager.GetLetterGrade(ActualRating)[..1],
+        0 => Range switch
+        {
+            1 => "A-B",
+            2 => "B-C",
+            3 => "C-D",
+            4 => "D-F",
+            _ => "?",
+        },
+        _ => "?",
+    };
 }

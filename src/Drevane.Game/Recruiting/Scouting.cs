@@ -11,6 +11,9 @@ public enum ScoutingType
 /// <summary>One team's scouting of one recruit: a level from −1 (not scouted) to 2 (complete) per group.</summary>
 public sealed class Scouting
 {
+    /// <summary>The stage at which a group's ratings show their exact values.</summary>
+    public const int Complete = 2;
+
     public Scouting(string playerID)
     {
         PlayerID = playerID;
@@ -27,6 +30,29 @@ public sealed class Scouting
 
     /// <summary>The level of a group; −1 when the record lacks it.</summary>
     public int GetLevel(ScoutingType type) => Levels.GetValueOrDefault(type, -1);
+
+    /// <summary>The stage a team has reached in a group of a recruit; −1 when it never scouted him.</summary>
+    public static int LevelOf(Scouting? scouting, ScoutingType group) => scouting?.GetLevel(group) ?? -1;
+
+    /// <summary>Whether every group of the recruit is scouted to its exact values.</summary>
+    public static bool IsComplete(Scouting? scouting) =>
+        LevelOf(scouting, ScoutingType.General) == Complete && LevelOf(scouting, ScoutingType.Offense) == Complete
+        && LevelOf(scouting, ScoutingType.Defense) == Complete;
+
+    /// <summary>
+    /// The offence or defence overall once that group is fully scouted, else "?"; null for the general
+    /// group, which has no overall of its own.
+    /// </summary>
+    public static string? ShownGroupOverall(GameManager game, Player player, Scouting? scouting, ScoutingType group) => group switch
+    {
+        ScoutingType.Offense => LevelOf(scouting, group) == Complete ? Invariant.Str(player.GetOffenseOverall(game, false)) : "?",
+        ScoutingType.Defense => LevelOf(scouting, group) == Complete ? Invariant.Str(player.GetDefenseOverall(game, false)) : "?",
+        _ => null,
+    };
+
+    /// <summary>The overall, which shows only once all three groups are fully scouted.</summary>
+    public static string ShownOverall(GameManager game, Player player, Scouting? scouting) =>
+        IsComplete(scouting) ? Invariant.Str(player.GetOverall(game, false)) : "?";
 
     public string Output() =>
         "[" + PlayerID + ",{" + Invariant.Str(GetLevel(ScoutingType.General)) + ","

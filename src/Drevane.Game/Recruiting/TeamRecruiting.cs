@@ -382,13 +382,20 @@ public sealed class TeamRecruiting
         };
     }
 
-    public bool ScoutPlayer(GameManager game, string playerID, ScoutingType type)
+    /// <summary>Whether the group is not yet fully scouted and the team has the time its next stage costs.</summary>
+    public bool CanScoutPlayer(GameManager game, string playerID, ScoutingType type)
     {
         var cost = PlayerScoutCost(game, playerID, type);
-        if (cost == 0 || ScoutTime < cost)
+        return cost != 0 && cost <= ScoutTime;
+    }
+
+    public bool ScoutPlayer(GameManager game, string playerID, ScoutingType type)
+    {
+        if (!CanScoutPlayer(game, playerID, type))
         {
             return false;
         }
+        var cost = PlayerScoutCost(game, playerID, type);
         if (!Scouting.TryGetValue(playerID, out var scouting))
         {
             scouting = new Scouting(playerID);

@@ -129,5 +129,12 @@ public class TeamRecruitingTests
         Assert.False(record.ScoutPlayer(null!, "p", ScoutingType.Offense));
         Assert.Equal(24, record.ScoutTime);
         Assert.Equal(1, record.GetPlayer("p")!.GetLevel(ScoutingType.Offense));
+
+        record.ScoutTime = 25;
+        Assert.True(record.CanScoutPlayer(null!, "p", ScoutingType.Offense));
+        Assert.True(record.ScoutPlayer(null!, "p", ScoutingType.Offense));
+        Assert.Equal(0, record.ScoutTime);
+        record.ScoutTime = 100;
+        Assert.False(record.CanScoutPlayer(null!, "p", ScoutingType.Offense));
     }
 }

@@ -25,38 +25,10 @@ public sealed class RecruitScoutScreen : RecruitPage
         "<b>Scouting:</b> You can scout Offense, Defense, and General to find out how good a recruit actually is. Scouting has 3 different stages. "
         + "Stage 1 reveals a letter grade range (ex: A-B). Stage 2 reveals the actual letter grade (ex: B). Stage 3 reveals the actual value (ex: 86).\n\n";
 
-    /// <summary>A group's stage: −1 not scouted, 0 letter range, 1 letter, 2 the number.</summary>
-    public static int Level(Scouting? scouting, ScoutingType group) => scouting?.GetLevel(group) ?? -1;
-
-    /// <summary>What a rating shows at its group's stage; "?" for anything not scouted.</summary>
-    public static string Shown(RecruitSkill? skill, int level) => skill is null ? "?" : level switch
-    {
-        2 => Invariant.Str(skill.ActualRating),
-        1 => GradeManager.GetLetterGrade(skill.ActualRating)[..1],
-        0 => skill.Range switch
-        {
-            1 => "A-B",
-            2 => "B-C",
-            3 => "C-D",
-            4 => "D-F",
-            _ => "?",
-        },
-        _ => "?",
-    };
-
-    /// <summary>The offence or defence overall once its group is fully scouted, else "?"; none for the general group, which has no overall of its own.</summary>
-    public static string? GroupOverall(GameManager game, Player player, ScoutingType group, int level) => group switch
-    {
-        ScoutingType.Offense => level == 2 ? Invariant.Str(player.GetOffenseOverall(game, false)) : "?",
-        ScoutingType.Defense => level == 2 ? Invariant.Str(player.GetDefenseOverall(game, false)) : "?",
-        _ => null,
-    };
-
     protected override Control BuildRecruit()
     {
         var scouting = Record.GetPlayer(Player.PlayerID);
-        var all = RatingGroups.All.All(g => Level(scouting, g.Group) == 2);
-        var overall = Stat(all ? Invariant.Str(Player.GetOverall(Game, false)) : "?", "Overall", "Overall");
+        var overall = Stat(Scouting.ShownOverall(Game, Player, scouting), "Overall", "Overall");
         var summary = Row(32, overall);
         if (!IsCommitted)
         {
@@ -78,16 +50,16 @@ public sealed class RecruitScoutScreen : RecruitPage
 
     private Border GroupPanel(ScoutingType group, string title, string word, (RatingType Type, string Row, string Label)[] ratings, Scouting? scouting)
     {
-        var level = Level(scouting, group);
+        var level = Scouting.LevelOf(scouting, group);
         var rows = Stack(0);
         foreach (var (type, row, label) in ratings)
         {
             var skill = (int)type < Recruit.Skills.Count ? Recruit.Skills[(int)type] : null;
-            var value = Text(Shown(skill, scouting is null ? -1 : level), "value", row + "Value");
+            var value = Text(Recruit.ShownRating(type, level), "value", row + "Value");
             value.MinWidth = 44;
             value.TextAlignment = Avalonia.Media.TextAlignment.Right;
             var right = Row(10);
-            if (level == 2 && skill is not null)
+            if (level == Scouting.Complete && skill is not null)
             {
                 right.Children.Add(Meter(skill.ActualRating, 90));
             }
@@ -97,7 +69,7 @@ public sealed class RecruitScoutScreen : RecruitPage
             rows.Children.Add(Stack(0, line, Divider()));
         }
 
-        var shown = GroupOverall(Game, Player, group, level);
+        var shown = Scouting.ShownGroupOverall(Game, Player, scouting, group);
         Control? partial = shown is null ? null : Text(shown, "value", title + "Overall");
         var content = Stack(12, rows);
         if (!IsCommitted)
@@ -128,7 +100,7 @@ public sealed class RecruitScoutScreen : RecruitPage
         {
             Record.ScoutPlayer(Game, Player.PlayerID, group);
             Rebuild();
-        }, level <= 1 && cost <= Record.ScoutTime);
+        }, Record.CanScoutPlayer(Game, Player.PlayerID, group));
         button.Classes.Add("small");
         button.HorizontalAlignment = HorizontalAlignment.Stretch;
         var text = Sentence(description, name + "Description");

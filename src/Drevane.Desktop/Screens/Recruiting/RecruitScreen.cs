@@ -35,7 +35,7 @@ public sealed class RecruitScreen : RecruitPage
         var rows = Stack(0);
         foreach (var (group, title, _, _) in RatingGroups.All)
         {
-            var level = RecruitScoutScreen.Level(scouting, group);
+            var level = Scouting.LevelOf(scouting, group);
             var stage = level switch
             {
                 0 => "LETTER RANGES",
@@ -44,13 +44,12 @@ public sealed class RecruitScreen : RecruitPage
                 _ => "NOT SCOUTED",
             };
             var right = Row(16, Text(stage, "caption", title + "Stage"),
-                Text(RecruitScoutScreen.GroupOverall(Game, Player, group, level) ?? "", "value", title + "Overall"));
+                Text(Scouting.ShownGroupOverall(Game, Player, scouting, group) ?? "", "value", title + "Overall"));
             right.VerticalAlignment = Avalonia.Layout.VerticalAlignment.Center;
             DockPanel.SetDock(right, Dock.Right);
             rows.Children.Add(Stack(0, new DockPanel { Name = title, MinHeight = 40, Children = { right, Text(title.ToUpperInvariant(), "name") } }, Divider()));
         }
-        var all = RatingGroups.All.All(g => RecruitScoutScreen.Level(scouting, g.Group) == 2);
-        var overall = Stat(all ? Drevane.Game.Core.Invariant.Str(Player.GetOverall(Game, false)) : "?", "Overall", "Overall");
+        var overall = Stat(Scouting.ShownOverall(Game, Player, scouting), "Overall", "Overall");
         return Panel("ScoutedPanel", "Scouting", rows, overall);
     }
 
