@@ -14,6 +14,12 @@ public sealed class Scouting
     /// <summary>The stage at which a group's ratings show their exact values.</summary>
     public const int Complete = 2;
 
+    /// <summary>The groups in the order the scouting pages lay them out.</summary>
+    public static readonly IReadOnlyList<ScoutingType> Groups = [ScoutingType.Offense, ScoutingType.Defense, ScoutingType.General];
+
+    private static readonly Dictionary<ScoutingType, RatingType[]> _ratings = Groups.ToDictionary(
+        g => g, g => Enumerable.Range(0, Player.RatingCount).Select(t => (RatingType)t).Where(t => GroupOf(t) == g).ToArray());
+
     public Scouting(string playerID)
     {
         PlayerID = playerID;
@@ -31,13 +37,24 @@ public sealed class Scouting
     /// <summary>The level of a group; −1 when the record lacks it.</summary>
     public int GetLevel(ScoutingType type) => Levels.GetValueOrDefault(type, -1);
 
+    /// <summary>The group whose stage decides what a rating shows.</summary>
+    public static ScoutingType GroupOf(RatingType type) => type switch
+    {
+        RatingType.FreeThrowShooting or RatingType.TwoPointShooting or RatingType.ThreePointShooting
+            or RatingType.Passing or RatingType.BallHandling or RatingType.DrawFoul => ScoutingType.Offense,
+        RatingType.InteriorDefense or RatingType.PerimeterDefense or RatingType.Blocking
+            or RatingType.Stealing or RatingType.PassDefense or RatingType.Foul => ScoutingType.Defense,
+        _ => ScoutingType.General,
+    };
+
+    /// <summary>The ratings one scouting of a group reveals together, in rating order.</summary>
+    public static IReadOnlyList<RatingType> Ratings(ScoutingType group) => _ratings[group];
+
     /// <summary>The stage a team has reached in a group of a recruit; −1 when it never scouted him.</summary>
     public static int LevelOf(Scouting? scouting, ScoutingType group) => scouting?.GetLevel(group) ?? -1;
 
     /// <summary>Whether every group of the recruit is scouted to its exact values.</summary>
-    public static bool IsComplete(Scouting? scouting) =>
-        LevelOf(scouting, ScoutingType.General) == Complete && LevelOf(scouting, ScoutingType.Offense) == Complete
-        && LevelOf(scouting, ScoutingType.Defense) == Complete;
+    public static bool IsComplete(Scouting? scouting) => Groups.All(g => LevelOf(scouting, g) == Complete);
 
     /// <summary>
     /// The offence or defence overall once that group is fully scouted, else "?"; null for the general

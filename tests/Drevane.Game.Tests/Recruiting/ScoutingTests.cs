@@ -60,4 +60,21 @@ public class ScoutingTests
             Scouting.ShownGroupOverall(t.Game, player, s, ScoutingType.General),
             Scouting.ShownOverall(t.Game, player, s));
     }
+
+    [Fact]
+    public void The_three_groups_share_out_all_seventeen_ratings()
+    {
+        Assert.Equal(
+            [RatingType.FreeThrowShooting, RatingType.TwoPointShooting, RatingType.ThreePointShooting,
+                RatingType.Passing, RatingType.BallHandling, RatingType.DrawFoul],
+            Scouting.Ratings(ScoutingType.Offense));
+        Assert.Equal(
+            [RatingType.InteriorDefense, RatingType.PerimeterDefense, RatingType.Blocking,
+                RatingType.Stealing, RatingType.PassDefense, RatingType.Foul],
+            Scouting.Ratings(ScoutingType.Defense));
+        Assert.Equal(
+            [RatingType.Rebounding, RatingType.Stamina, RatingType.Speed, RatingType.Potential, RatingType.Injury],
+            Scouting.Ratings(ScoutingType.General));
+        Assert.Equal(Player.RatingCount, Scouting.Groups.Sum(g => Scouting.Ratings(g).Count));
+    }
 }
