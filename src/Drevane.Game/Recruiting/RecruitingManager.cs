@@ -188,6 +188,10 @@ public sealed class RecruitingManager
     /// <summary>All of last round's calls that may be repeated now.</summary>
     public List<RecruitingCallLog> GetCallLog() => _calls.GetCallLog();
 
+    /// <summary>Whether the user's team is offered last round's call to a recruit again: only before it calls him this round.</summary>
+    public bool CanRepeatCall(string playerID) =>
+        GetCallLog(playerID) is { Allocations.Count: > 0 } && UserRecord()?.CalledThisRound(playerID) != true;
+
     /// <summary>Repeats last round's call to the recruit; the points earned per topic.</summary>
     public int[] RepeatCall(string playerID) => _calls.RepeatCall(playerID);
 

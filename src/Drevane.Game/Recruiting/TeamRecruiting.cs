@@ -159,6 +159,17 @@ public sealed class TeamRecruiting
 
     public void RemovePoints(string playerID) => RecruitPoints.Remove(playerID);
 
+    /// <summary>Minutes spent calling a recruit this round.</summary>
+    public int CallTimeSpent(string playerID) => WeeklyCalls.GetValueOrDefault(playerID)?.TimeSpent ?? 0;
+
+    public bool CalledThisRound(string playerID) => CallTimeSpent(playerID) > 0;
+
+    /// <summary>Whether one topic was already pitched to a recruit this round: each is pitched once a round.</summary>
+    public bool PitchedThisRound(string playerID, int topic) => WeeklyCalls.GetValueOrDefault(playerID)?.Categories.Contains(topic) == true;
+
+    /// <summary>Minutes the team may still spend calling a recruit this round: what his weekly cap leaves, and no more than the team has.</summary>
+    public int CallTimeLeft(string playerID) => Math.Min(MaxWeeklyTime - CallTimeSpent(playerID), RecruitTime);
+
     public void UpdateCallInfo(string playerID, int minutes, int topic)
     {
         if (!WeeklyCalls.TryGetValue(playerID, out var call))

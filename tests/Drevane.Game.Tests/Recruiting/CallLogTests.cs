@@ -56,6 +56,7 @@ public class CallLogTests
         record.WeeklyCalls.Clear();
         record.RecruitTime = 600;
 
+        Assert.True(league.Recruiting.CanRepeatCall(first.PlayerID));
         var before = league.Points(first, user);
         var points = league.Recruiting.RepeatCall(first.PlayerID);
         Assert.True(points[1] > 0);
@@ -63,6 +64,7 @@ public class CallLogTests
         Assert.Equal(before + points[1], league.Points(first, user));
         Assert.Null(league.Recruiting.GetCallLog(first.PlayerID));
         Assert.Equal([second.PlayerID], league.Recruiting.GetCallLog().Select(e => e.PlayerID));
+        Assert.Equal((false, true), (league.Recruiting.CanRepeatCall(first.PlayerID), league.Recruiting.CanRepeatCall(second.PlayerID)));
         Assert.Equal([0, 0, 0, 0, 0], league.Recruiting.RepeatCall(first.PlayerID));
     }
 

@@ -106,6 +106,25 @@ public class TeamRecruitingTests
     [InlineData("t,0,0,0,{},{},{},{},x")]
     public void A_damaged_team_line_fails(string line) => Assert.False(new TeamRecruiting().Load(line));
 
+    [Theory]
+    [InlineData(0, 600, 60)]
+    [InlineData(25, 600, 35)]
+    [InlineData(60, 600, 0)]
+    [InlineData(20, 15, 15)]
+    [InlineData(0, 0, 0)]
+    public void A_recruit_takes_at_most_an_hour_of_calls_a_round_out_of_the_time_the_team_has(int spent, int teamTime, int left)
+    {
+        var record = new TeamRecruiting("t") { RecruitTime = teamTime };
+        if (spent > 0)
+        {
+            record.UpdateCallInfo("p", spent, 2);
+        }
+        Assert.Equal(left, record.CallTimeLeft("p"));
+        Assert.Equal(spent > 0, record.CalledThisRound("p"));
+        Assert.Equal((spent > 0, false), (record.PitchedThisRound("p", 2), record.PitchedThisRound("p", 3)));
+        Assert.Equal(Math.Min(60, teamTime), record.CallTimeLeft("other"));
+    }
+
     [Fact]
     public void Scouting_a_recruit_costs_more_at_each_level_and_stops_when_complete()
     {

@@ -75,7 +75,7 @@ public sealed class RecruitCallScreen : RecruitPage
         var text = Sentence((team is null ? "He has committed" : "He has committed to " + team.GetFullName())
             + ", so calls and scholarship offers can no longer change his mind. Promises made to him still count.");
         var content = Stack(12, text);
-        if (Game.RecruitingManager.GetCallLog(Player.PlayerID) is { Allocations.Count: > 0 } && !RecruitProfile.CalledThisRound(Record, Player.PlayerID))
+        if (Game.RecruitingManager.CanRepeatCall(Player.PlayerID))
         {
             content.Children.Add(Recall());
         }
@@ -84,14 +84,12 @@ public sealed class RecruitCallScreen : RecruitPage
 
     private Border Topics()
     {
-        Record.WeeklyCalls.TryGetValue(Player.PlayerID, out var call);
-        var spent = call?.TimeSpent ?? 0;
-        var available = Math.Min(TeamRecruiting.MaxWeeklyTime - spent, Record.RecruitTime);
+        var available = Record.CallTimeLeft(Player.PlayerID);
         var cards = Stack(SmallGap);
         cards.Name = "Topics";
         for (var t = 0; t < _topics.Length; t++)
         {
-            cards.Children.Add(TopicCard(t, available, call));
+            cards.Children.Add(TopicCard(t, available));
         }
 
         var time = Row(6, Icon(Icons.Phone, 16, "accent"), Text(RecruitingManager.Time(Record.RecruitTime), "value", "RecruitTime"));
@@ -99,8 +97,7 @@ public sealed class RecruitCallScreen : RecruitPage
         RecruitArt.Tip(time, "Call time left this round");
         var header = Row(12);
         header.VerticalAlignment = VerticalAlignment.Center;
-        if (!RecruitProfile.CalledThisRound(Record, Player.PlayerID)
-            && Game.RecruitingManager.GetCallLog(Player.PlayerID) is { Allocations.Count: > 0 })
+        if (Game.RecruitingManager.CanRepeatCall(Player.PlayerID))
         {
             header.Children.Add(Recall());
         }
@@ -125,7 +122,7 @@ public sealed class RecruitCallScreen : RecruitPage
         return new Border { Name = "RecallPanel", Child = button };
     }
 
-    private Border TopicCard(int topic, int available, RecruitCallInfo? call)
+    private Border TopicCard(int topic, int available)
     {
         var id = Player.PlayerID;
         var unlocked = Record.RecruitPoints.TryGetValue(id, out var points) && points.Categories.Contains(topic);
@@ -148,7 +145,7 @@ public sealed class RecruitCallScreen : RecruitPage
             gained.MinHeight = 34;
             left.Children.Add(gained);
         }
-        if (available > 0 && call?.Categories.Contains(topic) != true)
+        if (available > 0 && !Record.PitchedThisRound(Player.PlayerID, topic))
         {
             left.Children.Add(PitchRow(topic, available / 10));
         }

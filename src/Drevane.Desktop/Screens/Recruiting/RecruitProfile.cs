@@ -97,7 +97,7 @@ internal static class RecruitProfile
         {
             row.Children.Add(RecruitArt.Mark("Scholarship", Icons.SchoolOutline, "OFFERED"));
         }
-        if (CalledThisRound(record, recruit.PlayerID))
+        if (record.CalledThisRound(recruit.PlayerID))
         {
             row.Children.Add(RecruitArt.Mark("Recruited", Icons.Phone, "CALLED"));
         }
@@ -108,9 +108,6 @@ internal static class RecruitProfile
         }
         return row;
     }
-
-    public static bool CalledThisRound(TeamRecruiting record, string playerID) =>
-        record.WeeklyCalls.TryGetValue(playerID, out var call) && call.TimeSpent > 0;
 
     private static StackPanel BannerStat(string value, string caption, string name)
     {

@@ -71,12 +71,11 @@ public sealed class RecruitScreen : RecruitPage
     {
         var place = Recruit.GetInterest(Team.TeamID);
         var visit = Recruit.GetVisitWeek(Team.TeamID);
-        Record.WeeklyCalls.TryGetValue(Player.PlayerID, out var call);
         var committed = IsCommitted ? Game.TeamManager.GetTeam(Recruit.Committed) : null;
         var tiles = Tiles(2,
             Well(Stat(place > 0 ? "#" + place : "—", "Your place in his interest", "InterestPlace")),
             Well(Stat(Record.Scholarships.Contains(Player.PlayerID) ? "YES" : "NO", "Scholarship offered", "Offered")),
-            Well(Stat(RecruitingManager.Time(call?.TimeSpent ?? 0) + " / " + RecruitingManager.Time(TeamRecruiting.MaxWeeklyTime), "Called this round", "CalledTime")),
+            Well(Stat(RecruitingManager.Time(Record.CallTimeSpent(Player.PlayerID)) + " / " + RecruitingManager.Time(TeamRecruiting.MaxWeeklyTime), "Called this round", "CalledTime")),
             Well(Stat(visit > 0 ? "ROUND " + visit : "NONE", "Your visit", "VisitWeek")));
         var status = committed is null
             ? Sentence("He has not committed yet.", "CommitStatus")
