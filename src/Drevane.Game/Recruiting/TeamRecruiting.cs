@@ -268,6 +268,29 @@ public sealed class TeamRecruiting
         return count >= PipelineStateMinimum;
     }
 
+    /// <summary>
+    /// Every state as the scouting page lists it for this team: its pipeline states first, then the ones
+    /// it has scouted, then the strongest recruiting states, then by name.
+    /// </summary>
+    public List<(State State, bool Pipeline)> StatesToScout(GameManager game, Team team)
+    {
+        var states = game.StateManager.States.Values.Select(s => (State: s, Pipeline: CheckPipeline(game, team, s.Abbreviation))).ToList();
+        states.Sort((a, b) =>
+        {
+            var order = b.Pipeline.CompareTo(a.Pipeline);
+            if (order == 0)
+            {
+                order = StatesScouted.Contains(b.State.Abbreviation).CompareTo(StatesScouted.Contains(a.State.Abbreviation));
+            }
+            if (order == 0)
+            {
+                order = b.State.Recruiting.CompareTo(a.State.Recruiting);
+            }
+            return order != 0 ? order : Invariant.CompareNames(a.State.Name, b.State.Name);
+        });
+        return states;
+    }
+
     /// <summary>Takes a recruit who committed elsewhere off this team's offers and visits, and off a computer team's board.</summary>
     public void RemoveRecruit(GameManager game, string playerID)
     {

@@ -1,3 +1,5 @@
+using Drevane.Game.Core;
+using Drevane.Game.League;
 using Drevane.Game.Recruiting;
 
 namespace Drevane.Game.Tests.Recruiting;
@@ -155,5 +157,35 @@ public class TeamRecruitingTests
         Assert.Equal(0, record.ScoutTime);
         record.ScoutTime = 100;
         Assert.False(record.CanScoutPlayer(null!, "p", ScoutingType.Offense));
+    }
+
+    [Fact]
+    public void The_states_to_scout_put_pipelines_first_then_scouted_ones_then_the_strongest_by_name()
+    {
+        using var league = new RecruitingLeague();
+        var team = league.AddTeam("t");
+        var record = league.Recruiting.GetTeam("t")!;
+        for (var i = 0; i < TeamRecruiting.PipelineStateMinimum; i++)
+        {
+            league.AddRosterPlayer(team, Position.PG, state: "OH");
+        }
+        league.AddRosterPlayer(team, Position.SG, state: "OK");
+        league.AddRosterPlayer(team, Position.SG, state: "OK");
+        record.StatesScouted.UnionWith(["WY", "VT", "OH"]);
+
+        var states = record.StatesToScout(league.Game, team);
+
+        Assert.Equal(league.Game.StateManager.States.Count, states.Count);
+        Assert.Equal(("OH", true), (states[0].State.Abbreviation, states[0].Pipeline));
+        Assert.Equal(["VT", "WY"], states.Skip(1).Take(2).Select(s => s.State.Abbreviation).Order());
+        Assert.All(states.Skip(1), s => Assert.False(s.Pipeline));
+        var rest = states.Skip(3).Select(s => s.State).ToList();
+        for (var i = 1; i < rest.Count; i++)
+        {
+            var (before, after) = (rest[i - 1], rest[i]);
+            Assert.True(before.Recruiting > after.Recruiting
+                || (before.Recruiting == after.Recruiting && Invariant.CompareNames(before.Name, after.Name) < 0),
+                before.Name + " before " + after.Name);
+        }
     }
 }

@@ -34,33 +34,13 @@ public sealed class ScoutingScreen : RecruitingScreen
         {
             return NoTeam();
         }
-        var states = Sorted(Game, team, record);
+        var states = record.StatesToScout(Game, team);
         var time = Surface("panel", RecruitArt.Figures(
             Stat(RecruitingManager.Time(record.ScoutTime), "Scouting time left", "ScoutingTime"),
             Stat(Invariant.Str(record.StatesScouted.Count), "States scouted", "StatesScouted")), "TimePanel");
         var list = new PagedList<(State State, bool Pipeline)>("StatesPanel", "States", Tabs, "StatePage", states, PageSize,
             (s, i) => Card(s.State, s.Pipeline, record, i), "", columns: 3);
         return Stack(time, list);
-    }
-
-    /// <summary>Pipeline states, then scouted ones, then the strongest, then by name.</summary>
-    public static List<(State State, bool Pipeline)> Sorted(GameManager game, Team team, TeamRecruiting record)
-    {
-        var states = game.StateManager.States.Values.Select(s => (State: s, Pipeline: record.CheckPipeline(game, team, s.Abbreviation))).ToList();
-        states.Sort((a, b) =>
-        {
-            var order = b.Pipeline.CompareTo(a.Pipeline);
-            if (order == 0)
-            {
-                order = record.StatesScouted.Contains(b.State.Abbreviation).CompareTo(record.StatesScouted.Contains(a.State.Abbreviation));
-            }
-            if (order == 0)
-            {
-                order = b.State.Recruiting.CompareTo(a.State.Recruiting);
-            }
-            return order != 0 ? order : Invariant.CompareNames(a.State.Name, b.State.Name);
-        });
-        return states;
     }
 
     private Border Card(State state, bool pipeline, TeamRecruiting record, int index)
