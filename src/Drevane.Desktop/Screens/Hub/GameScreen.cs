@@ -260,15 +260,10 @@ public sealed class GameScreen : Screen
 
     private PagedList<Player> PlayerList(string name, string tab, Team team, Matchup matchup)
     {
-        // Only those whose box score is of this game: a player who sat it out still holds his last one.
-        var players = team.Roster.Select(Game.PlayerManager.GetPlayer).OfType<Player>()
-            .Where(p => p.GameStats.SecondsPlayed > 0 && p.GameStats.MatchupID == matchup.MatchupID)
-            .OrderByDescending(p => Contribution(p.GameStats)).ToList();
+        var players = team.GetMatchupPlayers(Game, matchup.MatchupID);
         return new PagedList<Player>(name, team.GetFullName(), Tabs, tab, players, PlayersPageSize, (p, i) => PlayerLine(p, i % PlayersPageSize == 0),
             "Nobody of this team played in this game.");
     }
-
-    private static int Contribution(Stats s) => s.Points + s.OffensiveRebounds + s.DefensiveRebounds + s.Assists + s.Steals + s.Blocks;
 
     private static readonly string[] _playerColumns = ["Min", "Pts", "Reb", "Ast", "Stl", "Blk"];
 

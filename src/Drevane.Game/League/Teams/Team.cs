@@ -156,6 +156,18 @@ public sealed class Team
         return stats;
     }
 
+    /// <summary>
+    /// The players in the box score of one game, the biggest all-round line first (points, rebounds,
+    /// assists, steals and blocks together). Only a line of this game counts: a player who sat it out
+    /// still holds the one of his last game.
+    /// </summary>
+    public List<Player> GetMatchupPlayers(GameManager game, string matchupID) =>
+        [.. RosterPlayers(game)
+            .Where(p => p.GameStats.SecondsPlayed > 0 && p.GameStats.MatchupID == matchupID)
+            .OrderByDescending(p => Contribution(p.GameStats))];
+
+    private static int Contribution(Stats s) => s.Points + s.OffensiveRebounds + s.DefensiveRebounds + s.Assists + s.Steals + s.Blocks;
+
     /// <summary>The team's games that the schedule still holds, by week.</summary>
     public List<Matchup> GetMatchups(GameManager game)
     {

@@ -28,6 +28,32 @@ public class TeamTests
     }
 
     [Fact]
+    public void A_box_score_holds_the_players_of_that_game_biggest_line_first()
+    {
+        using var league = new LeagueFixture();
+        var team = league.Team();
+        Player Played(string matchupID, int seconds, int points, int rebounds = 0, int blocks = 0)
+        {
+            var player = league.Player(team, Position.PG);
+            player.GameStats.MatchupID = matchupID;
+            player.GameStats.SecondsPlayed = seconds;
+            player.GameStats.Points = points;
+            player.GameStats.DefensiveRebounds = rebounds;
+            player.GameStats.Blocks = blocks;
+            return player;
+        }
+        var scorer = Played("m1", 900, 10);
+        Played("m0", 1200, 30);
+        var rebounder = Played("m1", 600, 4, rebounds: 8);
+        Played("m1", 0, 0);
+        var tied = Played("m1", 300, 8, blocks: 2);
+        team.Roster.Add("nobody");
+
+        Assert.Equal([rebounder, scorer, tied], team.GetMatchupPlayers(league.Game, "m1"));
+        Assert.Empty(team.GetMatchupPlayers(league.Game, "m9"));
+    }
+
+    [Fact]
     public void Minutes_go_to_the_two_best_players_of_a_position_who_are_not_redshirted()
     {
         using var league = new LeagueFixture();
