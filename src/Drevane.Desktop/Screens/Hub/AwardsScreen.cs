@@ -39,8 +39,7 @@ public sealed class AwardsScreen : Screen
             UpdateTab("YearsPage", year);
         }
         var season = year >= 0 && year < years.Count ? years[year] : -1;
-        var winners = all.Where(a => (int)a.AwardID == type && a.Season == season && a.Conference == Value)
-            .Select(a => Game.PlayerManager.GetPlayer(a.PlayerID)).OfType<Player>().ToList();
+        var winners = manager.GetWinners((AwardType)type, season, Value);
 
         var name = manager.GetAwardName((AwardType)type, conference is null ? "" : conference.Abbreviation.ToUpperInvariant()).ToUpperInvariant();
         var typeStepper = Stepper.Build("Pagination", name, type >= 1, type + 1 < AwardManager.AwardTypeCount,

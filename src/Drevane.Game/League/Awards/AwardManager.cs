@@ -164,6 +164,24 @@ public sealed class AwardManager
 
     public List<Award> GetConferenceAwards(Conference conference) => GetConferenceAwards(conference, -1);
 
+    /// <summary>
+    /// The winners of one award in one season, in the order given: the national award for conference "",
+    /// else that conference's. Players no longer in the league are left out.
+    /// </summary>
+    public List<Player> GetWinners(AwardType type, int season, string conferenceID)
+    {
+        var winners = new List<Player>();
+        foreach (var award in Awards)
+        {
+            if (award.AwardID == type && award.Season == season && award.Conference == conferenceID
+                && _game.PlayerManager.GetPlayer(award.PlayerID) is { } player)
+            {
+                winners.Add(player);
+            }
+        }
+        return winners;
+    }
+
     public void Clear() => Awards.Clear();
 
     /// <summary>Drops the awards of players who are no longer in the league, keeping the others' order.</summary>

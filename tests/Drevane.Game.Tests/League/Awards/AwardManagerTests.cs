@@ -115,4 +115,30 @@ public class AwardManagerTests
         Assert.Equal(lines, awards.Output());
         Assert.False(awards.LoadAwards(["0,abc,2020x,"]));
     }
+
+    [Fact]
+    public void The_winners_of_an_award_are_those_of_its_season_and_conference_still_in_the_league()
+    {
+        using var league = new LeagueFixture();
+        var awards = league.Game.AwardManager;
+        var team = league.Team(league.Conference("k1"));
+        var (first, second, gone, national) = (league.Player(team, Position.C), league.Player(team, Position.PG),
+            league.Player(team, Position.SF), league.Player(team, Position.PF));
+        Award Given(AwardType type, Player p, int season, string conference) =>
+            new() { AwardID = type, PlayerID = p.PlayerID, Season = season, Conference = conference };
+        awards.Awards.AddRange([
+            Given(AwardType.FirstTeam, second, 2021, "k1"),
+            Given(AwardType.FirstTeam, gone, 2021, "k1"),
+            Given(AwardType.FirstTeam, first, 2020, "k1"),
+            Given(AwardType.FirstTeam, national, 2021, ""),
+            Given(AwardType.SecondTeam, first, 2021, "k1"),
+            Given(AwardType.FirstTeam, first, 2021, "k1"),
+        ]);
+        league.Game.PlayerManager.DeletePlayer(gone.PlayerID);
+
+        Assert.Equal([second, first], awards.GetWinners(AwardType.FirstTeam, 2021, "k1"));
+        Assert.Equal([national], awards.GetWinners(AwardType.FirstTeam, 2021, ""));
+        Assert.Empty(awards.GetWinners(AwardType.TopPlayer, 2021, "k1"));
+        Assert.Empty(awards.GetWinners(AwardType.FirstTeam, -1, "k1"));
+    }
 }
