@@ -213,6 +213,23 @@ public sealed class MatchupManager
         return count;
     }
 
+    /// <summary>The team's games of the season played at its own gym.</summary>
+    public int GetHomeGameCount(string teamID, int season)
+    {
+        var count = 0;
+        if (_game.TeamManager.GetTeam(teamID) is { } team)
+        {
+            foreach (var id in team.Matchups)
+            {
+                if (Matchups.TryGetValue(id, out var matchup) && matchup.Season == season && matchup.HomeTeam == teamID)
+                {
+                    count++;
+                }
+            }
+        }
+        return count;
+    }
+
     /// <summary>The share of the team's games of the season played at home; not a number without games.</summary>
     public float GetHomeGamePercent(string teamID, int season)
     {

@@ -79,8 +79,11 @@ public class CustomScheduleTests
         var away = s.League.Play(s.Other, s.User, 0, 0, MatchupType.OutOfConference, week: 2);
         var conference = s.League.Play(s.Rival, s.User, 0, 0, MatchupType.Conference, week: 4);
 
+        Assert.Equal(0, s.Matchups.GetHomeGameCount(s.User.TeamID, s.Season));
         Assert.True(s.Matchups.SwapHomeAway(s.User.TeamID, s.Season, 2));
         Assert.Equal(s.User.TeamID, away.HomeTeam);
+        Assert.Equal((1, 1, 0), (s.Matchups.GetHomeGameCount(s.User.TeamID, s.Season),
+            s.Matchups.GetHomeGameCount(s.Rival.TeamID, s.Season), s.Matchups.GetHomeGameCount(s.User.TeamID, s.Season + 1)));
         Assert.False(s.Matchups.SwapHomeAway(s.User.TeamID, s.Season, 4));
         Assert.Equal(s.Rival.TeamID, conference.HomeTeam);
         Assert.False(s.Matchups.SwapHomeAway(s.User.TeamID, s.Season, 9));

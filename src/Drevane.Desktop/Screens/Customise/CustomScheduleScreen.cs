@@ -24,11 +24,12 @@ public sealed class CustomScheduleScreen : Screen
     public override string HelpText =>
         "<b>Custom Schedule:</b> Here you are able to customize your out of conference schedule for the upcoming year. "
         + "Conference games are set by your conference and cannot be changed.\n\n"
-        + "<b>Games:</b> A schedule holds at most 29 games. If yours has fewer than 28 when the season starts, games against other teams are added to fill it.\n\n"
+        + "<b>Games:</b> A schedule holds at most " + Invariant.Str(MatchupManager.MaxMatchups) + " games. If yours has fewer than "
+        + Invariant.Str(MatchupManager.MinMatchups) + " when the season starts, games against other teams are added to fill it.\n\n"
         + "<b>Home/Away:</b> Switch which team hosts a non-conference game.\n\n"
         + "<b>Replace:</b> Choose another opponent for a non-conference game, or tap \"Schedule\" on an open round to add a game. "
         + "A new game is played at the opponent's gym until you switch it. A team that already plays a conference game that round cannot be scheduled, "
-        + "and a non-conference game it has that round gives way to yours. With 29 games you cannot schedule more.\n\n"
+        + "and a non-conference game it has that round gives way to yours. With " + Invariant.Str(MatchupManager.MaxMatchups) + " games you cannot schedule more.\n\n"
         + "<b>Remove:</b> Take a non-conference game off your schedule.\n\n"
         + "<b>Strength of Schedule:</b> The grade of how hard your schedule is. Every opponent counts by where he stands in the national rankings, "
         + "and a little more when you play at his gym.";
@@ -126,13 +127,13 @@ public sealed class CustomScheduleScreen : Screen
         var who = Rows.Who(Badges.TeamLogo(team, 48), Game.ConferenceManager.GetConference(team.ConferenceID)?.Name.ToUpperInvariant() ?? "",
             team.Name.ToUpperInvariant(), team.Nickname.ToUpperInvariant());
         var grade = Text(GradeManager.GetLetterGrade(strength), "big", "Grade");
-        var home = team.GetMatchups(Game).Count(m => m.HomeTeam == team.TeamID);
+        var home = Game.MatchupManager.GetHomeGameCount(team.TeamID, season);
         var figures = Row(Gap,
             Stack(0, grade, Caption("Strength")),
             Stat(Invariant.Str(games) + " / " + Invariant.Str(MatchupManager.MaxMatchups), "Games", "Games"),
             Stat(Invariant.Str(home), "At home", "HomeGames"));
         var note = Sentence(games < MatchupManager.MinMatchups
-            ? "Fewer than 28 games: the rest are scheduled when the season starts."
+            ? "Fewer than " + Invariant.Str(MatchupManager.MinMatchups) + " games: the rest are scheduled when the season starts."
             : "Conference games are fixed; the others are yours to change.", "ScheduleNote");
         note.Classes.Add("muted");
         var panel = Panel("StrengthOfSchedule", "Season " + Invariant.Str(season), Stack(Gap, who, figures, note));
