@@ -28,7 +28,7 @@ public sealed class RotationScreen : Screen
         + "<b>Apply Changes:</b> Applies the minutes of every position at once; it needs all 40 minutes of each position handed out. "
         + "Changes that are not applied are lost when you leave.";
 
-    private Position Position => (Position)Math.Clamp(LeaguePage.Page(this, "PositionPage"), 0, 4);
+    private Position Position => (Position)Math.Clamp(LeaguePage.Page(this, "PositionPage"), 0, Team.PositionCount - 1);
 
     public override Control Build()
     {

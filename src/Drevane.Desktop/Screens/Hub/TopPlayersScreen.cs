@@ -25,8 +25,9 @@ public sealed class TopPlayersScreen : Screen
         var awards = Game.AwardManager;
         var all = awards.GetPlayers(Value);
         var page = LeaguePage.Page(this, "PositionPage");
-        var ranked = page is >= 0 and <= 4 ? awards.GetPlayers(all, (Position)page).Take(Shown).ToList() : [];
-        var stepper = Stepper.Build("Pagination", page is >= 0 and <= 4 ? Player.GetPositionName((Position)page) : "", page >= 1, page + 1 < 5,
+        var known = page >= 0 && page < Team.PositionCount;
+        var ranked = known ? awards.GetPlayers(all, (Position)page).Take(Shown).ToList() : [];
+        var stepper = Stepper.Build("Pagination", known ? Player.GetPositionName((Position)page) : "", page >= 1, page + 1 < Team.PositionCount,
             () => Step(-1), () => Step(1));
         var cards = ranked.Select((h, i) => Card(h.Player!, i)).ToList();
         Control content = cards.Count == 0
