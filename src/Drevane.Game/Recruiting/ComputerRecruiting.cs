@@ -8,7 +8,10 @@ namespace Drevane.Game.Recruiting;
 /// <remarks>
 /// This runs for some 350 teams against the whole class every round, so the class is laid out in
 /// arrays once a round and each turn marks its board and its top-ten places in stamped arrays
-/// instead of searching lists; the buffers are kept from round to round.
+/// instead of searching lists; the buffers are kept from round to round. Whether a recruit is closed
+/// to newcomers is kept beside him in the same way: only the recruits a team spends on can change
+/// in its turn, so after each turn those alone are looked at again, and the search of the class for
+/// new targets reads two plain arrays instead of every recruit.
 /// </remarks>
 internal sealed class ComputerRecruiting(GameManager game, RecruitingManager recruiting)
 {
@@ -56,6 +59,8 @@ internal sealed class ComputerRecruiting(GameManager game, RecruitingManager rec
     private Recruit[] _recruits = [];
     private Player?[] _players = [];
     private int[] _overall = [];
+    private int[] _stars = [];
+    private bool[] _closed = [];
     private int[] _boardStamp = [];
     private int[] _placeStamp = [];
     private int[] _place = [];
@@ -103,6 +108,8 @@ internal sealed class ComputerRecruiting(GameManager game, RecruitingManager rec
             _recruits = new Recruit[_count];
             _players = new Player?[_count];
             _overall = new int[_count];
+            _stars = new int[_count];
+            _closed = new bool[_count];
             _boardStamp = new int[_count];
             _placeStamp = new int[_count];
             _place = new int[_count];
@@ -116,6 +123,8 @@ internal sealed class ComputerRecruiting(GameManager game, RecruitingManager rec
             _recruits[i] = recruit;
             _players[i] = player;
             _overall[i] = player?.GetOverall(game, false) ?? int.MinValue;
+            _stars[i] = recruit.Stars;
+            _closed[i] = Closed(recruit);
             _index[recruit.PlayerID] = i;
             i++;
         }
@@ -137,7 +146,23 @@ internal sealed class ComputerRecruiting(GameManager game, RecruitingManager rec
         }
         SortBoard(record);
         Spend(team, record, prestige);
+        foreach (var (_, index, _) in _board)
+        {
+            if (index >= 0)
+            {
+                _closed[index] = Closed(_recruits[index]);
+            }
+        }
     }
+
+    /// <summary>
+    /// Committed, courted by as many teams as a recruit listens to, or with a full top ten whose
+    /// leader is out of reach: no team takes him on as a new target.
+    /// </summary>
+    private static bool Closed(Recruit recruit) =>
+        recruit.IsCommitted
+        || recruit.RecruitPoints.Count >= RecruitingManager.MaxTeamsInterested
+        || (recruit.Top10.Count >= Top10Size && recruit.LeaderPoints >= ClosedLeaderPoints);
 
     private void CountNeeds(Team team)
     {
@@ -202,21 +227,17 @@ internal sealed class ComputerRecruiting(GameManager game, RecruitingManager rec
         _candidates.Clear();
         for (var i = 0; i < _count; i++)
         {
-            var recruit = _recruits[i];
-            if (recruit.IsCommitted
-                || recruit.RecruitPoints.Count >= RecruitingManager.MaxTeamsInterested
-                || _boardStamp[i] == _turn
-                || (recruit.Top10.Count >= Top10Size && recruit.LeaderPoints >= ClosedLeaderPoints))
+            if (_closed[i] || _boardStamp[i] == _turn)
             {
                 continue;
             }
             // The gate's draws are made only where they can decide: a team in his top ten needs none.
             var inTop10 = _placeStamp[i] == _turn;
-            if (!inTop10 && !PassesGate(recruit.Stars, prestige))
+            if (!inTop10 && !PassesGate(_stars[i], prestige))
             {
                 continue;
             }
-            var primary = recruit.Stars + (inTop10 ? 2 : 0);
+            var primary = _stars[i] + (inTop10 ? 2 : 0);
             var place = inTop10 ? _place[i] : OutsidePlace;
             _candidates.Add((primary * 64 + (63 - place), i));
         }

@@ -64,7 +64,7 @@ public sealed class Recruit
         Skills.Clear();
         for (var type = 0; type <= Player.RatingTypeMax; type++)
         {
-            var value = player.GetRating(game, (RatingType)type, false).Value;
+            var value = player.GetRating(game, (RatingType)type, false);
             var range = GradeManager.GetLetterGrade(value)[0] switch
             {
                 'A' => 1,

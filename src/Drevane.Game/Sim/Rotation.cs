@@ -15,7 +15,8 @@ internal sealed class Rotation(SimGame g)
     /// <remarks>
     /// This runs twice on every action, so it works on the side's energy arrays eight lanes at a
     /// time. Each lane gives exactly the figure of the one-player rule: a bench player's drain is the
-    /// rest negated, and the bounds hold a full player at 100.
+    /// rest negated, and the bounds hold a full player at 100. The processor's own min and max serve:
+    /// they differ from the strict ones only for NaN and signed zeros, which no energy can be.
     /// </remarks>
     internal static void UpdateEnergyTeam(SimTeam side, int seconds)
     {
@@ -31,7 +32,7 @@ internal sealed class Rotation(SimGame g)
             {
                 var e = Vector256.Create<float>(energy.AsSpan(i, SimTeam.Lanes));
                 var d = Vector256.Create<float>(drain.AsSpan(i, SimTeam.Lanes));
-                Vector256.Min(Vector256.Max(e - d * s, low), high).CopyTo(energy.AsSpan(i, SimTeam.Lanes));
+                Vector256.MinNative(Vector256.MaxNative(e - d * s, low), high).CopyTo(energy.AsSpan(i, SimTeam.Lanes));
             }
             return;
         }

@@ -62,10 +62,7 @@ internal sealed class RecruitingLeague : IDisposable
     {
         var id = "rec" + Invariant.Str(_next++).PadLeft(3, '0');
         var player = new Player { PlayerID = id, Position = position, State = state, CollegiateClass = ClassYear.Recruit };
-        foreach (var r in player.Ratings)
-        {
-            r.Value = rating;
-        }
+        Array.Fill(player.Ratings, rating);
         Game.PlayerManager.Players[id] = player;
         var recruit = new Recruit(Game.Rand, id) { Stars = stars };
         Recruiting.Recruits[id] = recruit;

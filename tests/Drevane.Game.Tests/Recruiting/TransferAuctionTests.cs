@@ -219,10 +219,7 @@ public class TransferAuctionTests
             UserRecord = League.Recruiting.GetTeam(User.TeamID)!;
             UserRecord.TransferPoints = userPoints;
             Player = League.AddRosterPlayer(Old, Position.SF, year);
-            foreach (var rating in Player.Ratings)
-            {
-                rating.Value = overall;
-            }
+            Array.Fill(Player.Ratings, overall);
             League.Game.OffseasonManager.TransferingOutPlayers.Add(Player.PlayerID);
         }
 

@@ -55,9 +55,9 @@ internal sealed class GameFixture : IDisposable
             Position.SG => 76,
             _ => 74,
         };
-        foreach (var rating in player.Ratings)
+        for (var t = 0; t < Player.RatingCount; t++)
         {
-            rating.SetValue(level + _ratings.Next(-15, 16));
+            player.SetRating((RatingType)t, level + _ratings.Next(-15, 16));
         }
         Game.PlayerManager.Players.Add(player.PlayerID, player);
         team.Roster.Add(player.PlayerID);

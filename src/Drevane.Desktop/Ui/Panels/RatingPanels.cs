@@ -44,7 +44,7 @@ public static class RatingPanels
         {
             groups.Add(Rows.Group(group, [.. rows.Select(r =>
             {
-                var value = player.GetRating(game, r.Rating, false).Value;
+                var value = player.GetRating(game, r.Rating, false);
                 int? change = changes.TryGetValue(r.Rating, out var c) ? c : null;
                 return Rows.Rating(r.Row, r.Label, value, LeagueText.RatingText(value, change));
             })]));

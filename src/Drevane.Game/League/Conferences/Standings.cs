@@ -38,8 +38,7 @@ internal static class Standings
         {
             return new Row(id, null, 0, 0, 0, 0, 0, "");
         }
-        var conference = team.GetSeasonRecord(game, conference: true);
-        var season = team.GetSeasonRecord(game);
+        var (conference, season) = team.GetStandingsRecords(game);
         return new Row(id, team, WinFraction(conference), conference.Wins, WinFraction(season), season.Wins,
             team.NationalRank, team.GetFullName());
     }

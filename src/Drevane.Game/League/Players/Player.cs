@@ -63,11 +63,7 @@ public sealed class Player
 
     public Player()
     {
-        Ratings = new Rating[RatingCount];
-        for (var i = 0; i < RatingCount; i++)
-        {
-            Ratings[i] = new Rating(45);
-        }
+        Array.Fill(Ratings, 45);
         ResetGameStats();
     }
 
@@ -99,8 +95,15 @@ public sealed class Player
 
     public RedshirtStatus Redshirt { get; set; } = RedshirtStatus.NoRedshirt;
 
-    /// <summary>The stored ratings, indexed by <see cref="RatingType"/>; always all seventeen.</summary>
-    public Rating[] Ratings { get; }
+    /// <summary>
+    /// The stored ratings, indexed by <see cref="RatingType"/>; always all seventeen. Assigning one
+    /// directly does not clamp; <see cref="SetRating"/> does.
+    /// </summary>
+    /// <remarks>
+    /// One plain array rather than an object a rating: every game reads all seventeen of its thirty
+    /// players, and a league of seven thousand players is built anew on every load.
+    /// </remarks>
+    public int[] Ratings { get; } = new int[RatingCount];
 
     /// <summary>Lineup slot in the current game; -1 on the bench.</summary>
     public int CourtPosition { get; set; } = -1;
@@ -200,13 +203,10 @@ public sealed class Player
     /// <summary>The height as feet and inches, for example 6'3".</summary>
     public string GetHeight() => Invariant.Str(Height / 12) + "'" + Invariant.Str(Height % 12) + "\"";
 
-    public void SetBaseRatings(int value)
-    {
-        foreach (var rating in Ratings)
-        {
-            rating.SetValue(value);
-        }
-    }
+    public void SetBaseRatings(int value) => Array.Fill(Ratings, Math.Clamp(value, Rating.Min, Rating.Max));
+
+    /// <summary>Stores a rating, kept in 0..100.</summary>
+    public void SetRating(RatingType type, int value) => Ratings[(int)type] = Math.Clamp(value, Rating.Min, Rating.Max);
 
     public void AddRedshirt() => Redshirt = RedshirtStatus.CurrentRedshirt;
 
@@ -274,20 +274,19 @@ public sealed class Player
     }
 
     /// <summary>
-    /// The stored rating object itself when <paramref name="adjustedRating"/> is false; otherwise a new
-    /// rating holding the value the game plays with (coaching, injury and streak, kept in 1..99).
+    /// The stored rating when <paramref name="adjustedRating"/> is false; otherwise the value the game
+    /// plays with (coaching, injury and streak, kept in 1..99).
     /// </summary>
-    public Rating GetRating(GameManager game, RatingType ratingType, bool adjustedRating)
+    public int GetRating(GameManager game, RatingType ratingType, bool adjustedRating)
     {
         var stored = Ratings[(int)ratingType];
         if (!adjustedRating)
         {
             return stored;
         }
-        var adjusted = ratingType is RatingType.Potential or RatingType.Injury
-            ? PlayerRatings.Adjust(ratingType, stored.Value, null, 1f, 0)
-            : PlayerRatings.Adjust(ratingType, stored.Value, HeadCoach(game), InjuryFactor(game), Streak);
-        return new Rating(adjusted);
+        return ratingType is RatingType.Potential or RatingType.Injury
+            ? PlayerRatings.Adjust(ratingType, stored, null, 1f, 0)
+            : PlayerRatings.Adjust(ratingType, stored, HeadCoach(game), InjuryFactor(game), Streak);
     }
 
     /// <summary>
@@ -306,17 +305,14 @@ public sealed class Player
     {
         for (var t = 0; t < RatingCount; t++)
         {
-            destination[t] = PlayerRatings.Adjust((RatingType)t, Ratings[t].Value, coachBonuses[t], injuryFactor, Streak);
+            destination[t] = PlayerRatings.Adjust((RatingType)t, Ratings[t], coachBonuses[t], injuryFactor, Streak);
         }
     }
 
     /// <summary>The stored values, indexed by <see cref="RatingType"/>.</summary>
     public void GetStoredRatings(Span<int> destination)
     {
-        for (var t = 0; t < RatingCount; t++)
-        {
-            destination[t] = Ratings[t].Value;
-        }
+        Ratings.CopyTo(destination);
     }
 
     public int GetOverall(GameManager game, Position position, bool adjusted) =>
@@ -379,7 +375,7 @@ public sealed class Player
         var ratings = new string[RatingCount];
         for (var t = 0; t < RatingCount; t++)
         {
-            ratings[t] = Invariant.Str(Ratings[t].Value);
+            ratings[t] = Invariant.Str(Ratings[t]);
         }
         return string.Join(',',
             PlayerID, TeamID, FirstName, LastName, Invariant.Str(Height), Invariant.Str(Weight), City, State,
@@ -418,7 +414,7 @@ public sealed class Player
         }
         for (var t = 0; t < RatingCount; t++)
         {
-            Ratings[t].SetValue(ratings[t].I);
+            SetRating((RatingType)t, ratings[t].I);
         }
 
         if (!GameStats.Load(game, v[12].S) || !SeasonStats.Load(game, v[13].S)

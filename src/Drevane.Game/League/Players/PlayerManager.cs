@@ -178,9 +178,9 @@ public sealed class PlayerManager
                 ? list[rand.Next(0, list.Count)]
                 : (RatingType)rand.Next(0, 16);
             var rating = player.Ratings[(int)type];
-            if (rating.Value < cap && rating.Value < Rating.Max)
+            if (rating < cap && rating < Rating.Max)
             {
-                rating.SetValue(rating.Value + 1);
+                player.SetRating(type, rating + 1);
                 misses = 0;
             }
             else
@@ -188,7 +188,7 @@ public sealed class PlayerManager
                 misses++;
             }
         }
-        player.Ratings[(int)RatingType.Potential].SetValue(rand.Next(potentialLo, potentialHi));
+        player.SetRating(RatingType.Potential, rand.Next(potentialLo, potentialHi));
     }
 
     /// <summary>Ages a generated player by one year; the fifteen changes in type order.</summary>
@@ -207,7 +207,7 @@ public sealed class PlayerManager
     public int ProgressRating(Player player, RatingType ratingType, bool faster, bool season)
     {
         var rand = _game.Rand;
-        var potential = player.Ratings[(int)RatingType.Potential].Value;
+        var potential = player.Ratings[(int)RatingType.Potential];
         var amount = potential switch
         {
             >= 90 => rand.RandInt(2, 7) + 2,
@@ -223,10 +223,9 @@ public sealed class PlayerManager
         {
             change = (int)Math.Round((double)(change * 0.4f), MidpointRounding.ToEven);
         }
-        var rating = player.Ratings[(int)ratingType];
-        var before = rating.Value;
-        rating.SetValue(before + change);
-        return rating.Value - before;
+        var before = player.Ratings[(int)ratingType];
+        player.SetRating(ratingType, before + change);
+        return player.Ratings[(int)ratingType] - before;
     }
 
     /// <summary>The base ratings, height and weight of one build of a star level.</summary>
@@ -234,9 +233,9 @@ public sealed class PlayerManager
     {
         var (low, middle, high) = PlayerBuilds.Levels(star);
         player.SetBaseRatings(low);
-        player.Ratings[(int)RatingType.Potential].SetValue(middle);
-        player.Ratings[(int)RatingType.Stamina].SetValue(middle);
-        player.Ratings[(int)RatingType.Injury].SetValue(middle);
+        player.SetRating(RatingType.Potential, middle);
+        player.SetRating(RatingType.Stamina, middle);
+        player.SetRating(RatingType.Injury, middle);
         if (PlayerBuilds.For(player.Position, build) is not { } body)
         {
             return;
@@ -245,11 +244,11 @@ public sealed class PlayerManager
         player.Weight = body.Weight + _game.Rand.Next(0, 8);
         foreach (var type in body.High)
         {
-            player.Ratings[(int)type].SetValue(high);
+            player.SetRating(type, high);
         }
         foreach (var type in body.Middle)
         {
-            player.Ratings[(int)type].SetValue(middle);
+            player.SetRating(type, middle);
         }
     }
 }

@@ -61,7 +61,7 @@ internal static class PlayerProgression
     public static StatProgression ProgressStat(GameManager game, Player player, RatingType type, bool faster, Coach? coach)
     {
         var rand = game.Rand;
-        var potential = player.GetRating(game, RatingType.Potential, true).Value;
+        var potential = player.GetRating(game, RatingType.Potential, true);
         var (lo, hi) = Band(potential);
         var amount = rand.RandInt(lo, hi);
 
@@ -86,9 +86,9 @@ internal static class PlayerProgression
 
         var rating = player.Ratings[(int)type];
         // Growth never takes a rating past 99, and never lowers one already there.
-        var change = rating.Value + amount < 100 ? amount : 99 - rating.Value;
+        var change = rating + amount < 100 ? amount : 99 - rating;
         change = Math.Max(change, 0);
-        rating.Increase(change);
+        player.SetRating(type, rating + change);
         return new StatProgression(type, change);
     }
 

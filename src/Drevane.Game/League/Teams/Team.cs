@@ -381,6 +381,44 @@ public sealed class Team
         }
     }
 
+    /// <summary>
+    /// The conference record and the regular-season record together, from one pass over the
+    /// played games: the standings need both of every team after every round.
+    /// </summary>
+    internal (Record Conference, Record RegularSeason) GetStandingsRecords(GameManager game)
+    {
+        var conference = new Record();
+        var season = new Record();
+        foreach (var id in Matchups)
+        {
+            var matchup = game.MatchupManager.GetMatchup(id);
+            if (matchup is null || (matchup.HomeScore <= 0 && matchup.AwayScore <= 0)
+                || matchup.Type is not (MatchupType.Conference or MatchupType.OutOfConference))
+            {
+                continue;
+            }
+            bool won;
+            if (string.Equals(matchup.HomeTeam, TeamID, StringComparison.Ordinal))
+            {
+                won = matchup.HomeScore > matchup.AwayScore;
+            }
+            else if (string.Equals(matchup.AwayTeam, TeamID, StringComparison.Ordinal))
+            {
+                won = matchup.AwayScore > matchup.HomeScore;
+            }
+            else
+            {
+                continue;
+            }
+            Tally(season, won);
+            if (matchup.Type == MatchupType.Conference)
+            {
+                Tally(conference, won);
+            }
+        }
+        return (conference, season);
+    }
+
     private Record CountRecord(GameManager game, Func<MatchupType, bool> counts)
     {
         var record = new Record();

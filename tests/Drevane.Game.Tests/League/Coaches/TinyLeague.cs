@@ -32,10 +32,7 @@ internal static class TinyLeague
     public static Player AddPlayer(GameManager game, string id, string teamID, Position position, string lastName = "Smith", int rating = 50)
     {
         var player = new Player { PlayerID = id, TeamID = teamID, FirstName = "Sam", LastName = lastName, Position = position };
-        foreach (var r in player.Ratings)
-        {
-            r.SetValue(rating);
-        }
+        player.SetBaseRatings(rating);
         game.PlayerManager.Players[id] = player;
         return player;
     }

@@ -35,7 +35,7 @@ public class PlayerGenerationTests
         }
         expected[(int)RatingType.Speed] = 70;
         expected[(int)RatingType.BallHandling] = 70;
-        Assert.Equal(expected, player.Ratings.Select(r => r.Value));
+        Assert.Equal(expected, player.Ratings);
         Assert.InRange(player.Height, 73, 76);
         Assert.InRange(player.Weight, 170, 177);
     }
@@ -54,7 +54,7 @@ public class PlayerGenerationTests
 
         Assert.InRange(player.Height, height, height + 3);
         Assert.InRange(player.Weight, weight, weight + 7);
-        Assert.Equal((80, 75, 70), (player.Ratings[(int)high].Value, player.Ratings[(int)middle].Value, player.Ratings[(int)plain].Value));
+        Assert.Equal((80, 75, 70), (player.Ratings[(int)high], player.Ratings[(int)middle], player.Ratings[(int)plain]));
     }
 
     [Fact]
@@ -66,8 +66,8 @@ public class PlayerGenerationTests
         t.Game.PlayerManager.ApplyBuild(player, 1, 2);
 
         Assert.Equal((72, 160), (player.Height, player.Weight));
-        Assert.Equal(50, player.Ratings[(int)RatingType.Stamina].Value);
-        Assert.Equal(45, player.Ratings[(int)RatingType.Passing].Value);
+        Assert.Equal(50, player.Ratings[(int)RatingType.Stamina]);
+        Assert.Equal(45, player.Ratings[(int)RatingType.Passing]);
     }
 
     [Theory]
@@ -86,7 +86,7 @@ public class PlayerGenerationTests
             {
                 var player = new Player { Position = position };
                 manager.SetBaseRatings(player, star);
-                var before = player.Ratings.Select(r => r.Value).ToArray();
+                var before = player.Ratings.ToArray();
 
                 manager.SetRatings(player, star);
 
@@ -96,10 +96,10 @@ public class PlayerGenerationTests
                     {
                         continue;
                     }
-                    var value = player.Ratings[r].Value;
+                    var value = player.Ratings[r];
                     Assert.InRange(value, before[r], Math.Max(before[r], cap));
                 }
-                Assert.InRange(player.Ratings[(int)RatingType.Potential].Value, potentialLo, potentialHi);
+                Assert.InRange(player.Ratings[(int)RatingType.Potential], potentialLo, potentialHi);
             }
         }
     }
@@ -137,7 +137,7 @@ public class PlayerGenerationTests
         for (var i = 0; i < 200; i++)
         {
             var player = new Player { Position = Position.C };
-            player.Ratings[(int)RatingType.Potential].SetValue(95);
+            player.SetRating(RatingType.Potential, 95);
 
             var changes = manager.ProgressRatings(player, false);
 
@@ -147,9 +147,9 @@ public class PlayerGenerationTests
                 // A key rating of his position grows faster: 3 to 8 points, else 2 to 6.
                 var (lo, hi) = Player.CRatings.Contains(change.Rating) ? (3, 8) : (2, 6);
                 Assert.InRange(change.Change, lo, hi);
-                Assert.Equal(45 + change.Change, player.Ratings[(int)change.Rating].Value);
+                Assert.Equal(45 + change.Change, player.Ratings[(int)change.Rating]);
             }
-            Assert.Equal(45, player.Ratings[(int)RatingType.Injury].Value);
+            Assert.Equal(45, player.Ratings[(int)RatingType.Injury]);
         }
     }
 
@@ -166,7 +166,7 @@ public class PlayerGenerationTests
         for (var i = 0; i < 300; i++)
         {
             var player = new Player();
-            player.Ratings[(int)RatingType.Potential].SetValue(potential);
+            player.SetRating(RatingType.Potential, potential);
             var full = t.Game.PlayerManager.ProgressRating(player, RatingType.Passing, true, false);
             Assert.InRange(full, lo, hi);
             seasonChanges.Add(t.Game.PlayerManager.ProgressRating(player, RatingType.Speed, true, true));
@@ -179,11 +179,11 @@ public class PlayerGenerationTests
     {
         using var t = new TestGame();
         var player = new Player();
-        player.Ratings[(int)RatingType.Potential].SetValue(99);
-        player.Ratings[(int)RatingType.Rebounding].SetValue(98);
+        player.SetRating(RatingType.Potential, 99);
+        player.SetRating(RatingType.Rebounding, 98);
 
         Assert.Equal(2, t.Game.PlayerManager.ProgressRating(player, RatingType.Rebounding, true, false));
-        Assert.Equal(100, player.Ratings[(int)RatingType.Rebounding].Value);
+        Assert.Equal(100, player.Ratings[(int)RatingType.Rebounding]);
     }
 
     [Theory]
@@ -195,13 +195,13 @@ public class PlayerGenerationTests
         using var t = new TestGame();
         var player = new Player();
         // Potential 99 and a key rating give an amount of 5 to 7.
-        player.Ratings[(int)RatingType.Potential].SetValue(99);
-        player.Ratings[(int)RatingType.Speed].SetValue(value);
+        player.SetRating(RatingType.Potential, 99);
+        player.SetRating(RatingType.Speed, value);
 
         var result = player.ProgressStat(t.Game, RatingType.Speed, true, null);
 
         Assert.Equal((RatingType.Speed, change), (result.Category, result.Change));
-        Assert.Equal(value + change, player.Ratings[(int)RatingType.Speed].Value);
+        Assert.Equal(value + change, player.Ratings[(int)RatingType.Speed]);
     }
 
     [Fact]
@@ -230,16 +230,16 @@ public class PlayerGenerationTests
         for (var i = 0; i < 50; i++)
         {
             var player = new Player { Position = (Position)(i % 5) };
-            player.Ratings[(int)RatingType.Potential].SetValue(40 + i);
-            var before = player.Ratings.Select(r => r.Value).ToArray();
+            player.SetRating(RatingType.Potential, 40 + i);
+            var before = player.Ratings.ToArray();
 
             var progression = player.CalculateProgression(t.Game, null);
 
             Assert.Same(player, progression.Player);
             Assert.Equal(Enumerable.Range(0, 17).Where(r => r != (int)RatingType.Potential).Select(r => (RatingType)r), progression.Stats.Select(s => s.Category));
-            Assert.All(progression.Stats, s => Assert.Equal(before[(int)s.Category] + s.Change, player.Ratings[(int)s.Category].Value));
+            Assert.All(progression.Stats, s => Assert.Equal(before[(int)s.Category] + s.Change, player.Ratings[(int)s.Category]));
             Assert.True(progression.OverallChange >= 0);
-            Assert.Equal(40 + i, player.Ratings[(int)RatingType.Potential].Value);
+            Assert.Equal(40 + i, player.Ratings[(int)RatingType.Potential]);
         }
     }
 

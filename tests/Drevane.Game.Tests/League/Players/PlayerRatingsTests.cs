@@ -37,7 +37,7 @@ public class PlayerRatingsTests
         {
             var player = new Player();
             player.SetBaseRatings(0);
-            player.Ratings[r].SetValue(100);
+            player.SetRating((RatingType)r, 100);
             for (var p = 0; p < 5; p++)
             {
                 var expected = (int)MathF.Floor(100 * _weights[r][p] / _totals[p]);
@@ -73,7 +73,7 @@ public class PlayerRatingsTests
             Assert.Equal(adjusted, player.GetOverall(t.Game, (Position)p, true));
         }
         Assert.Equal((adjusted, adjusted, adjusted), (player.GetGeneralOverall(t.Game, true), player.GetOffenseOverall(t.Game, true), player.GetDefenseOverall(t.Game, true)));
-        Assert.Equal(adjusted, player.GetRating(t.Game, RatingType.Potential, true).Value);
+        Assert.Equal(adjusted, player.GetRating(t.Game, RatingType.Potential, true));
     }
 
     [Theory]
@@ -86,11 +86,11 @@ public class PlayerRatingsTests
     {
         using var t = new TestGame();
         var player = new Player { Streak = streak };
-        player.Ratings[(int)RatingType.ThreePointShooting].SetValue(stored);
-        player.Ratings[(int)RatingType.Potential].SetValue(stored);
+        player.SetRating(RatingType.ThreePointShooting, stored);
+        player.SetRating(RatingType.Potential, stored);
 
-        Assert.Equal(adjusted, player.GetRating(t.Game, RatingType.ThreePointShooting, true).Value);
-        Assert.Equal(stored, player.GetRating(t.Game, RatingType.Potential, true).Value);
+        Assert.Equal(adjusted, player.GetRating(t.Game, RatingType.ThreePointShooting, true));
+        Assert.Equal(stored, player.GetRating(t.Game, RatingType.Potential, true));
     }
 
     [Theory]
@@ -104,9 +104,9 @@ public class PlayerRatingsTests
     {
         using var t = new TestGame();
         var player = OnTeamWithCoach(t.Game, area, coachRating);
-        player.Ratings[(int)type].SetValue(stored);
+        player.SetRating(type, stored);
 
-        Assert.Equal(adjusted, player.GetRating(t.Game, type, true).Value);
+        Assert.Equal(adjusted, player.GetRating(t.Game, type, true));
         Span<int> all = stackalloc int[Player.RatingCount];
         player.GetAdjustedRatings(t.Game, all);
         Assert.Equal(adjusted, all[(int)type]);
@@ -117,25 +117,28 @@ public class PlayerRatingsTests
     {
         using var t = new TestGame();
         var player = new Player();
-        player.Ratings[(int)RatingType.Speed].SetValue(80);
+        player.SetRating(RatingType.Speed, 80);
         player.AddInjury(0, 8);
 
-        Assert.Equal(80, player.GetRating(t.Game, RatingType.Speed, true).Value);
+        Assert.Equal(80, player.GetRating(t.Game, RatingType.Speed, true));
         player.PlayThroughInjury = true;
         // A concussion leaves 85 per cent.
-        Assert.Equal(68, player.GetRating(t.Game, RatingType.Speed, true).Value);
+        Assert.Equal(68, player.GetRating(t.Game, RatingType.Speed, true));
     }
 
-    [Fact]
-    public void The_stored_rating_is_the_players_own_and_the_adjusted_one_a_copy()
+    [Theory]
+    [InlineData(55, 55)]
+    [InlineData(-7, 0)]
+    [InlineData(130, 100)]
+    public void A_stored_rating_is_kept_within_0_to_100_and_reads_back_unadjusted(int value, int stored)
     {
         using var t = new TestGame();
         var player = new Player();
 
-        player.GetRating(t.Game, RatingType.Blocking, false).Increase(10);
-        player.GetRating(t.Game, RatingType.Blocking, true).Increase(20);
+        player.SetRating(RatingType.Blocking, value);
 
-        Assert.Equal(55, player.Ratings[(int)RatingType.Blocking].Value);
+        Assert.Equal(stored, player.GetRating(t.Game, RatingType.Blocking, false));
+        Assert.Equal(45, player.Ratings[(int)RatingType.Stealing]);
     }
 
     [Fact]
@@ -156,7 +159,7 @@ public class PlayerRatingsTests
         var player = new Player();
         for (var r = 0; r < values.Length; r++)
         {
-            player.Ratings[r].SetValue(values[r]);
+            player.SetRating((RatingType)r, values[r]);
         }
         return player;
     }

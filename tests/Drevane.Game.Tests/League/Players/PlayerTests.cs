@@ -46,7 +46,7 @@ public class PlayerTests
         player.SetLocation("OH", "Dayton");
         for (var r = 0; r < Player.RatingCount; r++)
         {
-            player.Ratings[r].SetValue(r * 6);
+            player.SetRating((RatingType)r, r * 6);
         }
         player.Avatar.Number = 23;
         player.Avatar.Hair = -1;
@@ -64,7 +64,7 @@ public class PlayerTests
         Assert.Equal(("Ab3dE9", "Tm0001", "Marcus Delaney", "OH", "Dayton"), (copy.PlayerID, copy.TeamID, copy.GetName(), copy.State, copy.City));
         Assert.Equal((81, 245, Position.PF, ClassYear.Junior, RedshirtStatus.PreviousRedshirt), (copy.Height, copy.Weight, copy.Position, copy.CollegiateClass, copy.Redshirt));
         Assert.Equal((-3, 9, 120, true, 22), (copy.Streak, copy.InjuryType, copy.InjuryLength, copy.PlayThroughInjury, copy.Minutes));
-        Assert.Equal(96, copy.Ratings[(int)RatingType.Injury].Value);
+        Assert.Equal(96, copy.Ratings[(int)RatingType.Injury]);
         Assert.Equal(("Gm0001", 17, 12, 140), (copy.GameStats.MatchupID, copy.GameStats.Points, copy.SeasonStats.Games, copy.CareerStats.Assists));
         Assert.Equal((23, -1, true), (copy.Avatar.Number, copy.Avatar.Hair, copy.Avatar.Headband));
     }
@@ -91,8 +91,8 @@ public class PlayerTests
 
         Assert.True(player.Load(t.Game, WithRatings(t.Game, string.Join(',', values))));
 
-        Assert.Equal(100, player.Ratings[0].Value);
-        Assert.Equal(0, player.Ratings[1].Value);
+        Assert.Equal(100, player.Ratings[0]);
+        Assert.Equal(0, player.Ratings[1]);
     }
 
     [Theory]
