@@ -1,3 +1,3 @@
 using Drevane.Bench;
 
-return CommandLine.Run(args, [new CareerCommand(), new CheckCommand(), new ScreensCommand()]);
+return CommandLine.Run(args, [new CareerCommand(), new CheckCommand(), new MonkeyCommand(), new SaveLoopCommand(), new ScreensCommand()]);

@@ -39,12 +39,7 @@ public sealed class ScreensCommand : IBenchCommand
         }
         var dir = Path.GetFullPath(args[0]);
         Directory.CreateDirectory(dir);
-        AppBuilder.Configure<App>()
-            .UseSkia()
-            .UseHarfBuzz()
-            .WithInterFont()
-            .UseHeadless(new AvaloniaHeadlessPlatformOptions { UseHeadlessDrawing = false })
-            .SetupWithoutStarting();
+        HeadlessApp.Start();
 
         var root = Path.Combine(Path.GetTempPath(), "drevane-screens-" + Guid.NewGuid().ToString("N"));
         try
@@ -91,36 +86,31 @@ public sealed class ScreensCommand : IBenchCommand
             }
         }
 
-        foreach (var name in screens)
-        {
-            var value = host.Screens.GetScreen(name)!.ExampleValue();
-            foreach (var theme in _themes)
-            {
-                foreach (var (tag, width) in _widths)
-                {
-                    SetTheme(host, theme);
-                    window.Width = width;
-                    Settle();
-                    Open(host, window, name, value);
-                    host.Popups.ClearPopupQueue();
-                    Capture(window, Path.Combine(dir, $"{Squash(name)}-{theme.ToLowerInvariant()}-{tag}.png"));
-                }
-            }
-        }
+        var values = screens.ToDictionary(name => name, name => host.Screens.GetScreen(name)!.ExampleValue());
+        DrawScreens(host, window, dir, values);
+        var timings = TimeScreens(host, window, values);
 
-        // Warm timings, at the window's first size: the median of several openings of each screen.
-        SetTheme(host, "Light");
-        window.Width = 1280;
-        Settle();
-        double slowest = 0;
-        foreach (var name in screens)
+        // A bracket exists only once the regular season is over: the screens with nothing to show in
+        // mid-season are drawn and timed again in the conference tournaments.
+        var engine = new RoundEngine(host.Game);
+        while (host.Game.GameInfo.SeasonState < RoundEngine.ConferenceTournaments)
         {
-            var value = host.Screens.GetScreen(name)!.ExampleValue();
-            var times = Enumerable.Range(0, TimedOpenings).Select(_ => Open(host, window, name, value)).Order().ToList();
-            var median = times[times.Count / 2];
-            slowest = Math.Max(slowest, median);
-            Console.WriteLine($"open_ms {name}: {Ms(median)}");
+            engine.SimulateRound();
         }
+        var late = screens.Where(name => values[name] == "")
+            .Select(name => (name, value: host.Screens.GetScreen(name)!.ExampleValue()))
+            .Where(s => s.value != "")
+            .ToDictionary(s => s.name, s => s.value);
+        DrawScreens(host, window, dir, late);
+        foreach (var (name, ms) in TimeScreens(host, window, late))
+        {
+            timings[name] = ms;
+        }
+        foreach (var (name, ms) in timings)
+        {
+            Console.WriteLine($"open_ms {name}: {Ms(ms)}");
+        }
+        var slowest = timings.Values.Max();
 
         SetTheme(host, "Light");
         window.Width = 1280;
@@ -136,6 +126,40 @@ public sealed class ScreensCommand : IBenchCommand
         Console.WriteLine("slowest_open_ms: " + Ms(slowest));
         window.Close();
         return 0;
+    }
+
+    private static void DrawScreens(GameHost host, Window window, string dir, Dictionary<string, string> values)
+    {
+        foreach (var (name, value) in values)
+        {
+            foreach (var theme in _themes)
+            {
+                foreach (var (tag, width) in _widths)
+                {
+                    SetTheme(host, theme);
+                    window.Width = width;
+                    Settle();
+                    Open(host, window, name, value);
+                    host.Popups.ClearPopupQueue();
+                    Capture(window, Path.Combine(dir, $"{Squash(name)}-{theme.ToLowerInvariant()}-{tag}.png"));
+                }
+            }
+        }
+    }
+
+    /// <summary>Warm timings, at the window's first size: the median of several openings of each screen.</summary>
+    private static SortedDictionary<string, double> TimeScreens(GameHost host, Window window, Dictionary<string, string> values)
+    {
+        SetTheme(host, "Light");
+        window.Width = 1280;
+        Settle();
+        var timings = new SortedDictionary<string, double>(StringComparer.Ordinal);
+        foreach (var (name, value) in values)
+        {
+            var times = Enumerable.Range(0, TimedOpenings).Select(_ => Open(host, window, name, value)).Order().ToList();
+            timings[name] = times[times.Count / 2];
+        }
+        return timings;
     }
 
     /// <summary>A new league from the default rosters, a coach at a strong college, and the season played into its middle.</summary>

@@ -22,10 +22,13 @@ public sealed class CardGrid : Panel
 
     public double ColumnGap { get; init; } = 16;
 
+    /// <summary>Whether a few cards keep the width they have in a full grid, instead of sharing the row out between them.</summary>
+    public bool KeepCardWidth { get; init; }
+
     private int ColumnsFor(double width)
     {
         var fit = (int)((width + ColumnGap) / (MinCardWidth + ColumnGap));
-        return Math.Clamp(fit, 1, Math.Max(1, Math.Min(MaxColumns, Children.Count)));
+        return Math.Clamp(fit, 1, Math.Max(1, KeepCardWidth ? MaxColumns : Math.Min(MaxColumns, Children.Count)));
     }
 
     private (int Columns, int Rows, double Width) Layout(double available)

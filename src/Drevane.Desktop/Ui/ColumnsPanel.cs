@@ -16,6 +16,9 @@ public sealed class ColumnsPanel : Panel
 
     public double[] Weights { get; init; } = [];
 
+    /// <summary>Whether the columns stand one under the other at the last layout; set before the children are measured.</summary>
+    public bool IsFolded { get; private set; }
+
     private bool Folded(double width) => Children.Count < 2 || width < MinColumnWidth * Children.Count + Gap * (Children.Count - 1);
 
     private double Weight(int i) => i < Weights.Length ? Weights[i] : 1;
@@ -23,7 +26,8 @@ public sealed class ColumnsPanel : Panel
     protected override Size MeasureOverride(Size availableSize)
     {
         var width = double.IsInfinity(availableSize.Width) ? 1280 : availableSize.Width;
-        if (Folded(width))
+        IsFolded = Folded(width);
+        if (IsFolded)
         {
             double height = 0;
             foreach (var child in Children)

@@ -20,10 +20,14 @@ public sealed class PagedList<T> : Border
     private readonly int _columns;
     private readonly Func<T, int, Control> _row;
     private readonly string _empty;
+    private readonly bool _keepCardWidth;
+    private readonly bool _pagerBelow;
 
     public PagedList(string name, string heading, Dictionary<string, float> tabs, string tab, IReadOnlyList<T> items,
-        int pageSize, Func<T, int, Control> row, string empty, int columns = 1)
+        int pageSize, Func<T, int, Control> row, string empty, int columns = 1, bool keepCardWidth = false, bool pagerBelow = false)
     {
+        _keepCardWidth = keepCardWidth;
+        _pagerBelow = pagerBelow;
         Name = name;
         _tabs = tabs;
         _tab = tab;
@@ -60,7 +64,7 @@ public sealed class PagedList<T> : Border
         }
         else
         {
-            var grid = new CardGrid { MaxColumns = _columns, Name = Name + "Rows" };
+            var grid = new CardGrid { MaxColumns = _columns, KeepCardWidth = _keepCardWidth, Name = Name + "Rows" };
             var first = page * _pageSize;
             for (var i = first; i < Math.Min(_items.Count, first + _pageSize); i++)
             {
@@ -84,14 +88,25 @@ public sealed class PagedList<T> : Border
         }
 
         var header = new DockPanel { Margin = new Thickness(0, 0, 0, 12), MinHeight = 28 };
-        if (pager is not null)
+        var body = new DockPanel();
+        if (pager is not null && _pagerBelow)
+        {
+            // Under the list, where a page's help may send the player to it.
+            pager.HorizontalAlignment = HorizontalAlignment.Center;
+            pager.Margin = new Thickness(0, 4, 0, 0);
+            DockPanel.SetDock(pager, Dock.Bottom);
+            body.Children.Add(pager);
+        }
+        else if (pager is not null)
         {
             DockPanel.SetDock(pager, Dock.Right);
             header.Children.Add(pager);
         }
         header.Children.Add(Heading(_heading));
         DockPanel.SetDock(header, Dock.Top);
-        Child = new DockPanel { Children = { header, content } };
+        body.Children.Add(header);
+        body.Children.Add(content);
+        Child = body;
     }
 
     private void Turn(int step)

@@ -113,6 +113,8 @@ public sealed class Shell : UserControl
         var focused = TopLevel.GetTopLevel(this)?.FocusManager?.GetFocusedElement() as Control;
         var focusedName = focused?.Name;
         _page.Child = screen.Build();
+        // What the page shows may have moved on, the hub's season with it.
+        _title.Text = screen.Title.ToUpperInvariant();
         _overview.IsVisible = screen.ShowsRosterOverview && _host.HasRosterOverview;
         Dispatcher.UIThread.Post(() =>
         {
@@ -122,6 +124,17 @@ public sealed class Shell : UserControl
                 again.Focus(NavigationMethod.Tab);
             }
         }, DispatcherPriority.Loaded);
+    }
+
+    /// <summary>
+    /// Gives a control the keyboard focus, with its focus frame, without scrolling the page to it:
+    /// a page opens at the place it is restored to, even when its default button lies further down.
+    /// </summary>
+    public void FocusInPlace(Control control)
+    {
+        var offset = _scroll.Offset;
+        control.Focus(NavigationMethod.Tab);
+        _scroll.Offset = offset;
     }
 
     // An edge-to-edge page fills the window; any other keeps the page margins and width.

@@ -23,9 +23,9 @@ public static class ColorManager
 
     /// <summary>"#" and the three channels as upper-case hexadecimal; alpha is dropped.</summary>
     public static string ColorToHex(GameColor color) =>
-        "#" + Byte(color.R).ToString("X2", CultureInfo.InvariantCulture)
-            + Byte(color.G).ToString("X2", CultureInfo.InvariantCulture)
-            + Byte(color.B).ToString("X2", CultureInfo.InvariantCulture);
+        "#" + Byte(color.R).ToString("X2", Invariant.Culture)
+            + Byte(color.G).ToString("X2", Invariant.Culture)
+            + Byte(color.B).ToString("X2", Invariant.Culture);
 
     public static bool ValidHex(string? hex)
     {
@@ -62,7 +62,7 @@ public static class ColorManager
     }]);
 
     private static float Channel(string hex, int start) =>
-        int.Parse(hex.AsSpan(start, 2), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture) / 255f;
+        int.Parse(hex.AsSpan(start, 2), NumberStyles.AllowHexSpecifier, Invariant.Culture) / 255f;
 
     private static int Byte(float channel) => Math.Clamp((int)MathF.Round(channel * 255f, MidpointRounding.ToEven), 0, 255);
 }

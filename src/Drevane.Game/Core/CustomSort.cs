@@ -29,5 +29,5 @@ public static class CustomSort
     }
 
     private static bool TryWholeNumber(string word, out int value) =>
-        int.TryParse(word, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value);
+        int.TryParse(word, NumberStyles.AllowLeadingSign, Invariant.Culture, out value);
 }

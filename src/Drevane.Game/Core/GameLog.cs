@@ -1,11 +1,5 @@
 namespace Drevane.Game.Core;
 
-public enum LogLevel
-{
-    Info,
-    Error,
-}
-
 /// <summary>
 /// The game's diagnostics: plain lines at two levels. The window writes them to the console;
 /// tests and the benchmark read them back.
@@ -13,7 +7,7 @@ public enum LogLevel
 public sealed class GameLog
 {
     private readonly Lock _gate = new();
-    private readonly List<(LogLevel Level, string Text)> _recent = [];
+    private readonly Queue<(LogLevel Level, string Text)> _recent = new();
 
     /// <summary>Raised for every line, on the thread that wrote it.</summary>
     public event Action<LogLevel, string>? Written;
@@ -45,9 +39,9 @@ public sealed class GameLog
             }
             if (_recent.Count == Capacity)
             {
-                _recent.RemoveAt(0);
+                _recent.Dequeue();
             }
-            _recent.Add((level, text));
+            _recent.Enqueue((level, text));
         }
         Written?.Invoke(level, text);
     }

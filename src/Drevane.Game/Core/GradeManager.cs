@@ -1,12 +1,5 @@
 namespace Drevane.Game.Core;
 
-public enum GradeType
-{
-    All = 0,
-    Passing = 1,
-    Failing = 2,
-}
-
 /// <summary>School letter grades for ratings of 0 to 100, and the toolkit around them.</summary>
 public static class GradeManager
 {

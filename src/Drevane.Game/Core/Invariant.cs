@@ -8,9 +8,12 @@ namespace Drevane.Game.Core;
 /// </summary>
 public static class Invariant
 {
+    /// <summary>A whole number as saved: an optional sign, and white space around it let through.</summary>
+    public const NumberStyles IntegerStyle = NumberStyles.AllowLeadingSign | NumberStyles.AllowLeadingWhite | NumberStyles.AllowTrailingWhite;
+
     public static readonly CultureInfo Culture = CultureInfo.InvariantCulture;
 
-    public static readonly CompareInfo Names = CultureInfo.GetCultureInfo("en-US").CompareInfo;
+    private static readonly CompareInfo _names = CultureInfo.GetCultureInfo("en-US").CompareInfo;
 
     public static string Str(int value) => value.ToString(Culture);
 
@@ -20,15 +23,10 @@ public static class Invariant
 
     public static string Str(double value) => value.ToString(Culture);
 
-    public static bool TryInt(string text, out int value) =>
-        int.TryParse(text, NumberStyles.AllowLeadingSign | NumberStyles.AllowLeadingWhite | NumberStyles.AllowTrailingWhite, Culture, out value);
+    public static bool TryInt(string text, out int value) => int.TryParse(text, IntegerStyle, Culture, out value);
 
-    public static bool TryLong(string text, out long value) =>
-        long.TryParse(text, NumberStyles.AllowLeadingSign | NumberStyles.AllowLeadingWhite | NumberStyles.AllowTrailingWhite, Culture, out value);
-
-    public static bool TryFloat(string text, out float value) =>
-        float.TryParse(text, NumberStyles.Float, Culture, out value);
+    public static bool TryLong(string text, out long value) => long.TryParse(text, IntegerStyle, Culture, out value);
 
     /// <summary>Compares two names as an American reader would order them.</summary>
-    public static int CompareNames(string? a, string? b) => Names.Compare(a, b, CompareOptions.None);
+    public static int CompareNames(string? a, string? b) => _names.Compare(a, b, CompareOptions.None);
 }

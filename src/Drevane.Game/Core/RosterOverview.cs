@@ -4,18 +4,6 @@ namespace Drevane.Game.Core;
 /// How the user's roster changes by next season, for each position and for all of them: who is
 /// there, who comes, who leaves.
 /// </summary>
-public sealed record RosterOverviewRow(
-    string Label,
-    int Roster,
-    int Commits,
-    int TransferIn,
-    int TransferOut,
-    int Graduating,
-    int Pro)
-{
-    public int Projected => Roster + TransferIn + Commits - Pro - TransferOut - Graduating;
-}
-
 public static class RosterOverview
 {
     private static readonly (string Label, Position? Position)[] _rows =

@@ -104,7 +104,7 @@ public sealed class FileManager
             {
                 folders = [.. FileSystem.EnumerateDirectories(parent)];
             }
-            catch (Exception e) when (parent != DataPath && e is IOException or UnauthorizedAccessException)
+            catch (Exception e) when (parent != DataPath && IsDiskError(e))
             {
                 // One folder that cannot be read does not hide the saves beside it.
                 _log?.Error("Folder " + parent + " could not be read: " + e.Message);
@@ -245,7 +245,7 @@ public sealed class FileManager
                     FileSystem.DeleteDirectory(path);
                 }
             }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            catch (Exception e) when (IsDiskError(e))
             {
                 // It stays unlisted, and the next start tries again; the other saves are not held up.
                 _log?.Error("Folder " + path + " could not be settled: " + e.Message);
@@ -299,6 +299,9 @@ public sealed class FileManager
             writer.Write('\n');
         }
     }
+
+    // What the disk itself may refuse; anything else is a fault of ours and is let through.
+    private static bool IsDiskError(Exception e) => e is IOException or UnauthorizedAccessException;
 
     private string Require(string relative) =>
         Resolve(relative) ?? throw new ArgumentException("Not a path inside the data folder: " + relative, nameof(relative));
@@ -361,13 +364,9 @@ public sealed class FileManager
                 FileSystem.DeleteDirectory(path);
             }
         }
-        catch (IOException)
+        catch (Exception e) when (IsDiskError(e))
         {
             // Left for Recover; the operation's own outcome does not depend on it.
-        }
-        catch (UnauthorizedAccessException)
-        {
-            // As above.
         }
     }
 
@@ -380,13 +379,9 @@ public sealed class FileManager
                 FileSystem.DeleteFile(path);
             }
         }
-        catch (IOException)
+        catch (Exception e) when (IsDiskError(e))
         {
             // A stray ".tmp" beside the file is harmless and replaced by the next write.
-        }
-        catch (UnauthorizedAccessException)
-        {
-            // As above.
         }
     }
 }

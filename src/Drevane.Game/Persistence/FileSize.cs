@@ -1,19 +1,4 @@
-using System.Globalization;
-
 namespace Drevane.Game.Persistence;
-
-public enum SizeUnits
-{
-    Byte = 0,
-    KB = 1,
-    MB = 2,
-    GB = 3,
-    TB = 4,
-    PB = 5,
-    EB = 6,
-    ZB = 7,
-    YB = 8,
-}
 
 /// <summary>Byte counts as the saves list shows them: "1.23 MB".</summary>
 public static class FileSize
@@ -30,7 +15,7 @@ public static class FileSize
                 unit--;
                 continue;
             }
-            return x.ToString("0.00", CultureInfo.InvariantCulture) + " " + SizeNames[(int)unit];
+            return x.ToString("0.00", Invariant.Culture) + " " + SizeNames[(int)unit];
         }
     }
 }

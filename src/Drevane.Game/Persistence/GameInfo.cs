@@ -79,7 +79,7 @@ public sealed class GameInfo
     public List<string> Output()
     {
         var coach = GetCoach();
-        var team = coach is null ? null : _game.TeamManager.GetTeam(coach.TeamID);
+        var team = GetTeam();
         string avatar;
         if (coach is null)
         {
@@ -95,8 +95,8 @@ public sealed class GameInfo
         [
             SaveName,
             Invariant.Str(TimeManager.Epoch()),
-            coach?.FirstName ?? "Not",
-            coach?.LastName ?? "Found",
+            coach?.FirstName ?? Save.NoCoachFirstName,
+            coach?.LastName ?? Save.NoCoachLastName,
             coach?.CoachID ?? "",
             avatar,
             team?.GetFullName() ?? Save.UnemployedTeam,

@@ -8,37 +8,32 @@ namespace Drevane.Game.Persistence;
 /// </summary>
 internal static class LeagueCheck
 {
-    public const string Bye = "_BYE";
-
-    /// <summary>The most teams a division-1 conference may hold.</summary>
-    private const int MostTeams = 16;
-
     /// <summary>The error text of the first section at fault, in reading order; null when the league is sound.</summary>
     public static string? Check(GameManager game)
     {
         if (!CalendarSound(game))
         {
-            return "Game info error";
+            return SaveManager.GameInfoError;
         }
         if (!TeamsSound(game))
         {
-            return "Teams error";
+            return SaveManager.TeamsError;
         }
         if (!PlayersSound(game))
         {
-            return "Players error";
+            return SaveManager.PlayersError;
         }
         if (!CoachesSound(game))
         {
-            return "Coaches error";
+            return SaveManager.CoachesError;
         }
         if (!MatchupsSound(game))
         {
-            return "Matchups error";
+            return SaveManager.MatchupsError;
         }
         if (!TournamentsSound(game))
         {
-            return "Tournaments error";
+            return SaveManager.TournamentsError;
         }
         return null;
     }
@@ -50,7 +45,7 @@ internal static class LeagueCheck
     private static bool CalendarSound(GameManager game)
     {
         var info = game.GameInfo;
-        var latestEnd = info.RegularSeasonEndDate() + TournamentManager.GetNumberOfRounds(MostTeams)
+        var latestEnd = info.RegularSeasonEndDate() + TournamentManager.GetNumberOfRounds(Conference.MaxTeams)
             + TournamentManager.GetNumberOfRounds(TournamentManager.NationalTournamentTeams);
         return info.SeasonState is >= RoundEngine.Preseason and <= RoundEngine.Offseason
             && info.Week >= 0
@@ -209,5 +204,5 @@ internal static class LeagueCheck
 
     // A bracket game of a later round waits with an empty slot; a bye stands in for a missing team.
     private static bool TeamOrSlot(GameManager game, string teamID) =>
-        teamID == "" || teamID == Bye || game.TeamManager.GetTeam(teamID) is not null;
+        teamID == "" || teamID == TournamentManager.Bye || game.TeamManager.GetTeam(teamID) is not null;
 }

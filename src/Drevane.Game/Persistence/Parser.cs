@@ -12,8 +12,6 @@ namespace Drevane.Game.Persistence;
 /// </summary>
 public static class Parser
 {
-    private const NumberStyles IntegerStyle = NumberStyles.AllowLeadingSign | NumberStyles.AllowLeadingWhite | NumberStyles.AllowTrailingWhite;
-
     // A league holds a few dozen patterns and reads hundreds of thousands of lines with them, so
     // each pattern is taken apart once, and the matching code is compiled for speed from its first
     // call: a load usually comes right after the program starts.
@@ -207,9 +205,9 @@ public static class Parser
             case TokenKind.Text:
                 return new Val { S = token.ToString() };
             case TokenKind.Integer:
-                return int.TryParse(token, IntegerStyle, CultureInfo.InvariantCulture, out var i) ? new Val { I = i } : null;
+                return int.TryParse(token, Invariant.IntegerStyle, Invariant.Culture, out var i) ? new Val { I = i } : null;
             case TokenKind.Number:
-                return float.TryParse(token, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) && float.IsFinite(f) ? new Val { F = f } : null;
+                return float.TryParse(token, NumberStyles.Float, Invariant.Culture, out var f) && float.IsFinite(f) ? new Val { F = f } : null;
             case TokenKind.Inside:
                 return token.Length < 2 ? null : new Val { S = token[1..^1].ToString() };
             case TokenKind.Words:

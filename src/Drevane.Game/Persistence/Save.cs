@@ -8,6 +8,10 @@ public sealed class Save
     public const string UnemployedTeam = "Unemployed";
     public const string NoTeamColor = "#1c1c1c";
 
+    // A league without the user's coach is listed under this name.
+    public const string NoCoachFirstName = "Not";
+    public const string NoCoachLastName = "Found";
+
     public string SaveName { get; set; } = "";
 
     public string SaveSize { get; set; } = "";
@@ -77,8 +81,8 @@ public sealed class Save
         }
         else
         {
-            FirstName = "Not";
-            LastName = "Found";
+            FirstName = NoCoachFirstName;
+            LastName = NoCoachLastName;
             CoachID = "";
             Avatar = new Avatar();
             Avatar.Random(game, AvatarType.Coach, 0);

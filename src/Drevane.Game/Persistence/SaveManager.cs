@@ -1,6 +1,4 @@
 using System.Globalization;
-using System.IO.Compression;
-using System.Text;
 
 namespace Drevane.Game.Persistence;
 
@@ -8,12 +6,18 @@ namespace Drevane.Game.Persistence;
 /// The list of saved leagues and the moving of a whole league between memory and its save folder:
 /// saving, loading section by section, the default league, export and import, and deleting.
 /// </summary>
-public sealed class SaveManager
+public sealed partial class SaveManager
 {
     public const string ExportFileName = "DrevaneExport.txt";
     public const string UrlNotFound = "URL not found";
     public const string MissingFile = "Missing file";
     public const string GameInfoError = "Game info error";
+    public const string ConferencesError = "Conferences error";
+    public const string TeamsError = "Teams error";
+    public const string PlayersError = "Players error";
+    public const string CoachesError = "Coaches error";
+    public const string MatchupsError = "Matchups error";
+    public const string TournamentsError = "Tournaments error";
     public const string TeamLimitsError = "All conferences must have at least 8 teams and no more than 16 teams.";
     public const string ConferenceLimitsError = "There must be at least 10 conferences and no more than 64.";
     public const string DamagedFile = "The save file is damaged.";
@@ -28,7 +32,6 @@ public sealed class SaveManager
     public const string DefaultLeagueFile = "league.txt";
 
     private static readonly CultureInfo _saveCulture = CultureInfo.GetCultureInfo("en-US");
-    private static readonly UTF8Encoding _utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     private readonly GameManager _game;
     private volatile string _status = "";
@@ -66,19 +69,6 @@ public sealed class SaveManager
     /// <summary>Refuses every save of the league in memory until another league is loaded.</summary>
     public void BlockSaves(string reason) => _saveBlock = reason;
 
-    public string ExportLines { get; private set; } = "";
-
-    public string ImportLines { get; private set; } = "";
-
-    /// <summary>Where the last export was written.</summary>
-    public string ExportPath => Path.Combine(Path.GetFullPath(_game.Options.CacheFolder), ExportFileName);
-
-    /// <summary>How long a download may take in all.</summary>
-    public TimeSpan ImportTimeout { get; set; } = TimeSpan.FromSeconds(30);
-
-    /// <summary>The largest download accepted, far above any real league.</summary>
-    public long ImportMaxBytes { get; set; } = 64L * 1024 * 1024;
-
     private FileManager Files => _game.FileManager;
 
     /// <summary>Rebuilds the list from the folders on disk; a folder that does not read is left out.</summary>
@@ -114,7 +104,7 @@ public sealed class SaveManager
         using var culture = new SaveCultureScope();
         try
         {
-            var header = Folder(saveName) + "/" + LeagueFile.GameInfoFile;
+            var header = SaveFilePath(saveName, LeagueFile.GameInfoFile);
             if (!Files.Exists(header))
             {
                 return null;
@@ -260,22 +250,21 @@ public sealed class SaveManager
         try
         {
             using var culture = new SaveCultureScope();
-            var folder = Folder(filename);
+            var headerFile = SaveFilePath(filename, LeagueFile.GameInfoFile);
+            var leagueFile = SaveFilePath(filename, LeagueFile.SaveFile);
             List<string> header, lines;
             Save? save;
             try
             {
                 Files.Recover();
                 save = GetInfo(filename);
-                if (save is null
-                    || !Files.Exists(folder + "/" + LeagueFile.GameInfoFile)
-                    || !Files.Exists(folder + "/" + LeagueFile.SaveFile))
+                if (save is null || !Files.Exists(headerFile) || !Files.Exists(leagueFile))
                 {
                     ErrorStr = MissingFile;
                     return false;
                 }
-                header = Files.LoadFile(folder + "/" + LeagueFile.GameInfoFile, UseCompression);
-                lines = Files.LoadFile(folder + "/" + LeagueFile.SaveFile, UseCompression);
+                header = Files.LoadFile(headerFile, UseCompression);
+                lines = Files.LoadFile(leagueFile, UseCompression);
             }
             catch (InvalidDataException)
             {
@@ -348,7 +337,7 @@ public sealed class SaveManager
     {
         foreach (var conference in _game.ConferenceManager.Conferences.Values)
         {
-            if (conference.Division1 && conference.Teams.Count is < 8 or > 16)
+            if (conference.Division1 && conference.Teams.Count is < Conference.MinTeams or > Conference.MaxTeams)
             {
                 return false;
             }
@@ -377,128 +366,6 @@ public sealed class SaveManager
     /// <summary>Loads league lines as a save, with their ":GAMEINFO" section as the header.</summary>
     public bool LoadSaveLines(IReadOnlyList<string> lines) => LoadGame(LeagueFile.Section(lines, LeagueFile.GameInfo), lines);
 
-    public void GetExportLines() => ExportLines = string.Join('\n', GetSaveLines());
-
-    /// <summary>
-    /// Exports the league in memory to <see cref="ExportPath"/>; the callback runs on the polling
-    /// thread with false, and the reason in <see cref="ErrorStr"/>, when the file could not be written.
-    /// </summary>
-    public void ExportFile(Action<bool> callback)
-    {
-        _game.ThreadManager.Start(
-            () =>
-            {
-                GetExportLines();
-                return true;
-            },
-            (ok, reason) => FinishExport(ok, reason, callback));
-    }
-
-    /// <summary>Exports a saved league by its folder name; false at once when it has no summary or league file.</summary>
-    public void ExportSave(string filename, Action<bool> callback)
-    {
-        var file = Folder(filename) + "/" + LeagueFile.SaveFile;
-        if (GetInfo(filename) is null || !SafeExists(file))
-        {
-            ErrorStr = MissingFile;
-            callback(false);
-            return;
-        }
-        _game.ThreadManager.Start(
-            () =>
-            {
-                using var culture = new SaveCultureScope();
-                try
-                {
-                    ExportLines = string.Join('\n', Files.LoadFile(file, UseCompression));
-                    return true;
-                }
-                catch (InvalidDataException)
-                {
-                    ErrorStr = DamagedFile;
-                    return false;
-                }
-            },
-            (ok, reason) => FinishExport(ok, reason, callback));
-    }
-
-    /// <summary>Downloads and loads a league; the callback gets "" or the error text.</summary>
-    public void ImportFile(string url, Action<string> callback) => ImportFromURL(url, callback);
-
-    /// <summary>
-    /// Downloads an http or https address within the time and size limits, then loads it as a new
-    /// league. Both steps run on work items; the callback runs on the polling thread.
-    /// </summary>
-    public void ImportFromURL(string url, Action<string> callback)
-    {
-        if (!Uri.TryCreate(url?.Trim(), UriKind.Absolute, out var uri) || !LeagueDownload.IsWebAddress(uri))
-        {
-            callback(UrlNotFound);
-            return;
-        }
-        // An error text left by an earlier load must not stand for this import's.
-        ErrorStr = "";
-        _game.ThreadManager.Start(
-            () => Download(uri),
-            (ok, reason) =>
-            {
-                if (!ok)
-                {
-                    if (reason != "")
-                    {
-                        _game.Log.Error("Download failed: " + reason);
-                    }
-                    callback(UrlNotFound);
-                    return;
-                }
-                _game.ThreadManager.Start(() => LoadImportText(ImportLines), (loaded, why) =>
-                    callback(loaded ? "" : ErrorStr != "" ? ErrorStr : why));
-            });
-    }
-
-    private bool Download(Uri uri)
-    {
-        if (!LeagueDownload.TryGet(uri, ImportTimeout, ImportMaxBytes, out var text))
-        {
-            return false;
-        }
-        ImportLines = text;
-        return true;
-    }
-
-    private void FinishExport(bool ok, string reason, Action<bool> callback)
-    {
-        if (!ok)
-        {
-            if (reason != "")
-            {
-                ErrorStr = "The league could not be exported: " + reason;
-            }
-            callback(false);
-            return;
-        }
-        var path = ExportPath;
-        var aside = path + ".tmp";
-        var files = Files.FileSystem;
-        try
-        {
-            files.CreateDirectory(Path.GetDirectoryName(path)!);
-            using (var stream = files.Create(aside))
-            {
-                stream.Write(_utf8.GetBytes(ExportLines));
-                files.FlushToDisk(stream);
-            }
-            files.MoveFile(aside, path);
-        }
-        catch (Exception e) when (IsFileError(e))
-        {
-            ErrorStr = "The league could not be exported: " + e.Message;
-            callback(false);
-            return;
-        }
-        callback(true);
-    }
-
     private bool LoadSections(IReadOnlyList<string>? gameInfoLines, IReadOnlyList<string> lines)
     {
         Clear();
@@ -521,12 +388,12 @@ public sealed class SaveManager
 
         (string? Status, Func<bool> Read, string Error)[] readers =
         [
-            ("Loading conferences...", () => _game.ConferenceManager.LoadConferences(Lines(LeagueFile.Conferences)), "Conferences error"),
-            ("Loading teams...", () => _game.TeamManager.LoadTeams(Lines(LeagueFile.Teams)), "Teams error"),
-            ("Loading players...", () => _game.PlayerManager.LoadPlayers(Lines(LeagueFile.Players)), "Players error"),
-            ("Loading coaches...", () => _game.CoachManager.LoadCoaches(Lines(LeagueFile.Coaches)), "Coaches error"),
-            ("Loading matchups...", () => _game.MatchupManager.LoadMatchups(Lines(LeagueFile.Matchups)), "Matchups error"),
-            ("Loading tournaments...", () => _game.TournamentManager.LoadTournaments(Lines(LeagueFile.Tournaments)), "Tournaments error"),
+            ("Loading conferences...", () => _game.ConferenceManager.LoadConferences(Lines(LeagueFile.Conferences)), ConferencesError),
+            ("Loading teams...", () => _game.TeamManager.LoadTeams(Lines(LeagueFile.Teams)), TeamsError),
+            ("Loading players...", () => _game.PlayerManager.LoadPlayers(Lines(LeagueFile.Players)), PlayersError),
+            ("Loading coaches...", () => _game.CoachManager.LoadCoaches(Lines(LeagueFile.Coaches)), CoachesError),
+            ("Loading matchups...", () => _game.MatchupManager.LoadMatchups(Lines(LeagueFile.Matchups)), MatchupsError),
+            ("Loading tournaments...", () => _game.TournamentManager.LoadTournaments(Lines(LeagueFile.Tournaments)), TournamentsError),
             ("Loading recruiting...", () => _game.RecruitingManager.LoadTeamRecruiting(Lines(LeagueFile.TeamsRecruiting)), "Team recruiting error"),
             (null, () => _game.RecruitingManager.LoadRecruits(Lines(LeagueFile.Recruits)), "Recruits error"),
             (null, () => LoadCallLog(Lines(LeagueFile.CallLog)), "Call log error"),
@@ -559,7 +426,7 @@ public sealed class SaveManager
             ErrorStr = TeamLimitsError;
             return false;
         }
-        if (_game.ConferenceManager.Conferences.Count is < 10 or > 64)
+        if (_game.ConferenceManager.Conferences.Count is < LeagueSetup.MinConferences or > LeagueSetup.MaxConferences)
         {
             ErrorStr = ConferenceLimitsError;
             return false;
@@ -617,6 +484,8 @@ public sealed class SaveManager
     }
 
     private static string Folder(string saveName) => LeagueFile.FolderPrefix + saveName;
+
+    private static string SaveFilePath(string saveName, string file) => Folder(saveName) + "/" + file;
 
     private static bool IsFileError(Exception e) =>
         e is IOException or UnauthorizedAccessException or InvalidDataException or System.Security.SecurityException;

@@ -215,6 +215,13 @@ public sealed class RecruitingManager
 
     public void CompleteVisits() => _offers.CompleteVisits();
 
+    /// <summary>
+    /// Whether a visit in this week can earn interest: visits pay out with the recruiting round, which
+    /// runs only in the regular season's weeks divisible by three, so a visit in any other week earns nothing.
+    /// </summary>
+    public bool VisitPays(int week) =>
+        week >= 1 && week % GameInfo.WeeksPerRecruiting == 0 && week <= _game.GameInfo.RegularSeasonEndDate();
+
     // Scouting
 
     public void ResetScouting()

@@ -12,12 +12,6 @@ namespace Drevane.Desktop.Tests.Customise;
 
 public class CustomScheduleScreenTests
 {
-    private static Control Inside(Control parent, string name) =>
-        parent.GetVisualDescendants().OfType<Control>().First(c => c.Name == name && c.IsEffectivelyVisible);
-
-    private static bool HasInside(Control parent, string name) =>
-        parent.GetVisualDescendants().OfType<Control>().Any(c => c.Name == name && c.IsEffectivelyVisible);
-
     /// <summary>Turns the schedule's pages until the round's row is on the page.</summary>
     private static DockPanel Round(UiDriver app, int week)
     {
@@ -60,20 +54,24 @@ public class CustomScheduleScreenTests
         var conference = Round(app, conferenceWeek);
         Assert.Equal("CONFERENCE", ((TextBlock)Inside(conference, "Type")).Text);
         Assert.True(HasInside(conference, "Locked"));
-        Assert.False(HasInside(conference, "HomeAwayButton"));
+        Assert.False(HasInside(conference, "HomeAwayButton" + conferenceWeek));
 
         var wasHome = At(swapped)!.HomeTeam == team.TeamID;
-        app.Click(Inside(Round(app, swapped), "HomeAwayButton"));
+        app.Click(Inside(Round(app, swapped), "HomeAwayButton" + swapped));
         Assert.Equal(!wasHome, At(swapped)!.HomeTeam == team.TeamID);
         Assert.Equal(wasHome ? "@" : "VS", ((TextBlock)Inside(Round(app, swapped), "HomeGame")).Text);
 
         var gone = At(removed)!;
-        app.Click(Inside(Round(app, removed), "RemoveButton"));
+        app.Click(Inside(Round(app, removed), "RemoveButton" + removed));
+        app.Settle();
         Assert.Null(At(removed));
+        // The keyboard is not left on another round's remove button, where Enter would take a second game.
+        var focused = app.Window.FocusManager?.GetFocusedElement() as Control;
+        Assert.False(focused?.Name?.StartsWith("RemoveButton", StringComparison.Ordinal) == true, "focus on " + focused?.Name);
         Assert.Equal(games - 1, matchups.GetScheduleSize(team.TeamID, season));
         Assert.True(HasInside(Round(app, removed), "Open"));
 
-        app.Click(Inside(Round(app, removed), "ScheduleButton"));
+        app.Click(Inside(Round(app, removed), "ScheduleButton" + removed));
         app.WaitForScreen("Custom Schedule Game");
         // A listed team that plays a conference game that round could not take the game.
         var opponent = matchups.GetPotentialMatchups(removed).Take(CustomScheduleGameScreen.TeamsPerPage)

@@ -82,7 +82,7 @@ public class CustomiseScreenTests
             app.WaitForScreen("Team");
 
             Open(app, "Save Game", "");
-            app.Click("SaveButton0");
+            app.Click("SaveButton" + app.Host.Game.SaveManager.Saves[0].GetFilename());
             app.WaitForPopup(PopupTemplates.Warning);
             app.Click("PopupButton1");
             app.WaitUntil(() => app.Popup?.Template == PopupTemplates.Success, "the save");
@@ -93,7 +93,7 @@ public class CustomiseScreenTests
         again.WaitForScreen("Load Game");
         again.Host.Popups.ClearPopupQueue();
         again.Settle();
-        again.Click("LoadButton0");
+        again.Click("LoadButton" + again.Host.Game.SaveManager.Saves[0].GetFilename());
         again.WaitForScreen("Main Game");
         var loaded = again.Host.Game.TeamManager.GetTeam(teamID)!;
         Assert.Equal(("Harbor City", "Gulls", "#1A7F5C"), (loaded.Name, loaded.Nickname, loaded.PrimaryColor));
@@ -168,7 +168,7 @@ public class CustomiseScreenTests
         Assert.Equal(own, player.Avatar.Number);
         app.Click("SaveButton");
         Assert.Equal((free, !headband), (player.Avatar.Number, player.Avatar.Headband));
-        Assert.Equal("No changes to apply.", app.TextOf("Status"));
+        Assert.Equal("Your changes are applied.", app.TextOf("Status"));
 
         var conference = game.ConferenceManager.GetConference(team.ConferenceID)!;
         Open(app, "Customize Conference", conference.ConferenceID);

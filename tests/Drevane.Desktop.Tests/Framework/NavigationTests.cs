@@ -15,6 +15,23 @@ public sealed class NavigationTests
     }
 
     [AvaloniaFact]
+    public void A_page_rebuilt_in_place_shows_its_new_title_as_the_hub_does_when_a_new_season_begins()
+    {
+        using var app = App();
+        app.Host.Screens.OpenScreen(ScreenManager.MainGame);
+        app.Settle();
+        var hub = (TestScreen)app.Host.Screens.Current!;
+        hub.Heading = "Season 2020";
+        hub.Redraw();
+        app.Settle();
+        Assert.Equal("SEASON 2020", app.TextOf("ScreenTitle"));
+        hub.Heading = "Season 2021";
+        hub.Redraw();
+        app.Settle();
+        Assert.Equal("SEASON 2021", app.TextOf("ScreenTitle"));
+    }
+
+    [AvaloniaFact]
     public void Home_and_back_always_reach_the_hub_even_after_the_history_has_dropped_it()
     {
         using var app = App();

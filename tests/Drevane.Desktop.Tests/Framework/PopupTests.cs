@@ -1,3 +1,4 @@
+using Avalonia;
 using Avalonia.Headless.XUnit;
 using Avalonia.Input;
 using Drevane.Desktop.Ui;
@@ -55,5 +56,25 @@ public sealed class PopupTests
         popups.ShowPopup(PopupTemplates.Help, "Help", "<b>Load:</b> Pick a save.", null, popups.ClearPopupQueue);
         app.Settle();
         Assert.Equal("Load: Pick a save.", app.TextOf("PopupMessage"));
+    }
+
+    [AvaloniaTheory]
+    [InlineData(1280, 800)]
+    [InlineData(420, 560)]
+    public void A_message_taller_than_the_window_scrolls_between_the_title_and_the_buttons(double width, double height)
+    {
+        using var app = new UiDriver(width: width, height: height);
+        var popups = app.Host.Popups;
+        var text = string.Join("\n\n", Enumerable.Repeat("<b>Rounds:</b> A paragraph of help that goes on for a while, as the hub's does.", 20));
+        popups.ShowPopup(PopupTemplates.Help, "Help", text, null, popups.ClearPopupQueue);
+        app.Settle();
+        foreach (var name in new[] { "PopupTitle", "PopupButton0" })
+        {
+            var control = app.Find<Avalonia.Controls.Control>(name);
+            var top = control.TranslatePoint(default, app.Window)!.Value.Y;
+            Assert.InRange(top, 0, height - control.Bounds.Height);
+        }
+        app.Click("PopupButton0");
+        Assert.Null(app.Popup);
     }
 }

@@ -8,6 +8,14 @@ public sealed class TestScreen(string key) : Screen
 {
     public override string Key => key;
 
+    /// <summary>The header's text, which may change while the page is shown; the key when unset.</summary>
+    public string? Heading { get; set; }
+
+    public override string Title => Heading ?? Key;
+
+    /// <summary>Builds the page again in place, as an action on it does.</summary>
+    public void Redraw() => Rebuild();
+
     public int Builds { get; private set; }
 
     public override Control Build()

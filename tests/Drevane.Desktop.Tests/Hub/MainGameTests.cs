@@ -64,6 +64,29 @@ public sealed class MainGameTests
     }
 
     [AvaloniaFact]
+    public void At_420_wide_the_hub_opens_at_its_top_with_the_simulate_buttons_in_view_above_the_cards()
+    {
+        using var app = OpenHub(420);
+        Pictures.Save(app, "hub-preseason-light-narrow");
+        // The first-visit help, longer than the window, could be closed: its button stays in view.
+        Assert.Null(app.Popup);
+        var scroll = app.Find<ScrollViewer>("ScrollView");
+        for (var round = 0; round < 3; round++)
+        {
+            var button = app.Find<Button>("SimulateWeek");
+            Assert.True(button.IsFocused);
+            Assert.Equal(0, scroll.Offset.Y);
+            var top = button.TranslatePoint(default, app.Window)!.Value.Y;
+            Assert.InRange(top + button.Bounds.Height, 0, app.Window.Height);
+            var firstCard = app.Find<StackPanel>("TaskList").Children[0];
+            Assert.True(top < firstCard.TranslatePoint(default, app.Window)!.Value.Y);
+            app.Press(Key.Enter);
+            app.WaitForScreen(ScreenManager.MainGame);
+        }
+        Assert.Equal("Round 3", TextOf(app, "Round"));
+    }
+
+    [AvaloniaFact]
     public void The_advanced_simulation_plays_to_the_end_of_the_regular_season()
     {
         using var app = OpenHub();

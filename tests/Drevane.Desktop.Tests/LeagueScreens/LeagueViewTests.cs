@@ -11,8 +11,7 @@ namespace Drevane.Desktop.Tests.LeagueScreens;
 
 public sealed class LeagueViewTests
 {
-    private static string TextIn(UiDriver app, string parent, string name) =>
-        app.Find<Control>(parent).GetVisualDescendants().OfType<TextBlock>().First(t => t.Name == name).Text ?? "";
+    private static string TextIn(UiDriver app, string parent, string name) => TextOf(app.Find<Control>(parent), name);
 
     [AvaloniaFact]
     public void AGameOfTheLastRoundShowsTheScoreByHalfBothStatLinesAndItsPlayers()
@@ -35,6 +34,8 @@ public sealed class LeagueViewTests
         Assert.Equal(Invariant.Str(last.AwayScore), app.Find<TextBlock>("TotalAway").Text);
         Assert.Equal(Invariant.Str(last.HomeScoreHalf[0]), app.Find<TextBlock>("Half1Home").Text);
         Assert.Equal(last.AwayScoreHalf[2] > 0 || last.HomeScoreHalf[2] > 0, app.Has("OvertimeHome"));
+        Assert.Equal((away.Location, home.Location), (app.Find<StateMap>("AwayInfoState").State, app.Find<StateMap>("HomeInfoState").State));
+        Assert.Equal(home.Nickname.ToUpperInvariant(), app.Find<TextBlock>("HomeTeamNickname").Text);
         var stats = home.GetLastMatchupStats(game, last.MatchupID);
         Assert.Equal(Invariant.Str(stats.ThreePointersMade) + "-" + Invariant.Str(stats.ThreePointersAttempted), app.Find<TextBlock>("HomeTeam3PT").Text);
 
@@ -119,9 +120,14 @@ public sealed class LeagueViewTests
         Assert.Equal(Invariant.Str(rounds), app.Find<TextBlock>("Rounds").Text);
         var round = NearestRound.Bracket(bracket.StartWeek, rounds, game.GameInfo.Week);
         Assert.Equal("TOURNAMENT ROUND " + Invariant.Str(round + 1), app.Find<TextBlock>("RoundPaginationLabel").Text);
-        foreach (var matchup in bracket.GetRoundMatchups(game, round).Take(TournamentScreen.GamesPageSize))
+        var page = bracket.GetRoundMatchups(game, round).Take(TournamentScreen.GamesPageSize).ToList();
+        Assert.Contains(page, m => m.HomeTeam == team.TeamID || m.AwayTeam == team.TeamID);
+        foreach (var matchup in page)
         {
-            Assert.True(app.Has("ScheduleCard" + matchup.MatchupID));
+            // The user's own game is framed among the others.
+            var mine = matchup.HomeTeam == team.TeamID || matchup.AwayTeam == team.TeamID;
+            var well = (Border)app.Find<Button>("ScheduleCard" + matchup.MatchupID).Content!;
+            Assert.Equal(mine, well.Classes.Contains("myGame"));
         }
         Assert.Equal(round + 1 < rounds, app.Find<Button>("RoundPaginationNext").IsEnabled);
         app.Click("ConferenceButton");

@@ -97,6 +97,7 @@ public sealed class PlanTests
             Assert.True(starterSlider.Held);
             Assert.Same(starterSlider, SliderIn(app, "RotationRow" + starter.PlayerID));
             Assert.Equal(Invariant.Str(40 - guards.Sum(g => g == starter ? 0 : g.Minutes)), app.Find<TextBlock>("Remaining").Text);
+            Assert.Equal(Invariant.Str(guards.Sum(g => g == starter ? 0 : g.Minutes)) + " / 40", app.Find<TextBlock>("GivenPG").Text);
         });
         Assert.Equal(0, (int)starterSlider.Value);
         var freed = int.Parse(app.Find<TextBlock>("Remaining").Text!, Invariant.Culture);
@@ -152,6 +153,11 @@ public sealed class PlanTests
         Assert.Equal("C", app.Find<TextBlock>("PaginationLabel").Text);
         var slider = SliderIn(app, "RotationRow" + center.PlayerID);
         Drag(app, slider, slider.Value / 40, 0);
+        // The summary shows where minutes are missing, and takes the player there; the page keeps the change.
+        Assert.Equal(Invariant.Str(40 - before) + " / 40", app.Find<TextBlock>("GivenC").Text);
+        app.Click("PositionRowPG");
+        Assert.Equal("PG", app.Find<TextBlock>("PaginationLabel").Text);
+        Assert.Equal((Invariant.Str(40 - before) + " / 40", "40 / 40"), (app.Find<TextBlock>("GivenC").Text, app.Find<TextBlock>("GivenPG").Text));
         app.Click("SaveButton");
         Assert.Equal((PopupTemplates.Error, RotationPlan.NotDistributedError), (app.Popup?.Template, app.Popup?.Message));
         app.Click("PopupButton0");

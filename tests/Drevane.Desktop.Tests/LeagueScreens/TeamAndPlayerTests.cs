@@ -10,9 +10,6 @@ namespace Drevane.Desktop.Tests.LeagueScreens;
 
 public sealed class TeamAndPlayerTests
 {
-    private static string TextOf(Control root, string name) =>
-        root.GetVisualDescendants().OfType<TextBlock>().First(t => t.Name == name).Text ?? "";
-
     [AvaloniaFact]
     public void TheTeamPageShowsItsRosterBestFirstAndBackReturnsToThePageLeft()
     {

@@ -26,9 +26,6 @@ public class OffseasonScreenTests
         }
     }
 
-    private static Control Inside(Control parent, string name) =>
-        parent.GetVisualDescendants().OfType<Control>().First(c => c.Name == name);
-
     [AvaloniaFact]
     public void Every_offseason_screen_draws_in_both_themes_and_widths_early_and_late()
     {
@@ -74,7 +71,7 @@ public class OffseasonScreenTests
         var page = PositionPage.Of(game, team, Position.PG);
         var first = page.Players[0];
 
-        app.Click(Inside(app.Find<DockPanel>("Player" + first.PlayerID), "CutButton"));
+        app.Click(Inside(app.Find<DockPanel>("Player" + first.PlayerID), "CutButton" + first.PlayerID));
         app.WaitForPopup(PopupTemplates.Warning);
         Assert.Contains(first.GetName(), app.Popup!.Message, StringComparison.Ordinal);
         app.Click("PopupButton1");
@@ -99,7 +96,16 @@ public class OffseasonScreenTests
         Assert.Equal("2", app.Find<TextBlock>("Points").Text);
         Assert.Equal("125", app.Find<TextBlock>("XPNeeded").Text);
 
-        app.Click(Inside(app.Find<DockPanel>("Scouting"), "Upgrade"));
+        // A step keeps the keyboard on its own row, so that pressing again spends on the same rating.
+        app.Click(Inside(app.Find<DockPanel>("Pitch"), "UpgradePitch"));
+        app.Settle();
+        var focused = app.Window.FocusManager?.GetFocusedElement() as Control;
+        Assert.Equal("UpgradePitch", focused?.Name);
+        Assert.Contains(app.Find<DockPanel>("Pitch"), focused!.GetVisualAncestors());
+        app.Click(Inside(app.Find<DockPanel>("Pitch"), "DowngradePitch"));
+        Assert.Equal("2", app.Find<TextBlock>("Points").Text);
+
+        app.Click(Inside(app.Find<DockPanel>("Scouting"), "UpgradeScouting"));
         Assert.Equal("1", app.Find<TextBlock>("Points").Text);
         Assert.Equal(scouting, coach.Ratings[CoachRatingType.Scouting].Value);
 
@@ -114,7 +120,7 @@ public class OffseasonScreenTests
         Assert.Equal(scouting + 1, coach.Ratings[CoachRatingType.Scouting].Value);
         Assert.Equal(125, coach.XP);
 
-        app.Click(Inside(app.Find<DockPanel>("Pitch"), "Upgrade"));
+        app.Click(Inside(app.Find<DockPanel>("Pitch"), "UpgradePitch"));
         app.Host.BackKey();
         app.WaitForPopup(PopupTemplates.SaveWarning);
         app.Click("PopupButton1");

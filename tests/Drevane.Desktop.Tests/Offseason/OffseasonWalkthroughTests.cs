@@ -12,9 +12,6 @@ namespace Drevane.Desktop.Tests.Offseason;
 /// <summary>A whole off-season and the next preseason, played from the hub as a player would.</summary>
 public class OffseasonWalkthroughTests
 {
-    private static Control Inside(Control parent, string name) =>
-        parent.GetVisualDescendants().OfType<Control>().First(c => c.Name == name);
-
     /// <summary>Simulates one round from the hub and closes what it reports; the notice's title, if any.</summary>
     private static string? PlayRound(UiDriver app)
     {
@@ -70,6 +67,8 @@ public class OffseasonWalkthroughTests
 
         app.Click("JobOffersTask");
         app.WaitForScreen("Job Offer");
+        app.Settle();
+        Pictures.Save(app, "JobOffer-offers-light-wide");
         app.Click("AcceptButton");
         app.WaitForPopup(PopupTemplates.Success);
         app.Press(Key.Enter);
@@ -82,7 +81,7 @@ public class OffseasonWalkthroughTests
         var pitch = coach.Ratings[CoachRatingType.Pitch].Value;
         app.Click("UpgradeCoach");
         app.WaitForScreen("Upgrade Coach");
-        app.Click(Inside(app.Find<DockPanel>("Pitch"), "Upgrade"));
+        app.Click(Inside(app.Find<DockPanel>("Pitch"), "UpgradePitch"));
         app.Click("SaveButton");
         app.WaitForPopup(PopupTemplates.Success);
         app.Press(Key.Enter);
@@ -110,7 +109,7 @@ public class OffseasonWalkthroughTests
                 app.Click("NextPosition");
                 continue;
             }
-            app.Click(Inside(app.Find<DockPanel>("Player" + page.Players[^1].PlayerID), "CutButton"));
+            app.Click(Inside(app.Find<DockPanel>("Player" + page.Players[^1].PlayerID), "CutButton" + page.Players[^1].PlayerID));
             app.WaitForPopup(PopupTemplates.Warning);
             app.ClickPopupButton("Confirm");
         }
@@ -128,7 +127,7 @@ public class OffseasonWalkthroughTests
         {
             app.Click("NextPosition");
         }
-        app.Click(Inside(app.Find<DockPanel>("Player" + redshirted.PlayerID), "RedshirtButton"));
+        app.Click(Inside(app.Find<DockPanel>("Player" + redshirted.PlayerID), "RedshirtButton" + redshirted.PlayerID));
         Assert.Equal(RedshirtStatus.CurrentRedshirt, redshirted.Redshirt);
         app.Press(Key.Escape);
         app.WaitForScreen("Main Game");
@@ -144,7 +143,7 @@ public class OffseasonWalkthroughTests
         {
             app.Click("SchedulePanelNext");
         }
-        app.Click(Inside(app.Find<DockPanel>("Round" + week), "HomeAwayButton"));
+        app.Click(Inside(app.Find<DockPanel>("Round" + week), "HomeAwayButton" + week));
         Assert.Equal(!hostedBefore, game.MatchupManager.GetMatchup(offer.TeamID, season, week)!.HomeTeam == offer.TeamID);
         app.Press(Key.Escape);
         app.WaitForScreen("Main Game");
@@ -159,7 +158,7 @@ public class OffseasonWalkthroughTests
         app.WaitForScreen("Main Menu");
         app.Click("LoadGame");
         app.WaitForScreen("Load Game");
-        app.Click("LoadButton0");
+        app.Click("LoadButton" + app.Host.Game.SaveManager.Saves[0].GetFilename());
         app.WaitForScreen("Main Game");
 
         var loaded = game.GameInfo.GetCoach()!;

@@ -1,4 +1,5 @@
 using Avalonia.Controls;
+using Drevane.Game.League;
 using Drevane.Game.Recruiting;
 
 namespace Drevane.Desktop.Tests.Recruiting;
@@ -26,5 +27,55 @@ public class RecruitCallTests
         Assert.Equal(team.Name.ToUpperInvariant(), app.Find<TextBlock>("Visit0Name").Text);
         Assert.Equal("NO GAME THAT ROUND", app.Find<TextBlock>("Visit0Type").Text);
         Assert.False(app.Has("Visit0Button"));
+    }
+
+    /// <summary>
+    /// The call is made on one page of a 1280 by 800 window: with five teams in his interest, while
+    /// the user can still book a visit and other teams have booked theirs, and once two visits, one of
+    /// them the user's, are booked.
+    /// </summary>
+    [Avalonia.Headless.XUnit.AvaloniaFact]
+    public void The_call_fits_the_window_before_and_after_the_visit_is_booked()
+    {
+        using var app = new UiDriver(seed: 3);
+        var team = RecruitingLeague.Start(app);
+        var game = app.Host.Game;
+        var recruiting = game.RecruitingManager;
+        var record = recruiting.GetTeam(team.TeamID)!;
+        var recruit = recruiting.GetScoutedRecruits(team.TeamID).First(r => r.Committed == "" && record.MutualWeeks(game, r.PlayerID).Count > 1);
+        var rivals = game.TeamManager.GetTeams(game.TeamManager.GetD1Teams()).Where(t => t.TeamID != team.TeamID).ToList();
+        foreach (var rival in rivals.Take(6))
+        {
+            recruiting.OfferScholarship(rival.TeamID, recruit.PlayerID);
+        }
+        Assert.True(recruit.Top10.Count >= 5);
+        // Two other teams book visits at their own home games.
+        var booked = 0;
+        foreach (var rival in rivals.Take(6))
+        {
+            var weeks = recruiting.GetTeam(rival.TeamID)!.MutualWeeks(game, recruit.PlayerID);
+            if (booked < 2 && weeks.Count > 0 && recruiting.ScheduleVisit(rival.TeamID, recruit.PlayerID, weeks[^1]))
+            {
+                booked++;
+            }
+        }
+        Assert.Equal(2, booked);
+        app.Host.Preferences.SetInt("RecruitCallScreen", 1);
+
+        Assert.True(app.Host.Screens.OpenScreen("Recruit Call", recruit.PlayerID));
+        app.Settle();
+        Assert.True(app.Has("ScheduleVisitPanel"));
+        AssertFits(app);
+
+        app.Click("Schedule0Button");
+        Assert.False(app.Has("ScheduleVisitPanel"));
+        Assert.True(recruit.GetVisitWeek(team.TeamID) > 0);
+        AssertFits(app);
+    }
+
+    private static void AssertFits(UiDriver app)
+    {
+        var page = app.Find<ScrollViewer>("ScrollView");
+        Assert.True(page.Extent.Height <= page.Viewport.Height, $"the page is {page.Extent.Height} high in a view of {page.Viewport.Height}");
     }
 }

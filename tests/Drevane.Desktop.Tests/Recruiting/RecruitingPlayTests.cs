@@ -185,7 +185,7 @@ public class RecruitingPlayTests
                 .ToList();
             foreach (var row in rows)
             {
-                var round = int.Parse(row.Text!.Split("ROUND ")[1], System.Globalization.CultureInfo.InvariantCulture);
+                var round = int.Parse(row.Text!.Split("ROUND ")[1].Split(" ")[0], System.Globalization.CultureInfo.InvariantCulture);
                 if (round % 3 == 0)
                 {
                     app.Click(row.Name![..^"Type".Length] + "Button");

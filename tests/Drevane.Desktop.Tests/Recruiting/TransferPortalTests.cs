@@ -17,14 +17,21 @@ public class TransferPortalTests
         var portal = new Portal(app, userPoints: 300, rivalPoints: 0);
         portal.Open();
 
+        Assert.True(app.Has("TeamButton"));
         app.Click("StartButton");
+        Assert.False(app.Has("TeamButton"));
+        Assert.Equal(TeamLogo.NoTeamLetter, app.Find<TeamLogo>("LeaderIcon").Letter);
         app.Click("BidButton");
+        // The logo beside the leader's name turns to the user's team with the name, while the clock runs.
+        Assert.Equal(TeamLogo.LetterOf(portal.User), app.Find<TeamLogo>("LeaderIcon").Letter);
+        Assert.Equal(portal.User.PrimaryColor, app.Find<TeamLogo>("LeaderIcon").Color);
         Assert.Equal("25", app.Find<TextBlock>("CurrentValue").Text);
         Assert.Equal("275", app.Find<TextBlock>("PointsValue").Text);
         Assert.False(app.Find<Button>("BidButton").IsEnabled);
         portal.Run(TransferAuction.Clock + 1);
 
         Assert.Equal("0.0", app.Find<TextBlock>("TimeValue").Text);
+        Assert.True(app.Has("TeamButton"));
         Assert.Equal(portal.User.GetFullName().ToUpperInvariant(), app.Find<TextBlock>("BidTitle").Text);
         Assert.Equal(275, portal.UserRecord.TransferPoints);
         Assert.Equal(portal.User.TeamID, app.Host.Game.OffseasonManager.GetTransfer(portal.Player)!.NewTeamID);

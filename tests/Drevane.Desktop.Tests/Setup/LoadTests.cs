@@ -46,7 +46,7 @@ public sealed class LoadTests
         app.Press(Key.Escape);
 
         var gone = game.SaveManager.Saves.FindIndex(s => s.SaveName == "Gone");
-        app.Click("LoadButton" + gone);
+        app.Click("LoadButton" + game.SaveManager.Saves[gone].GetFilename());
         app.WaitForPopup(PopupTemplates.Error);
         Assert.Equal("Loading Error", app.Popup!.Title);
         Assert.EndsWith("Error Message: Missing file", app.Popup.Message);
@@ -64,7 +64,7 @@ public sealed class LoadTests
         app.Host.Screens.OpenScreen("Load Game");
         app.Press(Key.Escape);
 
-        app.Click("ExportButton0");
+        app.Click("ExportButton" + game.SaveManager.Saves[0].GetFilename());
         app.WaitForPopup(PopupTemplates.Success);
         Assert.Equal("Save Exported!", app.Popup!.Title);
         Assert.EndsWith(game.SaveManager.ExportPath, app.Popup.Message);
@@ -73,7 +73,7 @@ public sealed class LoadTests
         app.Press(Key.Escape);
 
         Directory.Delete(Path.Combine(game.Options.DataFolder, "SAVE_" + LeagueFixture.SaveName), recursive: true);
-        app.Click("ExportButton0");
+        app.Click("ExportButton" + game.SaveManager.Saves[0].GetFilename());
         app.WaitForPopup(PopupTemplates.Error);
         Assert.Contains("Missing file", app.Popup!.Message);
         Assert.Single(app.Share.Shown);

@@ -21,7 +21,7 @@ public sealed class SaveTests
 
         // A full disk: the player hears why, and the save on disk is the one that was there.
         disk.Full = true;
-        app.Click("SaveButton0");
+        app.Click("SaveButton" + app.Host.Game.SaveManager.Saves[0].GetFilename());
         Assert.Equal(SaveGameScreen.OverwriteQuestion, app.Popup?.Message);
         app.ClickPopupButton("Confirm");
         app.WaitUntil(() => app.Popup?.Template == PopupTemplates.Error, "the error");
@@ -33,7 +33,7 @@ public sealed class SaveTests
         // A round that failed part-way leaves a league that is refused before anything is written.
         disk.Full = false;
         app.Host.MarkLeagueDamaged("The round failed");
-        app.Click("SaveButton0");
+        app.Click("SaveButton" + app.Host.Game.SaveManager.Saves[0].GetFilename());
         app.ClickPopupButton("Confirm");
         Assert.Equal(PopupTemplates.Error, app.Popup?.Template);
         Assert.Contains("The round failed", app.Popup!.Message);
@@ -75,7 +75,7 @@ public sealed class SaveTests
         Assert.EndsWith("(QUICK SAVE)", app.TextOf("SaveName" + index));
         var before = File.GetLastWriteTimeUtc(SaveFile(app, "Cup_QuickSave_Run_QuickSave"));
         Thread.Sleep(20);
-        app.Click("SaveButton" + index);
+        app.Click("SaveButton" + game.SaveManager.Saves[index].GetFilename());
         app.ClickPopupButton("Confirm");
         app.WaitForPopup(PopupTemplates.Success);
         Assert.True(File.GetLastWriteTimeUtc(SaveFile(app, "Cup_QuickSave_Run_QuickSave")) > before);
@@ -94,20 +94,26 @@ public sealed class SaveTests
         app.Press(Key.Escape);
         Assert.Equal(2, game.SaveManager.Saves.Count);
 
-        app.Click("DeleteButton0");
+        app.Click("DeleteButton" + game.SaveManager.Saves[0].GetFilename());
         Assert.Equal("Deleting Save", app.Popup?.Title);
         app.ClickPopupButton("Cancel");
         Assert.Equal(2, game.SaveManager.Saves.Count);
 
-        app.Click("DeleteButton0");
+        var kept = game.SaveManager.Saves[1].GetFilename();
+        app.Click("DeleteButton" + game.SaveManager.Saves[0].GetFilename());
         var question = app.Popup;
-        app.ClickPopupButton("Confirm");
+        app.Settle();
+        app.Press(Key.Enter);
         // The question is gone at once, so it cannot be pressed a second time while the deletion runs.
         Assert.NotSame(question, app.Popup);
         question!.Press(1);
         app.WaitUntil(() => app.Popup is null, "the deletion");
-        Assert.Single(game.SaveManager.Saves);
+        app.Settle();
+        Assert.Equal(kept, Assert.Single(game.SaveManager.Saves).GetFilename());
         Assert.True(app.Has("Save0"));
         Assert.False(app.Has("Save1"));
+        // The keyboard is not handed to the delete button of the save that is left.
+        var focused = app.Window.FocusManager?.GetFocusedElement() as Avalonia.Controls.Control;
+        Assert.False(focused?.Name?.StartsWith("DeleteButton", StringComparison.Ordinal) == true, "focus on " + focused?.Name);
     }
 }

@@ -87,16 +87,8 @@ public sealed class LeagueLimitsTests(SavedCareer career) : IClassFixture<SavedC
     }
 
     /// <summary>The identifiers of a section's lines, in order: their second field for conferences.</summary>
-    private static List<string> Section(List<string> lines, string marker)
-    {
-        var start = lines.IndexOf(marker) + 1;
-        var ids = new List<string>();
-        for (var i = start; i < lines.Count && !lines[i].StartsWith(':'); i++)
-        {
-            ids.Add(Parser.SplitString(lines[i])[1]);
-        }
-        return ids;
-    }
+    private static List<string> Section(List<string> lines, string marker) =>
+        LeagueFile.Section(lines, marker).ConvertAll(line => Parser.SplitString(line)[1]);
 
     /// <summary>A copy of the league's first conference line under a new name, in the given division.</summary>
     private static string NewConference(List<string> lines, string id, int division)

@@ -159,4 +159,20 @@ public class OfferAndVisitTests
         Assert.False(league.Game.GameInfo.Touched);
         Assert.NotNull(game);
     }
+
+    [Fact]
+    public void A_visit_is_said_to_pay_in_exactly_the_weeks_whose_round_pays_visits_out()
+    {
+        using var league = new RecruitingLeague();
+        var info = league.Game.GameInfo;
+        var end = info.RegularSeasonEndDate();
+        for (var week = 0; week <= end + 6; week++)
+        {
+            info.Week = week;
+            // The round engine pays this week's visits with its recruiting round, and none after the regular season.
+            Assert.Equal(info.SimRecruitingWeek() && week <= end, league.Recruiting.VisitPays(week));
+        }
+        Assert.False(league.Recruiting.VisitPays(4));
+        Assert.True(league.Recruiting.VisitPays(6));
+    }
 }

@@ -48,28 +48,33 @@ public sealed class CustomScheduleScreen : Screen
         return Columns([2.2, 1], list, Summary(team, games));
     }
 
+    // A row's buttons carry the round in their names: a rebuild puts the keyboard back on the
+    // button of that name, which must never be the same button of another round.
     private Control RoundRow(Team team, int season, int week, int games)
     {
+        var round = Invariant.Str(week);
         var matchup = Game.MatchupManager.GetMatchup(team.TeamID, season, week);
         var home = matchup?.HomeTeam == team.TeamID;
-        var label = Stack(0, Text("ROUND " + Invariant.Str(week), "caption", "Value"));
+        var label = Stack(0, Text("ROUND " + round, "caption", "Value"));
         label.Name = "Week";
         label.Width = 68;
         label.VerticalAlignment = VerticalAlignment.Center;
         DockPanel.SetDock(label, Dock.Left);
-        var row = new DockPanel { Name = "Round" + Invariant.Str(week), MinHeight = 58 };
+        var row = new DockPanel { Name = "Round" + round, MinHeight = 58 };
         row.Children.Add(label);
 
         if (matchup is null)
         {
             Control action = games >= MatchupManager.MaxMatchups
                 ? Locked("Your schedule is full at 29 games.")
-                : SecondaryButton("ScheduleButton", Icons.Plus, "Schedule", () => Host.Screens.OpenScreen(CustomScheduleGameScreen.ScreenKey, Invariant.Str(week)));
+                : SecondaryButton("ScheduleButton" + round, Icons.Plus, "Schedule", () => Host.Screens.OpenScreen(CustomScheduleGameScreen.ScreenKey, round));
             action.Classes.Add("small");
             action.VerticalAlignment = VerticalAlignment.Center;
             DockPanel.SetDock(action, Dock.Right);
             row.Children.Add(action);
-            row.Children.Add(Text("OPEN ROUND", "small", "Open"));
+            var open = Text("OPEN ROUND", "small", "Open");
+            open.VerticalAlignment = VerticalAlignment.Center;
+            row.Children.Add(open);
             return Surface("rowline", row);
         }
 
@@ -78,41 +83,39 @@ public sealed class CustomScheduleScreen : Screen
         var conference = matchup.Type == MatchupType.Conference;
         var actions = Row(4);
         actions.VerticalAlignment = VerticalAlignment.Center;
-        actions.Margin = new Thickness(SmallGap, 0, 0, 0);
         if (conference)
         {
             actions.Children.Add(Locked("Conference games are fixed."));
         }
         else
         {
-            actions.Children.Add(Tool("HomeAwayButton", Icons.SwapHorizontal, home ? "Play at their gym" : "Play at home", () =>
+            actions.Children.Add(Tool("HomeAwayButton" + round, Icons.SwapHorizontal, home ? "Play at their gym" : "Play at home", () =>
             {
                 Game.MatchupManager.SwapHomeAway(team.TeamID, season, week);
                 Rebuild();
             }));
-            actions.Children.Add(Tool("SwapButton", Icons.Refresh, "Choose another opponent",
-                () => Host.Screens.OpenScreen(CustomScheduleGameScreen.ScreenKey, Invariant.Str(week))));
-            actions.Children.Add(Tool("RemoveButton", Icons.DeleteOutline, "Remove the game", () =>
+            actions.Children.Add(Tool("SwapButton" + round, Icons.Refresh, "Choose another opponent",
+                () => Host.Screens.OpenScreen(CustomScheduleGameScreen.ScreenKey, round)));
+            actions.Children.Add(Tool("RemoveButton" + round, Icons.DeleteOutline, "Remove the game", () =>
             {
                 Game.MatchupManager.RemoveMatchup(matchup.MatchupID);
                 Rebuild();
-            }));
+            }, "remove"));
         }
-        DockPanel.SetDock(actions, Dock.Right);
-        row.Children.Add(actions);
 
         var logo = Badges.TeamLogo(opponent, 36, "TeamIcon");
         logo.Margin = new Thickness(0, 0, 10, 0);
         logo.VerticalAlignment = VerticalAlignment.Center;
         DockPanel.SetDock(logo, Dock.Left);
-        row.Children.Add(logo);
         var names = new StackPanel { VerticalAlignment = VerticalAlignment.Center };
         names.Children.Add(Text(conference ? "CONFERENCE" : "NON-CONFERENCE", "small", "Type"));
         var name = Text(opponent is null ? "" : LeagueText.RankPrefix(opponent.NationalRank) + opponent.Name.ToUpperInvariant(), "name", "Name");
         name.TextTrimming = Avalonia.Media.TextTrimming.CharacterEllipsis;
         names.Children.Add(name);
         names.Children.Add(Text(opponent?.Nickname.ToUpperInvariant() ?? "", "small", "Nickname"));
-        row.Children.Add(names);
+        // On a narrow window the buttons fold under the opponent rather than squeeze his name.
+        var game = new DockPanel { Children = { logo, names } };
+        row.Children.Add(new FoldingRow(game, actions) { MinMainWidth = 170 });
         return Surface("rowline", row);
     }
 
@@ -144,5 +147,6 @@ public sealed class CustomScheduleScreen : Screen
         return tag;
     }
 
-    private static Button Tool(string name, string icon, string tip, Action onClick) => IconButton(name, icon, tip, onClick, "tool");
+    private static Button Tool(string name, string icon, string tip, Action onClick, string? tone = null) =>
+        IconButton(name, icon, tip, onClick, tone is null ? "tool" : "tool " + tone);
 }

@@ -17,6 +17,7 @@ public abstract class CustomizeScreen<T> : Screen
     private CustomCopy<T>? _copy;
     private Border? _previewSlot;
     private TextBlock? _status;
+    private bool _applied;
 
     public override bool ShowsRosterOverview => false;
 
@@ -43,6 +44,7 @@ public abstract class CustomizeScreen<T> : Screen
     public override void Opening()
     {
         _copy = null;
+        _applied = false;
     }
 
     public override Control Build()
@@ -106,6 +108,7 @@ public abstract class CustomizeScreen<T> : Screen
             Host.Popups.ShowPopup(PopupTemplates.Error, "Error", refusal, null, Host.Popups.ClearPopupQueue);
             return;
         }
+        _applied = true;
         ShowState();
     }
 
@@ -116,8 +119,8 @@ public abstract class CustomizeScreen<T> : Screen
             return;
         }
         _previewSlot.Child = Well(Preview(_copy.Copy), "Preview");
-        _status.Text = _copy.Changed
-            ? "You have changes that are not applied yet."
+        _status.Text = _copy.Changed ? "You have changes that are not applied yet."
+            : _applied ? "Your changes are applied."
             : "No changes to apply.";
     }
 }

@@ -52,13 +52,22 @@ public sealed class CoachChangesScreen : Screen
         var tone = change.Type switch { CoachChangeType.Fired or CoachChangeType.Retired => "bad", CoachChangeType.Hired => "good", _ => null };
         var who = Ui.Rows.Who(Badges.CoachPortrait(Game, coach, 44, "Portrait"), "", coach.GetName().ToUpperInvariant());
         var tag = Ui.Rows.Tag(Label(change.Type), tone, "Type");
-        tag.HorizontalAlignment = HorizontalAlignment.Left;
-        tag.Margin = new Avalonia.Thickness(56, 2, 0, 0);
-        var left = Stack(2, who, tag);
+        tag.VerticalAlignment = VerticalAlignment.Center;
+        // The logos at the right say it in colours and letters; the names say it in words.
+        var path = Text(TeamName(change.OldTeam) + " → " + TeamName(change.NewTeam), "caption", "Moves");
+        path.TextTrimming = Avalonia.Media.TextTrimming.CharacterEllipsis;
+        path.VerticalAlignment = VerticalAlignment.Center;
+        tag.Margin = new Avalonia.Thickness(0, 0, 8, 0);
+        DockPanel.SetDock(tag, Dock.Left);
+        // The names take what the label leaves, and give way with an ellipsis on a narrow card.
+        var line = new DockPanel { Margin = new Avalonia.Thickness(0, 4, 0, 0), Children = { tag, path } };
+        var left = Stack(2, who, line);
         var moves = Row(6, TeamLink("OldTeam", change.OldTeam), Icon(Icons.ChevronRight, 18), TeamLink("NewTeam", change.NewTeam));
         moves.VerticalAlignment = VerticalAlignment.Center;
         return Ui.Rows.Card("CoachChange" + coach.CoachID, left, [moves], () => Host.Screens.OpenScreen("Coach", coach.CoachID));
     }
+
+    private static string TeamName(Team? team) => team?.Name.ToUpperInvariant() ?? "N/A";
 
     private Button TeamLink(string name, Team? team)
     {

@@ -43,7 +43,7 @@ public sealed class ConferenceScreen : Screen
             Tile("LeadersButton", Icons.AccountStarOutline, "Top Players", () => Host.Screens.OpenScreen("Top Players", conference.ConferenceID)),
             Tile("Awards", Icons.TrophyOutline, "Awards", () => Host.Screens.OpenScreen("Awards", conference.ConferenceID)));
         return Stack(panels.ConferencePreview(conference),
-            Columns([2.2, 1], standings, Stack(TournamentPanel(conference), RelegationPanel(conference), Panel("StatsPanel", "League", links))));
+            Columns([2.2, 1], standings, Stack(TournamentPanel(conference), RelegationPanel(conference), Panel("StatsPanel", "Leaders", links))));
     }
 
     private Border? TournamentPanel(Conference conference)

@@ -7,7 +7,8 @@ namespace Drevane.Desktop.Screens.Hub;
 /// <summary>The division-1 conferences in the order of their rank, on one page.</summary>
 public sealed class ConferencesListScreen : Screen
 {
-    public const int PageSize = 24;
+    /// <summary>Ten rows of two fill a window of 1280 by 800: a league of twenty conferences on one page.</summary>
+    public const int PageSize = 20;
 
     public override string Key => "Conferences List";
 

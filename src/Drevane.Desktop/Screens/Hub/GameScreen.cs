@@ -70,9 +70,10 @@ public sealed class GameScreen : Screen
         var page = Stack(Scoreboard(matchup, away, home, tournament));
         if (away is null || home is null || awayStats is null || homeStats is null || awayStats.SecondsPlayed <= 0 || homeStats.SecondsPlayed <= 0)
         {
-            page.Children.Add(Panel("NoStatsPanel", "Box score", Empty(matchup.IsPlayed
+            var noStats = Panel("NoStatsPanel", "Box score", Empty(matchup.IsPlayed
                 ? "In-depth stats are kept for the last round's games only, and one of these teams has played since."
-                : "The box score appears here once the game has been played.")));
+                : "The box score appears here once the game has been played."));
+            page.Children.Add(away is null || home is null ? noStats : Columns([1, 1.4], noStats, TaleOfTheTape(away, home)));
             return page;
         }
         page.Children.Add(Columns([0.9, 1, 1], TeamStats(away, home, awayStats, homeStats),
@@ -112,15 +113,19 @@ public sealed class GameScreen : Screen
             middle.HorizontalAlignment = HorizontalAlignment.Center;
         }
         middle.VerticalAlignment = VerticalAlignment.Center;
-        var type = Text(tournament is not null ? tournament.TournamentName.ToUpperInvariant() : Matchup.GetName(matchup.Type).ToUpperInvariant(), "caption");
+        var kind = tournament is not null ? tournament.TournamentName : Matchup.GetName(matchup.Type);
+        var type = Text(((matchup.IsPlayed ? "Final · " : "") + kind).ToUpperInvariant(), "caption", "GameType");
+        type.TextWrapping = TextWrapping.Wrap;
+        type.TextAlignment = TextAlignment.Center;
         type.HorizontalAlignment = HorizontalAlignment.Center;
         var centre = Stack(10, type, middle);
         centre.VerticalAlignment = VerticalAlignment.Center;
 
-        return Panel("OverviewPanel", matchup.IsPlayed ? "Final" : "Upcoming", Columns([1, 1.1, 1],
+        // The score is the page's heading; a panel heading over it would only repeat it.
+        return Surface("panel", Columns([1, 1.1, 1],
             Side("AwayInfo", away, matchup.AwayRank, matchup.AwayScore, matchup.IsPlayed, tournament, "Away"),
             centre,
-            Side("HomeInfo", home, matchup.HomeRank, matchup.HomeScore, matchup.IsPlayed, tournament, "Home")));
+            Side("HomeInfo", home, matchup.HomeRank, matchup.HomeScore, matchup.IsPlayed, tournament, "Home")), "OverviewPanel");
     }
 
     private static void ScoreLine(Grid grid, int row, string side, Team? team, int[] halves, int total, bool won, bool overtime)
@@ -163,13 +168,19 @@ public sealed class GameScreen : Screen
         DockPanel.SetDock(logo, Dock.Left);
         DockPanel.SetDock(big, Dock.Right);
         logo.Margin = new Thickness(0, 0, 12, 0);
+        // Where the team is from, beside its score; a side still to be decided has no home.
+        var state = StateMap.Of(team?.Location ?? "", 34, name + "State", ((ISolidColorBrush)ink).Color);
+        state.IsVisible = team is not null && state.IsVisible;
+        state.Margin = new Thickness(8, 0);
+        state.VerticalAlignment = VerticalAlignment.Center;
+        DockPanel.SetDock(state, Dock.Right);
         var block = new Border
         {
             Name = name,
             Background = new SolidColorBrush(color),
             CornerRadius = new CornerRadius(8),
             Padding = new Thickness(14, 10),
-            Child = new DockPanel { Children = { logo, big, names } },
+            Child = new DockPanel { Children = { logo, big, state, names } },
         };
         block.Classes.Add("banner");
         block.MinHeight = 0;
@@ -177,33 +188,74 @@ public sealed class GameScreen : Screen
         return block;
     }
 
-    private Border TeamStats(Team away, Team home, Stats awayStats, Stats homeStats)
+    private static Border TeamStats(Team away, Team home, Stats awayStats, Stats homeStats) =>
+        SideBySide("TeamStatsPanel", "Team stats", "Teams", away, home,
+            _teamLines.Select(line => (line.Row, line.Label, line.Value(awayStats), line.Value(homeStats))));
+
+    /// <summary>
+    /// The two teams as they stand now, in place of a box score the game does not have: how each
+    /// has done this season and what it brings to the game.
+    /// </summary>
+    private Border TaleOfTheTape(Team away, Team home)
     {
-        var grid = new Grid { Name = "Teams", RowSpacing = 0 };
+        string Record(Team team, bool conference) => LeagueText.RecordText(team.GetSeasonRecord(Game, conference));
+        string CoachOf(Team team) => Game.CoachManager.GetCoach(team.CoachID)?.GetName() ?? "NA";
+        return SideBySide("ComparePanel", "The teams now", "CompareTeams", away, home,
+        [
+            ("Record", "Record", Record(away, false), Record(home, false)),
+            ("ConferenceRecord", "Conference record", Record(away, true), Record(home, true)),
+            ("Rank", "National rank", "#" + Invariant.Str(away.NationalRank), "#" + Invariant.Str(home.NationalRank)),
+            ("Talent", "Talent", Invariant.Str(away.Overall), Invariant.Str(home.Overall)),
+            ("Prestige", "Prestige", GradeManager.GetLetterGrade(away.Prestige), GradeManager.GetLetterGrade(home.Prestige)),
+            ("Coach", "Coach", CoachOf(away), CoachOf(home)),
+        ]);
+    }
+
+    /// <summary>A line a row: the away team's figure at the left, what it is in the middle, the home team's at the right.</summary>
+    private static Border SideBySide(string name, string heading, string gridName, Team away, Team home,
+        IEnumerable<(string Row, string Label, string Away, string Home)> lines)
+    {
+        var grid = new Grid { Name = gridName, RowSpacing = 0 };
         grid.ColumnDefinitions.Add(new ColumnDefinition(GridLength.Star));
         grid.ColumnDefinitions.Add(new ColumnDefinition(new GridLength(1.4, GridUnitType.Star)));
         grid.ColumnDefinitions.Add(new ColumnDefinition(GridLength.Star));
         grid.RowDefinitions.Add(new RowDefinition(GridLength.Auto));
-        var awayName = Text(away.Name.ToUpperInvariant(), "heading", "AwayTeamName");
-        var homeName = Text(home.Name.ToUpperInvariant(), "heading", "HomeTeamName");
-        awayName.TextTrimming = homeName.TextTrimming = TextTrimming.CharacterEllipsis;
-        homeName.HorizontalAlignment = HorizontalAlignment.Right;
-        Place(grid, awayName, 0, 0);
-        Place(grid, homeName, 0, 2);
-        for (var i = 0; i < _teamLines.Length; i++)
+        // The names take half the width each, more than their columns of figures, so that a long one still reads.
+        var awayName = TeamName(away, "AwayTeam", HorizontalAlignment.Left);
+        var homeName = TeamName(home, "HomeTeam", HorizontalAlignment.Right);
+        Grid.SetColumn(homeName, 1);
+        var names = new Grid { ColumnDefinitions = new ColumnDefinitions("*,*"), ColumnSpacing = SmallGap, Children = { awayName, homeName } };
+        Grid.SetColumnSpan(names, 3);
+        Place(grid, names, 0, 0);
+        var i = 0;
+        foreach (var (row, label, awayValue, homeValue) in lines)
         {
-            var (row, label, value) = _teamLines[i];
+            i++;
             grid.RowDefinitions.Add(new RowDefinition(GridLength.Auto));
-            var a = Text(value(awayStats), "value", "AwayTeam" + row);
-            var h = Text(value(homeStats), "value", "HomeTeam" + row);
+            var a = Text(awayValue, "value", "AwayTeam" + row);
+            var h = Text(homeValue, "value", "HomeTeam" + row);
+            a.TextTrimming = h.TextTrimming = TextTrimming.CharacterEllipsis;
             h.HorizontalAlignment = HorizontalAlignment.Right;
             var caption = Text(label, "muted");
             caption.HorizontalAlignment = HorizontalAlignment.Center;
-            Place(grid, Surface("rowline", a), i + 1, 0);
-            Place(grid, Surface("rowline", caption), i + 1, 1);
-            Place(grid, Surface("rowline", h), i + 1, 2);
+            Place(grid, Surface("rowline", a), i, 0);
+            Place(grid, Surface("rowline", caption), i, 1);
+            Place(grid, Surface("rowline", h), i, 2);
         }
-        return Panel("TeamStatsPanel", "Team stats", grid);
+        return Panel(name, heading, grid);
+    }
+
+    private static StackPanel TeamName(Team team, string name, HorizontalAlignment align)
+    {
+        var title = Text(team.Name.ToUpperInvariant(), "heading", name + "Name");
+        var nickname = Text(team.Nickname.ToUpperInvariant(), "small", name + "Nickname");
+        foreach (var text in new[] { title, nickname })
+        {
+            text.TextTrimming = TextTrimming.CharacterEllipsis;
+            text.HorizontalAlignment = align;
+            text.TextAlignment = align == HorizontalAlignment.Right ? TextAlignment.Right : TextAlignment.Left;
+        }
+        return new StackPanel { Margin = new Thickness(0, 0, 0, 4), Children = { title, nickname } };
     }
 
     private PagedList<Player> PlayerList(string name, string tab, Team team, Matchup matchup)

@@ -53,11 +53,15 @@ public sealed class GameplanScreen : Screen
         var plan = Stack(Gap,
             Setting("ShotSelection", "Shot selection", "More 2PT", "More 3PT", coach.ShotSelection, v => coach.ShotSelection = v),
             Setting("Tempo", "Tempo", "Take time", "Shoot fast", coach.Tempo, v => coach.Tempo = v),
-            Setting("Substitution", "Substitutions", "Less", "More", coach.Substitution, v => coach.Substitution = v),
-            Stack(SmallGap, Caption("Defensive strategy"), defense));
-        plan.Children[^1].Name = "DefenseStrategy";
-        return Stack(Panels.CoachPreview(coach), Columns([1.4, 1], Panel("GameplanPanel", "Game plan", plan), Panel("AboutPanel", "How it plays",
-            Sentence("Your team plays every game with the plan set here: the next game uses it as soon as you change it, and a save keeps it with your coach."))));
+            Setting("Substitution", "Substitutions", "Less", "More", coach.Substitution, v => coach.Substitution = v));
+        var choice = Stack(SmallGap, Caption("Defensive strategy"), defense);
+        choice.Name = "DefenseStrategy";
+        var defensePanel = Panel("DefensePanel", "Defense", Stack(Gap, choice,
+            Sentence("Man to man puts every defender on a player of his own position. Every other choice is a zone, in which each "
+                + "defender guards a spot on the floor instead of a man.")));
+        var about = Panel("AboutPanel", "How it plays",
+            Sentence("Your team plays every game with the plan set here: the next game uses it as soon as you change it, and a save keeps it with your coach."));
+        return Stack(Panels.CoachPreview(coach), Columns([1.4, 1], Panel("GameplanPanel", "Game plan", plan), Stack(Gap, defensePanel, about)));
     }
 
     private static StackPanel Setting(string name, string label, string low, string high, int value, Action<int> write)

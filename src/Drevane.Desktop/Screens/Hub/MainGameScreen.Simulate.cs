@@ -33,7 +33,7 @@ public sealed partial class MainGameScreen
         {
             var (icon, label) = goal switch
             {
-                SimulationGoal.NextGame => (Icons.Play, "To Your Next Game (Round " + Invariant.Str(Commands.Goal.NextGameWeek) + ")"),
+                SimulationGoal.NextGame => (Icons.Play, "To Your Game in Round " + Invariant.Str(Commands.Goal.NextGameWeek)),
                 SimulationGoal.RegularSeason => (Icons.FastForward, "To the End of the Regular Season"),
                 SimulationGoal.ConferenceTournaments => (Icons.FastForward, "Through the Conference Tournaments"),
                 _ => (Icons.FastForward, "Through the National Tournament"),

@@ -8,9 +8,8 @@ namespace Drevane.Desktop.Screens.Hub;
 public sealed partial class MainGameScreen
 {
     /// <summary>
-    /// The tasks of the moment above the simulate card. The list keeps one height, so the simulate
-    /// buttons stay in their place however many cards there are, and can be pressed round after
-    /// round without moving the mouse.
+    /// The tasks of the moment and the simulate card, which keeps its place however many cards
+    /// there are, so it can be pressed round after round without moving the mouse.
     /// </summary>
     private Border TasksPanel()
     {
@@ -26,12 +25,8 @@ public sealed partial class MainGameScreen
         {
             list.Children.Add(Empty("Nothing waits for you this round. Simulate the round to move the season on."));
         }
-        var scroll = new ScrollViewer { Content = list, HorizontalScrollBarVisibility = Avalonia.Controls.Primitives.ScrollBarVisibility.Disabled };
-        var listArea = Surface("taskList", scroll);
-        var simulate = SimulateCard();
-        simulate.Margin = new Thickness(0, SmallGap, 0, 0);
-        DockPanel.SetDock(simulate, Dock.Bottom);
-        return Panel("TasksPanel", "Tasks", new DockPanel { Children = { simulate, listArea } });
+        var scroll = new ScrollViewer { Name = "TaskArea", Content = list, HorizontalScrollBarVisibility = Avalonia.Controls.Primitives.ScrollBarVisibility.Disabled };
+        return Panel("TasksPanel", "Tasks", new TasksLayout(scroll, SimulateCard()));
     }
 
     private Control? TaskCard(string task)

@@ -109,7 +109,7 @@ public sealed partial class MainGameScreen : Screen
     private Border CoachPanel(Coach? coach)
     {
         var points = Text("(" + Invariant.Str(coach?.GetUpgradePoints() ?? 0) + ")", null, "Points");
-        var upgrade = Kit.Button("UpgradeCoach", "tile", Row(12, Icon(Icons.ArrowUpBoldCircleOutline, 20, "accent"), Row(6, Text("Upgrade"), points)),
+        var upgrade = Kit.Button("UpgradeCoach", "tile", Row(12, Icon(Icons.ArrowUpBoldCircleOutline, 20, "accent"), Row(4, Text("Upgrade"), points)),
             () => Open("Upgrade Coach"), true, "Upgrade coach");
         return Panel("CoachPanel", "Coach", Tiles(2,
             upgrade,
@@ -203,7 +203,7 @@ public sealed partial class MainGameScreen : Screen
         {
             if (Host.Popups.Visible is null && Host.Shell.FindControlDeep("SimulateWeek") is { } button)
             {
-                button.Focus(Avalonia.Input.NavigationMethod.Tab);
+                Host.Shell.FocusInPlace(button);
             }
         }, Avalonia.Threading.DispatcherPriority.Loaded);
     }

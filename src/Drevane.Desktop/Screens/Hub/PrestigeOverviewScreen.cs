@@ -32,8 +32,8 @@ public sealed class PrestigeOverviewScreen : Screen
         }
         var overview = Panel("OverviewPanel", "Prestige", Tiles(3,
             Well(Stat(coach.GetPrestigeGrade(), "Grade", "Prestige", HorizontalAlignment.Left)),
-            Well(Stat(coach.GetPrestigeToDowngrade(), "Above grade", "Last", HorizontalAlignment.Left)),
-            Well(Stat(coach.GetPrestigeToUpgrade(), "To next grade", "Next", HorizontalAlignment.Left))));
+            Well(Stat(coach.GetPrestigeToDowngrade(), "Above it", "Last", HorizontalAlignment.Left)),
+            Well(Stat(coach.GetPrestigeToUpgrade(), "To the next", "Next", HorizontalAlignment.Left))));
 
         var goals = new PagedList<int>("GoalsPanel", "Season goals", Tabs, "GoalPage", [.. Enumerable.Range(0, Coach.PrestigeTasksMax + 1)], GoalPageSize,
             (g, _) => GoalCard(coach, g), "", columns: 2);

@@ -43,12 +43,13 @@ public sealed class RotationScreen : Screen
         var position = Position;
         var players = plan.At(position);
         var remaining = Text("", "value", "Remaining");
+        var (positions, given) = PositionsPanel(plan, position);
         var rows = new List<Line>();
         foreach (var player in players)
         {
-            rows.Add(new Line(this, plan, player, () => Refresh(plan, position, rows, remaining)));
+            rows.Add(new Line(this, plan, player, () => Refresh(plan, position, rows, remaining, given)));
         }
-        Refresh(plan, position, rows, remaining);
+        Refresh(plan, position, rows, remaining, given);
 
         var stepper = Stepper.Build("Pagination", Player.GetPositionName(position), position > 0, position < Position.SF,
             () => Turn(-1), () => Turn(1));
@@ -62,8 +63,37 @@ public sealed class RotationScreen : Screen
         apply.HorizontalAlignment = HorizontalAlignment.Stretch;
         var save = Panel("SavePanel", "Apply", Stack(12,
             Sentence("The minutes reach your players, and their next game, once you apply them. Each position needs all 40 minutes."), apply));
-        return Stack(Columns([1.6, 1], panel, save));
+        // Apply comes before the summary, so that on a narrow window it follows the sliders closely.
+        return Stack(Columns([1.6, 1], panel, Stack(Gap, save, positions)));
     }
+
+    /// <summary>
+    /// The minutes handed out at every position, so the player sees where minutes are still
+    /// missing before he applies; a row turns the page to its position.
+    /// </summary>
+    private (Border Panel, TextBlock Shown) PositionsPanel(RotationPlan plan, Position shown)
+    {
+        var list = new StackPanel();
+        TextBlock? shownFigure = null;
+        foreach (var position in Enum.GetValues<Position>())
+        {
+            var figure = Text(GivenText(plan, position), "value", "Given" + Player.GetPositionName(position));
+            if (position == shown)
+            {
+                shownFigure = figure;
+            }
+            var count = plan.At(position).Count;
+            var who = Stack(0, Text(Player.GetPositionName(position), "name"),
+                Text(count == 1 ? "1 player" : Invariant.Str(count) + " players", "small"));
+            var target = position;
+            list.Children.Add(Ui.Rows.Card("PositionRow" + Player.GetPositionName(position), who, [figure],
+                position == shown ? null : () => Turn((int)target - (int)Position), mine: position == shown));
+        }
+        return (Panel("PositionsPanel", "Minutes by position", list), shownFigure!);
+    }
+
+    private static string GivenText(RotationPlan plan, Position position) =>
+        Invariant.Str(RotationPlan.PositionMinutes - plan.Remaining(position)) + " / " + Invariant.Str(RotationPlan.PositionMinutes);
 
     /// <summary>A new visit starts from the players' own minutes.</summary>
     public override void Opening() => _plan = null;
@@ -115,9 +145,10 @@ public sealed class RotationScreen : Screen
         Rebuild();
     }
 
-    private static void Refresh(RotationPlan plan, Position position, List<Line> rows, TextBlock remaining)
+    private static void Refresh(RotationPlan plan, Position position, List<Line> rows, TextBlock remaining, TextBlock given)
     {
         remaining.Text = Invariant.Str(plan.Remaining(position));
+        given.Text = GivenText(plan, position);
         foreach (var row in rows)
         {
             row.Update();

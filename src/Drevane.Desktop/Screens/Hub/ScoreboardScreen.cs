@@ -27,11 +27,15 @@ public sealed class ScoreboardScreen : Screen
         var week = LeaguePage.Page(this, "WeekPage");
         var panels = Panels;
         var games = Game.MatchupManager.GetMatchupsByWeek(week);
-        var list = new PagedList<Matchup>("ScoresPanel", "Scores", Tabs, "MatchupPage", games, GamesPageSize,
+        var list = new PagedList<Matchup>("ScoresPanel", "", Tabs, "MatchupPage", games, GamesPageSize,
             (g, _) => panels.ScheduleCard(g), "No games are played in this round.", columns: 3);
         var stepper = Stepper.Build("WeekPagination", "Round " + Invariant.Str(week), week - 1 > 0, week + 1 <= weeks, () => Step(-1), () => Step(1));
-        stepper.HorizontalAlignment = Avalonia.Layout.HorizontalAlignment.Center;
-        return Kit.Stack(stepper, list);
+        // The round is the list's heading, across from its pager, so that four rows of games fit the
+        // window below it.
+        stepper.HorizontalAlignment = Avalonia.Layout.HorizontalAlignment.Left;
+        stepper.VerticalAlignment = Avalonia.Layout.VerticalAlignment.Top;
+        stepper.Margin = new Avalonia.Thickness(17, 17, 0, 0);
+        return Kit.Stack(new Grid { Children = { list, stepper } });
     }
 
     private void Step(int by)

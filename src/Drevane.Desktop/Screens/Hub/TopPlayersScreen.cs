@@ -7,8 +7,8 @@ namespace Drevane.Desktop.Screens.Hub;
 /// <summary>The best players of the season at one position, by the points the awards are given by; league-wide or for one conference.</summary>
 public sealed class TopPlayersScreen : Screen
 {
-    /// <summary>How many of a position's ranking the page shows.</summary>
-    public const int Shown = 15;
+    /// <summary>How many of a position's ranking the page shows: eight rows of three fill a window of 1280 by 800.</summary>
+    public const int Shown = 24;
 
     public override string Key => "Top Players";
 

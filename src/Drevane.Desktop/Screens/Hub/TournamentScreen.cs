@@ -8,7 +8,8 @@ namespace Drevane.Desktop.Screens.Hub;
 /// <summary>One bracket, a round at a time: its name and size, a link to its conference, and the round's games.</summary>
 public sealed class TournamentScreen : Screen
 {
-    public const int GamesPageSize = 12;
+    // Three rows of three: a page of games fits the window beside the bracket's heading.
+    public const int GamesPageSize = 9;
 
     public override string Key => "Tournament";
 
@@ -48,22 +49,25 @@ public sealed class TournamentScreen : Screen
         }
         var title = Text(tournament.TournamentName.ToUpperInvariant(), "banner", "Name");
         title.FontSize = 30;
-        var head = new DockPanel();
+        title.TextWrapping = Avalonia.Media.TextWrapping.Wrap;
         var right = Row(Gap, info, conferenceLink);
         right.VerticalAlignment = VerticalAlignment.Center;
-        DockPanel.SetDock(right, Dock.Right);
-        head.Children.Add(right);
-        head.Children.Add(Stack(0, Text(Tournament.GetName(tournament.Type).ToUpperInvariant(), "caption"), title));
-        var header = Panel("TournamentPanel", "Tournament", head);
+        right.HorizontalAlignment = HorizontalAlignment.Right;
+        var kind = Tournament.GetName(tournament.Type);
+        // A bracket named after its kind, as the national one is, says it once.
+        var names = Stack(0, kind == tournament.TournamentName ? null : Text(kind.ToUpperInvariant(), "caption"), title);
+        names.VerticalAlignment = VerticalAlignment.Center;
         var stepper = Stepper.Build("RoundPagination", "Tournament Round " + Invariant.Str(round + 1), round > 0, round + 1 < rounds,
             () => Step(-1), () => Step(1));
         stepper.HorizontalAlignment = HorizontalAlignment.Center;
+        // The bracket's name and size, and under them the round the games below belong to.
+        var header = Surface("panel", Stack(12, Columns([1.4, 1], names, right), Divider(), stepper), "TournamentPanel");
 
         var panels = Panels;
         var games = tournament.GetRoundMatchups(Game, round);
         var bracket = new PagedList<Matchup>("BracketPanel", "Round " + Invariant.Str(round + 1) + " games", Tabs, "MatchupPage", games, GamesPageSize,
-            (g, _) => panels.ScheduleCard(g), "This round has no games.", columns: 3);
-        return Stack(header, stepper, bracket);
+            (g, _) => panels.ScheduleCard(g), "This round has no games.", columns: 3, keepCardWidth: true, pagerBelow: true);
+        return Stack(header, bracket);
     }
 
     private void Step(int by)

@@ -20,18 +20,23 @@ public sealed class ChangePositionsScreen : PositionScreen
         + "<b>Rotation:</b> A change resets your minutes rotation, which gives each position's minutes to its best players again.\n\n"
         + "<b>Limits:</b> A position keeps at least 3 healthy players who are not redshirted, and holds at most 4 players. Injured players cannot change position.";
 
+    protected override string RosterNote =>
+        "A position keeps 3 healthy players who are not redshirted and holds at most 4. Injured players stay where they are.";
+
     protected override IEnumerable<Control> Actions(Team team, PositionPage page, Player player)
     {
         if (page.CanChangePosition(player))
         {
-            yield return SecondaryButton("ChangeButton", Icons.SwapHorizontal, "Change", () => AskChange(team, player));
+            yield return SecondaryButton("ChangeButton" + player.PlayerID, Icons.SwapHorizontal, "Change", () => AskChange(team, player));
         }
     }
 
     private void AskChange(Team team, Player player)
     {
         var overall = Text("", "value", "Overall");
-        var positions = new ComboBox { Name = "Dropdown", ItemsSource = _positionNames, MinWidth = 140 };
+        overall.HorizontalAlignment = Avalonia.Layout.HorizontalAlignment.Center;
+        var positions = new ComboBox { Name = "Dropdown", ItemsSource = _positionNames, MinWidth = 140, HorizontalAlignment = Avalonia.Layout.HorizontalAlignment.Center };
+        Avalonia.Automation.AutomationProperties.SetName(positions, "New position");
         positions.SelectionChanged += (_, _) => overall.Text =
             "OVERALL: " + Invariant.Str(player.GetOverall(Game, (Position)Math.Max(0, positions.SelectedIndex), false));
         positions.SelectedIndex = (int)player.Position;

@@ -17,8 +17,16 @@ public sealed class CutPlayersScreen : PositionScreen
 
     protected override IEnumerable<Control> Actions(Team team, PositionPage page, Player player) =>
     [
-        Button("CutButton", "danger", Text("Cut"), () => AskCut(player), true, "Cut " + player.GetName()),
+        CutButton(player),
     ];
+
+    private Button CutButton(Player player)
+    {
+        var button = SecondaryButton("CutButton" + player.PlayerID, Icons.DeleteOutline, "Cut", () => AskCut(player));
+        button.Classes.Add("remove");
+        Avalonia.Automation.AutomationProperties.SetName(button, "Cut " + player.GetName());
+        return button;
+    }
 
     private void AskCut(Player player) =>
         Host.Popups.ShowPopup(PopupTemplates.Warning, "Warning", "Are you sure you want to cut " + player.GetName() + "?",

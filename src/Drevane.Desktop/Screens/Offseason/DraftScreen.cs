@@ -7,7 +7,7 @@ namespace Drevane.Desktop.Screens.Offseason;
 /// <summary>The draft order: the season's graduating and draft-bound players, best season first.</summary>
 public sealed class DraftScreen : Screen
 {
-    public const int PageSize = 12;
+    public const int PageSize = 16;
 
     public override string Key => "Draft";
 
@@ -25,7 +25,7 @@ public sealed class DraftScreen : Screen
         var team = Game.TeamManager.GetTeam(player.TeamID);
         var who = Rows.Who(Badges.PlayerPortrait(Game, player, 48, "Portrait"), team?.GetFullName().ToUpperInvariant() ?? "",
             player.FirstName.ToUpperInvariant() + " " + player.LastName.ToUpperInvariant(), nameName: "Name");
-        return Rows.Card("Pick" + Invariant.Str(index + 1), who,
+        return FoldingCard.Build("Pick" + Invariant.Str(index + 1), who,
         [
             Stat("#" + Invariant.Str(index + 1), "Pick", "Pick"),
             Stat(Player.GetPositionName(player.Position), "Pos", "Position"),

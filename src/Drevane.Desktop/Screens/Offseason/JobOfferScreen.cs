@@ -16,24 +16,33 @@ public sealed class JobOfferScreen : Screen
         var offers = Game.OffseasonManager.JobOffers.Where(o => o.Team is not null).ToList();
         Control content = offers.Count == 0
             ? Empty("No college has offered you a job. Offers come in the off-season, when other programs look for a new coach.")
-            : Stack(SmallGap, [.. offers.Select(OfferCard)]);
+            : CardGrid.Of(offers.Select(OfferCard), 3);
         content.Name = "Content";
         return Stack(Gap, Panel("OffersPanel", "Job Offers", content));
     }
 
+    // An offer shows what the program is as well as what it offers, so that the choice can be made here.
     private Control OfferCard(JobOffer offer)
     {
         var team = offer.Team!;
-        var who = Rows.Who(Badges.TeamLogo(team, 48, "TeamIcon"), LeagueText.RankPrefix(team.NationalRank).Trim(),
-            team.GetFullName().ToUpperInvariant(), nameName: "Name");
-        var card = Rows.Card("Offer" + team.TeamID, who,
-            [Stat(Invariant.Str(offer.Length) + " YEARS", "Contract", "Length")],
-            () => Host.Screens.OpenScreen("Team", team.TeamID));
+        var conference = Game.ConferenceManager.GetConference(team.ConferenceID);
+        team.UpdateOverall(Game);
+        var who = Rows.Who(Badges.TeamLogo(team, 48, "TeamIcon"), conference?.Name.ToUpperInvariant() ?? "",
+            team.GetFullName().ToUpperInvariant(), LeagueText.RankPrefix(team.NationalRank) + team.Location, "Name");
+        var head = Rows.Card("Offer" + team.TeamID, who, [], () => Host.Screens.OpenScreen("Team", team.TeamID));
+        var figures = Row(Gap,
+            Stat(Invariant.Str(offer.Length) + " YEARS", "Contract", "Length", HorizontalAlignment.Left),
+            Stat(Invariant.Str(team.Overall), "Ovr", "Overall"),
+            Stat(GradeManager.GetLetterGrade(team.Prestige), "Prestige", "Prestige"));
+        figures.VerticalAlignment = VerticalAlignment.Center;
         var accept = PrimaryButton("AcceptButton", Icons.Check, "Accept", () => Accept(team));
+        accept.Classes.Add("compact");
         accept.VerticalAlignment = VerticalAlignment.Center;
-        accept.Margin = new Avalonia.Thickness(SmallGap, 0, 0, 0);
         DockPanel.SetDock(accept, Dock.Right);
-        return new DockPanel { Children = { accept, card } };
+        var terms = new DockPanel { Children = { accept, figures } };
+        var card = Well(Stack(SmallGap, head, terms), "JobOffer" + team.TeamID);
+        card.Margin = new Avalonia.Thickness(0, 0, 0, SmallGap);
+        return card;
     }
 
     private void Accept(Team team)

@@ -11,7 +11,7 @@ namespace Drevane.Desktop.Screens.Offseason;
 /// </summary>
 public sealed class PlayersLeavingScreen : Screen
 {
-    public const int PageSize = 8;
+    public const int PageSize = 16;
 
     public override string Key => "Players Leaving";
 
@@ -27,10 +27,13 @@ public sealed class PlayersLeavingScreen : Screen
     public override Control Build()
     {
         var leaving = Game.OffseasonManager.GetPlayersLeaving();
-        return Stack(Gap, new PagedList<PlayerLeaving>("ChangesPanel", "Players Leaving", Tabs, "PlayerChangesPage", leaving, PageSize,
+        var list = new PagedList<PlayerLeaving>("ChangesPanel", "Players Leaving", Tabs, "PlayerChangesPage", leaving, PageSize,
             (entry, _) => LeavingCard(entry),
             "No player is leaving a team yet. Graduates, players going pro and transfers are known once the season ends.",
-            columns: 2));
+            columns: 2);
+        // The cards share the widths of the teams and the portal button, so that their figures line up.
+        Grid.SetIsSharedSizeScope(list, true);
+        return Stack(Gap, list);
     }
 
     private Control LeavingCard(PlayerLeaving entry)
@@ -53,7 +56,7 @@ public sealed class PlayersLeavingScreen : Screen
         };
         var who = Rows.Who(Badges.PlayerPortrait(Game, player, 48, "Portrait"), type,
             player.FirstName.ToUpperInvariant() + " " + player.LastName.ToUpperInvariant(), nameName: "Name");
-        var card = Rows.Card("Player" + player.PlayerID, who,
+        var card = FoldingCard.Build("Player" + player.PlayerID, who,
         [
             Stat(Player.GetPositionName(player.Position), "Pos", "Position"),
             Stat(LeagueText.ClassText(player), "Year", "Year"),
@@ -63,14 +66,28 @@ public sealed class PlayersLeavingScreen : Screen
         var changes = Row(4, TeamSide("OldTeam", oldTeam), Icon(Icons.ChevronRight, 18, "muted"), TeamSide("NewTeam", newTeam));
         changes.Name = "Changes";
         changes.VerticalAlignment = VerticalAlignment.Center;
+        changes.Margin = new Avalonia.Thickness(SmallGap, 0, 0, 0);
+        var side = new Grid
+        {
+            ColumnDefinitions =
+            {
+                new ColumnDefinition(GridLength.Auto) { SharedSizeGroup = "Teams" },
+                new ColumnDefinition(GridLength.Auto) { SharedSizeGroup = "Portal" },
+            },
+        };
+        side.Children.Add(changes);
         if (entry.Type == LeavingType.TransferPortal && transfer is null)
         {
-            changes.Children.Add(IconButton("TransferButton", Icons.AccountSearchOutline, "Pursue in the transfer portal",
-                () => Host.Screens.OpenScreen("Transfer Portal", player.PlayerID)));
+            var portal = IconButton("TransferButton", Icons.AccountSearchOutline, "Pursue in the transfer portal",
+                () => Host.Screens.OpenScreen("Transfer Portal", player.PlayerID), "tool");
+            portal.Margin = new Avalonia.Thickness(4, 0, 0, 0);
+            portal.VerticalAlignment = VerticalAlignment.Center;
+            Grid.SetColumn(portal, 1);
+            side.Children.Add(portal);
         }
-        changes.Margin = new Avalonia.Thickness(SmallGap, 0, 0, 0);
-        DockPanel.SetDock(changes, Dock.Right);
-        return new DockPanel { Children = { changes, card } };
+        // On a narrow window the teams fold under the player rather than squeeze him.
+        var line = new FoldingRow(card, side) { MinMainWidth = 300 };
+        return new DockPanel { Children = { line } };
     }
 
     private Control TeamSide(string name, Team? team)

@@ -24,9 +24,12 @@ public abstract class PositionScreen : Screen
         }
         var page = PositionPage.Of(Game, team, PositionPager.Current(this));
         var rows = page.Players.Select(p => PlayerRow(team, page, p)).ToList();
+        var list = PositionPager.Build(PanelName, this, rows, EmptyText, Rebuild);
+        // The rows share the width of their buttons, so that every row's figures stand in one column.
+        Grid.SetIsSharedSizeScope(list, true);
         return Stack(Gap,
             new Panels(Host).TeamPreview(team),
-            Columns([2.2, 1], PositionPager.Build(PanelName, this, rows, EmptyText, Rebuild), RosterSummary(team)));
+            Columns([2.2, 1], list, RosterSummary(team)));
     }
 
     /// <summary>How many players each position holds, each line a way to its page.</summary>
@@ -55,11 +58,14 @@ public abstract class PositionScreen : Screen
                 Rebuild();
             }, position == current));
         }
-        var limit = Stat(Invariant.Str(total) + " / " + Invariant.Str(TeamManager.RosterLimit), "On the roster", "RosterCount");
-        limit.HorizontalAlignment = Avalonia.Layout.HorizontalAlignment.Left;
-        return Panel("RosterSummary", "Roster", Stack(SmallGap, limit, Stack(4, [.. lines]),
-            Sentence("A position holds at most 4 players. Walk-ons fill any empty spots.", "RosterNote")));
+        var limit = Rows.Fact("RosterCount", "On the roster", Invariant.Str(total) + " / " + Invariant.Str(TeamManager.RosterLimit));
+        var note = Sentence(RosterNote, "RosterNote");
+        note.Classes.Add("muted");
+        return Panel("RosterSummary", "Roster", Stack(SmallGap, limit, Stack(4, [.. lines]), note));
     }
+
+    /// <summary>What limits the screen's changes, under the roster's counts.</summary>
+    protected virtual string RosterNote => "A position holds at most 4 players. Walk-ons fill any empty spots.";
 
     /// <summary>The figures of a row after the year and the overall.</summary>
     protected virtual IEnumerable<Control> Figures(Player player) => [];
@@ -77,11 +83,28 @@ public abstract class PositionScreen : Screen
             Stat(Invariant.Str(player.GetOverall(Game, false)), "Ovr", "Overall"),
             .. Figures(player),
         ];
-        var card = Rows.Card("Button", who, figures, () => Host.Screens.OpenScreen("Player", player.PlayerID));
+        var card = FoldingCard.Build("Button", who, figures, () => Host.Screens.OpenScreen("Player", player.PlayerID));
         var actions = Row(SmallGap, [.. Actions(team, page, player)]);
         actions.VerticalAlignment = VerticalAlignment.Center;
-        actions.Margin = new Avalonia.Thickness(SmallGap, 0, 0, 0);
-        DockPanel.SetDock(actions, Dock.Right);
-        return new DockPanel { Name = "Player" + player.PlayerID, Children = { actions, card } };
+        foreach (var button in actions.Children.OfType<Button>())
+        {
+            button.Classes.Add("compact");
+        }
+        var line = new Grid
+        {
+            ColumnDefinitions =
+            {
+                new ColumnDefinition(GridLength.Star),
+                new ColumnDefinition(GridLength.Auto) { SharedSizeGroup = "Actions" },
+            },
+        };
+        if (actions.Children.Count > 0)
+        {
+            actions.Margin = new Avalonia.Thickness(SmallGap, 0, 0, 0);
+        }
+        Grid.SetColumn(actions, 1);
+        line.Children.Add(card);
+        line.Children.Add(actions);
+        return new DockPanel { Name = "Player" + player.PlayerID, Children = { line } };
     }
 }

@@ -19,15 +19,18 @@ public sealed class RedshirtScreen : PositionScreen
         + "<b>Medical redshirt:</b> A player who is injured at the end of the season and has played 3 or fewer games gets a medical redshirt automatically, if he has not used his redshirt yet.\n\n"
         + "<b>Limits:</b> You need at least 3 players at each position who are not redshirted, so a position with only 3 of them offers no more redshirts.";
 
+    protected override string RosterNote =>
+        "A position keeps 3 players who are not redshirted, so one with only 3 of them offers no redshirt. A player redshirts once.";
+
     protected override IEnumerable<Control> Actions(Team team, PositionPage page, Player player)
     {
         if (page.CanRedshirt(player))
         {
-            yield return SecondaryButton("RedshirtButton", Icons.SchoolOutline, "Redshirt", () => Toggle(team, player));
+            yield return SecondaryButton("RedshirtButton" + player.PlayerID, Icons.SchoolOutline, "Redshirt", () => Toggle(team, player));
         }
         else if (PositionPage.CanRevokeRedshirt(player))
         {
-            yield return SecondaryButton("RevokeButton", Icons.Refresh, "Revoke", () => Toggle(team, player));
+            yield return SecondaryButton("RevokeButton" + player.PlayerID, Icons.Refresh, "Revoke", () => Toggle(team, player));
         }
     }
 

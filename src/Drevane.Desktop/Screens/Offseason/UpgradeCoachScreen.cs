@@ -8,19 +8,20 @@ namespace Drevane.Desktop.Screens.Offseason;
 /// <summary>Spends the user's upgrade points on his coach's ratings, on a copy until applied.</summary>
 public sealed class UpgradeCoachScreen : Screen
 {
-    private static readonly Dictionary<CoachRatingType, (string Row, string Label)> _rows = new()
+    // Each rating's row name, its label under its group's caption and its whole name for the buttons.
+    private static readonly Dictionary<CoachRatingType, (string Row, string Label, string Whole)> _rows = new()
     {
-        [CoachRatingType.Scouting] = ("Scouting", "Scouting"),
-        [CoachRatingType.Time] = ("CallTime", "Call time"),
-        [CoachRatingType.Pitch] = ("Pitch", "Pitch"),
-        [CoachRatingType.TrainingShooting] = ("Shooting", "Training: shooting"),
-        [CoachRatingType.TrainingPhysical] = ("Physical", "Training: physical"),
-        [CoachRatingType.TrainingTechnique] = ("Technique", "Training: technique"),
-        [CoachRatingType.TrainingConditioning] = ("TrainingConditioning", "Training: conditioning"),
-        [CoachRatingType.OffensiveCoaching] = ("Offense", "Offense"),
-        [CoachRatingType.DefensiveCoaching] = ("Defense", "Defense"),
-        [CoachRatingType.Conditioning] = ("Conditioning", "Conditioning"),
-        [CoachRatingType.Motivation] = ("Motivation", "Motivation"),
+        [CoachRatingType.Scouting] = ("Scouting", "Scouting", "scouting"),
+        [CoachRatingType.Time] = ("CallTime", "Call time", "call time"),
+        [CoachRatingType.Pitch] = ("Pitch", "Pitch", "pitch"),
+        [CoachRatingType.TrainingShooting] = ("Shooting", "Shooting", "shooting training"),
+        [CoachRatingType.TrainingPhysical] = ("Physical", "Physical", "physical training"),
+        [CoachRatingType.TrainingTechnique] = ("Technique", "Technique", "technique training"),
+        [CoachRatingType.TrainingConditioning] = ("TrainingConditioning", "Conditioning", "conditioning training"),
+        [CoachRatingType.OffensiveCoaching] = ("Offense", "Offense", "offense"),
+        [CoachRatingType.DefensiveCoaching] = ("Defense", "Defense", "defense"),
+        [CoachRatingType.Conditioning] = ("Conditioning", "Conditioning", "game conditioning"),
+        [CoachRatingType.Motivation] = ("Motivation", "Motivation", "motivation"),
     };
 
     private CoachUpgrade? _upgrade;
@@ -53,10 +54,12 @@ public sealed class UpgradeCoachScreen : Screen
         var points = Row(Gap,
             Stat(Invariant.Str(upgrade.Points), "Upgrade points", "Points"),
             Stat(Invariant.Str(upgrade.XPNeeded), "XP to next point", "XPNeeded"));
+        // The rows keep the upgrade order, which falls into three groups: recruiting, training and game day.
         var rows = CoachUpgrade.Order.Select(type => UpgradeRow(upgrade, type)).ToList();
-        var half = (rows.Count + 1) / 2;
         var upgradePanel = Panel("UpgradePanel", "Upgrade",
-            Stack(Gap, points, Columns(Stack(SmallGap, [.. rows.Take(half)]), Stack(SmallGap, [.. rows.Skip(half)]))));
+            Stack(Gap, points, Columns(
+                Stack(SmallGap, Rows.Group("Recruiting", [.. rows.Take(3)]), Rows.Group("Training", [.. rows.Skip(3).Take(4)])),
+                Rows.Group("Game day", [.. rows.Skip(7)]))));
         var save = PrimaryButton("SaveButton", Icons.ContentSaveOutline, "Apply Changes", Apply);
         save.HorizontalAlignment = HorizontalAlignment.Right;
         return Stack(Gap, panels.CoachPreview(upgrade.Original), upgradePanel, save);
@@ -82,13 +85,15 @@ public sealed class UpgradeCoachScreen : Screen
         return true;
     }
 
+    // The step buttons carry their row's name: a rebuild gives the keyboard back to the button of the
+    // same name, which must be this row's and not the first row's.
     private Control UpgradeRow(CoachUpgrade upgrade, CoachRatingType type)
     {
-        var (row, label) = _rows[type];
-        var minus = Button("Downgrade", "step downgrade", Icon(Icons.Minus, 18), () => Step(() => upgrade.Downgrade(type)),
-            upgrade.CanDowngrade(type), "Take back a point from " + label);
-        var plus = Button("Upgrade", "step upgrade", Icon(Icons.Plus, 18), () => Step(() => upgrade.Upgrade(type)),
-            upgrade.CanUpgrade(type), "Spend a point on " + label);
+        var (row, label, whole) = _rows[type];
+        var minus = Button("Downgrade" + row, "step downgrade", Icon(Icons.Minus, 18), () => Step(() => upgrade.Downgrade(type)),
+            upgrade.CanDowngrade(type), "Take back a point from " + whole);
+        var plus = Button("Upgrade" + row, "step upgrade", Icon(Icons.Plus, 18), () => Step(() => upgrade.Upgrade(type)),
+            upgrade.CanUpgrade(type), "Spend a point on " + whole);
         var steps = Row(SmallGap, minus, plus);
         DockPanel.SetDock(steps, Dock.Right);
         steps.Margin = new Avalonia.Thickness(Gap, 0, 0, 0);

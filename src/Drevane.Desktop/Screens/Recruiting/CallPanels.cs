@@ -42,11 +42,11 @@ internal static class CallPanels
         }, "No team has shown interest in him yet. A pitch, a promise or an offer puts your team on his list.");
     }
 
-    public static Control Visits(Screen screen, GameManager game, Recruit recruit, Team user, ScreenManager screens)
+    public static Control Visits(Screen screen, GameManager game, Recruit recruit, Team user, ScreenManager screens, int rows)
     {
         var visits = recruit.Visits.Values.OrderBy(v => v.Week).ToList();
         var season = game.GameInfo.Season;
-        return new PagedList<Visit>("VisitsPanel", "Visits", screen.Tabs, "VisitPage", visits, VisitRows, (visit, k) =>
+        return new PagedList<Visit>("VisitsPanel", "Visits", screen.Tabs, "VisitPage", visits, rows, (visit, k) =>
         {
             var matchup = game.MatchupManager.GetMatchup(visit.Uid, season, visit.Week);
             var round = Text("ROUND " + Invariant.Str(matchup?.Week ?? visit.Week), "caption", $"Visit{k}Week");
@@ -68,8 +68,8 @@ internal static class CallPanels
         }, "No visits booked yet.");
     }
 
-    /// <summary>The user's home games still ahead at which he can host the recruit; hidden once there is nothing to book.</summary>
-    public static Control ScheduleVisit(Screen screen, GameManager game, Recruit recruit, Team user, TeamRecruiting record,
+    /// <summary>The user's home games still ahead at which he can host the recruit; none once there is nothing to book.</summary>
+    public static Control? ScheduleVisit(Screen screen, GameManager game, Recruit recruit, Team user, TeamRecruiting record,
         ScreenManager screens, Action changed)
     {
         var info = game.GameInfo;
@@ -77,7 +77,7 @@ internal static class CallPanels
         if (recruit.GetVisitWeek(user.TeamID) != -1 || recruit.Committed != "" || info.Week < 0
             || info.Week >= info.RegularSeasonEndDate() || weeks.Count == 0)
         {
-            return new Panel { IsVisible = false };
+            return null;
         }
         var games = weeks.Select(w => game.MatchupManager.GetMatchup(user.TeamID, info.Season, w)).ToList();
         return new PagedList<Matchup?>("ScheduleVisitPanel", "Book a Visit", screen.Tabs, "ScheduleVisitPage", games, ScheduleRows, (matchup, k) =>
@@ -89,14 +89,28 @@ internal static class CallPanels
             var away = game.TeamManager.GetTeam(matchup.AwayTeam);
             var rank = away is { NationalRank: > 0 and < 26 } ? "#" + away.NationalRank + " " : "";
             var title = Text("VS " + rank + (away?.Name ?? "").ToUpperInvariant(), "name", $"Schedule{k}Name");
-            var type = Text((matchup.Type == MatchupType.Conference ? "CONFERENCE" : "NON-CONFERENCE") + " · ROUND " + matchup.Week, "caption", $"Schedule{k}Type");
+            // The round first: where the row is short, it is the kind of game that gives way.
+            var type = Text("ROUND " + matchup.Week + " · " + (matchup.Type == MatchupType.Conference ? "CONFERENCE" : "NON-CONFERENCE"), "caption", $"Schedule{k}Type");
+            type.TextTrimming = Avalonia.Media.TextTrimming.CharacterEllipsis;
+            type.VerticalAlignment = VerticalAlignment.Center;
+            var under = new DockPanel { Children = { type } };
+            // Only a visit in a recruiting round earns interest: the rows say which ones do.
+            if (game.RecruitingManager.VisitPays(matchup.Week))
+            {
+                var pays = Ui.Rows.Tag("PAYS OUT", "good", $"Schedule{k}Pays");
+                // The tag sits within the caption's line, so that the row keeps its height.
+                pays.Margin = new Thickness(6, -3, 0, -3);
+                RecruitArt.Tip(pays, "A visit in this round earns interest with the round's recruiting");
+                DockPanel.SetDock(pays, Dock.Right);
+                under.Children.Insert(0, pays);
+            }
             var book = PrimaryButton($"Schedule{k}Button", null, "Book", () =>
             {
                 game.RecruitingManager.ScheduleVisit(user.TeamID, recruit.PlayerID, matchup.Week);
                 changed();
             });
             book.Classes.Add("small");
-            return TeamRow($"Schedule{k}", RecruitArt.TeamLogo(away, 36, "AwayIcon"), Stack(2, title, type), book,
+            return TeamRow($"Schedule{k}", RecruitArt.TeamLogo(away, 36, "AwayIcon"), Stack(2, title, under), book,
                 () => screens.OpenScreen("Game", matchup.MatchupID), "Home game in round " + matchup.Week);
         }, "");
     }
@@ -133,7 +147,7 @@ internal static class CallPanels
                 }));
             action.VerticalAlignment = VerticalAlignment.Center;
             DockPanel.SetDock(action, Dock.Right);
-            var row = new DockPanel { Name = $"Promise{k}", Margin = new Thickness(0, 1), Children = { action, text } };
+            var row = new DockPanel { Name = $"Promise{k}", Children = { action, text } };
             return Stack(0, row, Divider());
         }, "");
     }
@@ -154,13 +168,25 @@ internal static class CallPanels
         right.VerticalAlignment = VerticalAlignment.Center;
         DockPanel.SetDock(right, Dock.Right);
         middle.VerticalAlignment = VerticalAlignment.Center;
-        var dock = new DockPanel { Margin = new Thickness(0, 5), Children = { logo, right, middle } };
-        Control content = dock;
-        if (open is not null && right is not Avalonia.Controls.Button)
+        Control content;
+        if (open is not null && right is Avalonia.Controls.Button)
         {
-            var button = Button(name + "Button", "card", dock, open, true, accessibleName);
-            button.Padding = new Thickness(4, 0);
-            content = button;
+            // The button at the right acts on its own; the logo and the text open the row's page.
+            var who = new DockPanel { Children = { logo, middle } };
+            var link = Button(name + "Open", "card", who, open, true, accessibleName);
+            link.Padding = new Thickness(4, 0);
+            content = new DockPanel { Margin = new Thickness(0, 4), Children = { right, link } };
+        }
+        else
+        {
+            var dock = new DockPanel { Margin = new Thickness(0, 4), Children = { logo, right, middle } };
+            content = dock;
+            if (open is not null)
+            {
+                var button = Button(name + "Button", "card", dock, open, true, accessibleName);
+                button.Padding = new Thickness(4, 0);
+                content = button;
+            }
         }
         var row = Stack(0, content, Divider());
         row.Name = name;

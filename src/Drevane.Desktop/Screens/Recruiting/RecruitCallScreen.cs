@@ -35,7 +35,7 @@ public sealed class RecruitCallScreen : RecruitPage
         + "<b>Repeat Call:</b> Repeats last round's call to this recruit, topic by topic, when you have the call time for all of it.\n\n"
         + "<b>Visits:</b> Book an official visit at one of your home games. A recruit takes at most " + Recruit.MaxVisits
         + " visits and one from each team. Only a visit in a round divisible by 3 earns interest: it pays out with that round's recruiting, "
-        + "so a visit in any other round earns nothing. A win earns more than a loss and a big win the most; "
+        + "so a visit in any other round earns nothing: the games that pay are marked \"PAYS OUT\". A win earns more than a loss and a big win the most; "
         + "against a conference rival a win counts for more and a loss for less.\n\n"
         + "<b>Promises:</b> A promise earns interest at once. Keep it in his first season and your coach gains prestige; break it and he loses more.\n\n"
         + "<b>Scholarship:</b> Offering a scholarship earns a lot of interest, and a recruit only signs with a team that has offered him one. "
@@ -54,11 +54,19 @@ public sealed class RecruitCallScreen : RecruitPage
             Array.Clear(_results);
         }
         var first = IsCommitted ? CommittedNote() : Topics();
-        var middle = Stack(CallPanels.Interests(this, Game, Recruit, Team, Host.Screens),
-            CallPanels.ScheduleVisit(this, Game, Recruit, Team, Record, Host.Screens, Rebuild));
-        var last = Stack(Scholarship(), CallPanels.Promises(this, Game, Player, Team, Record, Rebuild),
-            CallPanels.Visits(this, Game, Recruit, Team, Host.Screens));
-        return Stack(Profile(), Columns([1, 1, 1], first, middle, last));
+        var interests = CallPanels.Interests(this, Game, Recruit, Team, Host.Screens);
+        var promises = CallPanels.Promises(this, Game, Player, Team, Record, Rebuild);
+        // The page fits a window of 1280 by 800: while the user's team can still book a visit, the home
+        // games to book at go under the interest and the visits, one a page, under the promises; once it
+        // has booked, the visits take the games' place.
+        var book = CallPanels.ScheduleVisit(this, Game, Recruit, Team, Record, Host.Screens, Rebuild);
+        if (book is null)
+        {
+            var visits = CallPanels.Visits(this, Game, Recruit, Team, Host.Screens, CallPanels.VisitRows);
+            return Stack(Profile(), Columns([1, 1, 1], first, Stack(interests, visits), Stack(Scholarship(), promises)));
+        }
+        var others = CallPanels.Visits(this, Game, Recruit, Team, Host.Screens, 1);
+        return Stack(Profile(), Columns([1, 1, 1], first, Stack(interests, book), Stack(Scholarship(), promises, others)));
     }
 
     private Border CommittedNote()
@@ -164,11 +172,13 @@ public sealed class RecruitCallScreen : RecruitPage
         slider.Resources["SliderPreContentMargin"] = new GridLength(0);
         slider.Resources["SliderPostContentMargin"] = new GridLength(0);
         var minutes = Text("0m", "strong", $"Topic{topic}Minutes");
-        minutes.MinWidth = 34;
+        minutes.MinWidth = 52;
         var right = Row(SmallGap, minutes);
         right.VerticalAlignment = VerticalAlignment.Center;
         right.Margin = new Thickness(12, 0, 0, 0);
         right.MinHeight = 34;
+        // Room for the pitch button from the start, so that the slider keeps its length under the mouse when the button comes.
+        right.MinWidth = 124;
         Button? pitch = null;
         slider.ValueChanged += (_, e) =>
         {

@@ -24,11 +24,14 @@ internal static class RecruitProfile
         var first = Text(player.FirstName.ToUpperInvariant(), "bannerName", "FirstName");
         var last = Text(player.LastName.ToUpperInvariant(), "banner", "LastName");
         var home = Text(player.City == "" ? player.State : player.City + ", " + player.State, null, "HomeTown");
-        var line = Marks(recruit, team, record);
-        line.ItemSpacing = 10;
-        line.Children.Insert(0, RecruitArt.Stars(recruit.Stars, 18));
-        line.Children.Insert(1, home);
-        var identity = Stack(2, first, last, line);
+        // The marks sit beside the first name, where a line of four of them still leaves the banner its height.
+        var top = Marks(recruit, team, record);
+        top.ItemSpacing = 8;
+        first.Margin = new Thickness(0, 0, 4, 0);
+        first.VerticalAlignment = VerticalAlignment.Center;
+        top.Children.Insert(0, first);
+        var line = Row(10, RecruitArt.Stars(recruit.Stars, 18), home);
+        var identity = Stack(2, top, last, line);
         identity.VerticalAlignment = VerticalAlignment.Center;
         var left = new DockPanel();
         var portrait = RecruitArt.Portrait(game, player, committedTo, 96);

@@ -44,6 +44,14 @@ public sealed class RecruitScoutScreen : RecruitPage
         _ => "?",
     };
 
+    /// <summary>The offence or defence overall once its group is fully scouted, else "?"; none for the general group, which has no overall of its own.</summary>
+    public static string? GroupOverall(GameManager game, Player player, ScoutingType group, int level) => group switch
+    {
+        ScoutingType.Offense => level == 2 ? Invariant.Str(player.GetOffenseOverall(game, false)) : "?",
+        ScoutingType.Defense => level == 2 ? Invariant.Str(player.GetDefenseOverall(game, false)) : "?",
+        _ => null,
+    };
+
     protected override Control BuildRecruit()
     {
         var scouting = Record.GetPlayer(Player.PlayerID);
@@ -59,10 +67,13 @@ public sealed class RecruitScoutScreen : RecruitPage
         var note = Sentence(IsCommitted
             ? "He has committed, so his scouting stays where it is."
             : "Each stage reveals more of a group's ratings; the overall shows once all three groups are fully scouted.");
+        note.VerticalAlignment = VerticalAlignment.Center;
+        // The sentence goes beside the figures where it fits on one line, and under them where it does not.
+        var line = new WrapPanel { ItemSpacing = 32, LineSpacing = SmallGap, Children = { summary, note } };
         var groups = RatingGroups.All.Select(g => (Control)GroupPanel(g.Group, g.Title, g.Word, g.Ratings, scouting)).ToArray();
         var ratings = Columns([1, 1, 1], groups);
         ratings.Name = "RatingsPanel";
-        return Stack(Profile(), Panel("ScoutingSummary", "Scouting", Stack(SmallGap, summary, note)), ratings);
+        return Stack(Profile(), Panel("ScoutingSummary", "Scouting", line), ratings);
     }
 
     private Border GroupPanel(ScoutingType group, string title, string word, (RatingType Type, string Row, string Label)[] ratings, Scouting? scouting)
@@ -86,12 +97,8 @@ public sealed class RecruitScoutScreen : RecruitPage
             rows.Children.Add(Stack(0, line, Divider()));
         }
 
-        Control? partial = group switch
-        {
-            ScoutingType.Offense => Text(level == 2 ? Invariant.Str(Player.GetOffenseOverall(Game, false)) : "?", "value", "OffenseOverall"),
-            ScoutingType.Defense => Text(level == 2 ? Invariant.Str(Player.GetDefenseOverall(Game, false)) : "?", "value", "DefenseOverall"),
-            _ => null,
-        };
+        var shown = GroupOverall(Game, Player, group, level);
+        Control? partial = shown is null ? null : Text(shown, "value", title + "Overall");
         var content = Stack(12, rows);
         if (!IsCommitted)
         {
@@ -125,6 +132,8 @@ public sealed class RecruitScoutScreen : RecruitPage
         button.Classes.Add("small");
         button.HorizontalAlignment = HorizontalAlignment.Stretch;
         var text = Sentence(description, name + "Description");
+        // Two lines for every stage's sentence, so that the button stays where it was after a scouting.
+        text.MinHeight = 40;
         return Well(Stack(SmallGap, text, button), name + "Card");
     }
 }

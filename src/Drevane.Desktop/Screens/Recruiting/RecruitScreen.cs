@@ -25,7 +25,33 @@ public sealed class RecruitScreen : RecruitPage
             "Spend scouting time to learn how good he really is, rating by rating.",
             () => Host.Screens.OpenScreen("Recruit Scout", Player.PlayerID));
         var options = Panel("OptionsPanel", "Options", Stack(SmallGap, call, scout));
-        return Stack(Profile(), Columns([1, 1], options, Standing()));
+        return Stack(Profile(), Columns([1, 1], Stack(options, Scouted()), Standing()));
+    }
+
+    /// <summary>How far the user's team has scouted him, group by group: what the scouting page will show.</summary>
+    private Border Scouted()
+    {
+        var scouting = Record.GetPlayer(Player.PlayerID);
+        var rows = Stack(0);
+        foreach (var (group, title, _, _) in RatingGroups.All)
+        {
+            var level = RecruitScoutScreen.Level(scouting, group);
+            var stage = level switch
+            {
+                0 => "LETTER RANGES",
+                1 => "LETTER GRADES",
+                2 => "FULLY SCOUTED",
+                _ => "NOT SCOUTED",
+            };
+            var right = Row(16, Text(stage, "caption", title + "Stage"),
+                Text(RecruitScoutScreen.GroupOverall(Game, Player, group, level) ?? "", "value", title + "Overall"));
+            right.VerticalAlignment = Avalonia.Layout.VerticalAlignment.Center;
+            DockPanel.SetDock(right, Dock.Right);
+            rows.Children.Add(Stack(0, new DockPanel { Name = title, MinHeight = 40, Children = { right, Text(title.ToUpperInvariant(), "name") } }, Divider()));
+        }
+        var all = RatingGroups.All.All(g => RecruitScoutScreen.Level(scouting, g.Group) == 2);
+        var overall = Stat(all ? Drevane.Game.Core.Invariant.Str(Player.GetOverall(Game, false)) : "?", "Overall", "Overall");
+        return Panel("ScoutedPanel", "Scouting", rows, overall);
     }
 
     private static Button Option(string name, string icon, string title, string sentence, Action open)

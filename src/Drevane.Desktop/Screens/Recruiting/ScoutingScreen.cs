@@ -25,7 +25,7 @@ public sealed class ScoutingScreen : RecruitingScreen
         "<b>Scouting:</b> Scouting states will unlock all players from that state and allow you to scout and recruit those players. "
         + "A state with more stars sends more recruits, and costs more scouting time.\n\n"
         + "<b>Finding Recruits:</b> The recruits of every state you have scouted can be found with the filter of the Recruit Search screen.\n\n"
-        + "<b>Pipeline States:</b> Pipeline states are scouted for free at the start of each season, and your home state is always among them. "
+        + "<b>Pipeline States:</b> Pipeline states, and your home state, are scouted for free at the start of each season. "
         + "Any state that " + TeamRecruiting.PipelineStateMinimum + " or more players of your roster come from becomes a pipeline state.";
 
     protected override Control BuildPage()

@@ -44,7 +44,8 @@ public sealed class TargetBoardScreen : RecruitingScreen
             Stat(_board.Count + "/" + TeamRecruiting.MaxTargets, "Targets", "Targets"),
             Stat(record.GetCommits(Game).Count + "/" + TeamRecruiting.MaxScholarships, "Commits", "Commits"),
             time);
-        var info = new DockPanel();
+        // As high as the repeat button, so that the page does not jump when the button goes.
+        var info = new DockPanel { MinHeight = 51 };
         var log = Game.RecruitingManager.GetCallLog();
         if (log.Count > 0)
         {

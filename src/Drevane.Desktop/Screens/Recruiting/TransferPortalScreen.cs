@@ -27,6 +27,7 @@ public sealed class TransferPortalScreen : RecruitingScreen
     private TextBlock? _current;
     private TextBlock? _next;
     private TextBlock? _title;
+    private Ui.TeamLogo? _logo;
     private TextBlock? _points;
     private Button? _bid;
 
@@ -144,7 +145,8 @@ public sealed class TransferPortalScreen : RecruitingScreen
         details.HorizontalAlignment = HorizontalAlignment.Right;
         details.VerticalAlignment = VerticalAlignment.Center;
         details.Children.Add(BannerStat(Invariant.Str(player.GetOverall(Game, false)), "Overall", "Overall"));
-        if (oldTeam is not null && !auction.Started)
+        // The link to his old team steps aside while the clock runs, and comes back when it stops.
+        if (oldTeam is not null && !auction.Running)
         {
             details.Children.Add(Button("TeamButton", "secondary", Row(10, RecruitArt.TeamLogo(oldTeam, 28),
                 Stack(0, Text("LEAVING", "bannerCaption"), Text(oldTeam.Name.ToUpperInvariant(), "bannerName"))),
@@ -191,7 +193,7 @@ public sealed class TransferPortalScreen : RecruitingScreen
     private Border BidPanel(TransferAuction auction)
     {
         var leader = auction.Leader;
-        var logo = RecruitArt.TeamLogo(leader, 64);
+        var logo = _logo = Ui.TeamLogo.Of(leader, 64, "LeaderIcon");
         _title = Text(leader is null ? "BID ON TRANSFER" : leader.GetFullName().ToUpperInvariant(), "title", "BidTitle");
         _title.TextTrimming = TextTrimming.CharacterEllipsis;
         var caption = Caption(auction.Recorded is not null || (auction.Started && !auction.Running)
@@ -286,6 +288,8 @@ public sealed class TransferPortalScreen : RecruitingScreen
         {
             _title.Text = auction.Leader is null ? "BID ON TRANSFER" : auction.Leader.GetFullName().ToUpperInvariant();
         }
+        // The logo follows the lead with the name above it.
+        _logo?.Show(auction.Leader);
         if (_points is not null)
         {
             _points.Text = Invariant.Str(auction.PointsShown);

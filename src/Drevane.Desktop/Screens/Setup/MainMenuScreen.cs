@@ -43,10 +43,10 @@ public sealed class MainMenuScreen : Screen
         newGame.HorizontalAlignment = loadGame.HorizontalAlignment = HorizontalAlignment.Stretch;
 
         var more = Tiles(2,
-            Tile("ChangeTheme", Icons.ThemeLightDark, Host.Theme == "Dark" ? "Light Theme" : "Dark Theme", ChangeTheme),
-            Tile("Credits", Icons.InformationOutline, "Credits", () => Host.Screens.OpenScreen("Credits")),
-            Tile("OtherGames", Icons.GamepadVariantOutline, "Other Games", () => Host.Screens.OpenScreen("Other Games")),
-            Tile("Community", Icons.Web, "Community", () => Host.OpenLink(Host.Settings.CommunityUrl), Links.IsSet(Host.Settings.CommunityUrl)));
+            MenuTile("ChangeTheme", Icons.ThemeLightDark, Host.Theme == "Dark" ? "Light Theme" : "Dark Theme", ChangeTheme),
+            MenuTile("Credits", Icons.InformationOutline, "Credits", () => Host.Screens.OpenScreen("Credits")),
+            MenuTile("OtherGames", Icons.GamepadVariantOutline, "Other Games", () => Host.Screens.OpenScreen("Other Games")),
+            MenuTile("Community", Icons.Web, "Community", () => Host.OpenLink(Host.Settings.CommunityUrl), Links.IsSet(Host.Settings.CommunityUrl)));
 
         var footer = Text("Version " + Invariant.Str(Game.Version), "caption", "Version");
         var menu = Stack(28,
@@ -62,6 +62,16 @@ public sealed class MainMenuScreen : Screen
         return new HeroLayout(hero, menu) { Name = "MainMenu" };
     }
 
+    // The menu stands on the page itself, where the panels' tiles would barely show: its small buttons
+    // are outlined as New Game and Load Game are.
+    private static Button MenuTile(string name, string icon, string text, Action onClick, bool enabled = true)
+    {
+        var button = Kit.Button(name, "secondary compact", Row(12, Icon(icon, 20, "accent"), Text(text)), onClick, enabled, text);
+        button.HorizontalAlignment = HorizontalAlignment.Stretch;
+        button.HorizontalContentAlignment = HorizontalAlignment.Left;
+        return button;
+    }
+
     private Button ContinueButton(Save? newest)
     {
         if (newest is null)
@@ -70,10 +80,15 @@ public sealed class MainMenuScreen : Screen
             words.VerticalAlignment = VerticalAlignment.Center;
             return Kit.Button("ContinueGame", "primary continue", words, ContinueGame, false, "Continue");
         }
+        // The team and the season stand on lines of their own, so that neither is cut short.
         var details = Stack(2,
             Text("CONTINUE", "overline"),
             Text(newest.SaveName.ToUpperInvariant(), "name", "ContinueName"),
             Text(Describe(newest), "overlineValue", "ContinueDetails"));
+        if (newest.TeamName != "")
+        {
+            details.Children.Insert(2, Text(newest.TeamName, "overlineValue", "ContinueTeam"));
+        }
         var play = Icon(Icons.Play, 28);
         DockPanel.SetDock(play, Dock.Right);
         var portrait = SetupArt.SavePortrait(Game, newest, 56, "ContinuePortrait");
@@ -85,17 +100,8 @@ public sealed class MainMenuScreen : Screen
         return button;
     }
 
-    private static string Describe(Save save)
-    {
-        var parts = new List<string>();
-        if (save.TeamName != "")
-        {
-            parts.Add(save.TeamName);
-        }
-        parts.Add("Season " + Invariant.Str(save.Season));
-        parts.Add(Invariant.Str(save.Record.Wins) + "-" + Invariant.Str(save.Record.Losses));
-        return string.Join(" · ", parts);
-    }
+    private static string Describe(Save save) =>
+        "Season " + Invariant.Str(save.Season) + " · " + Invariant.Str(save.Record.Wins) + "-" + Invariant.Str(save.Record.Losses);
 
     private void ChangeTheme()
     {

@@ -66,7 +66,8 @@ public sealed class NewGameTeamScreen : Screen
         return entry switch
         {
             StartingTeams.First => "Top 25",
-            StartingTeams.Bottom => "Bottom 25",
+            // With relegation the bottom list is the whole lowest tier, not a count of teams.
+            StartingTeams.Bottom => Game.GameInfo.RelegationMode ? "Lowest Tier" : "Bottom 25",
             _ => _lists.ConferenceAt(entry)?.Name ?? "",
         };
     }
@@ -87,7 +88,14 @@ public sealed class NewGameTeamScreen : Screen
             var career = _lists.CareerMode;
             badge = Icon(entry == StartingTeams.First && !career ? Icons.TrophyOutline : Icons.SchoolOutline, 30, "accent");
             title = ListName(entry).ToUpperInvariant();
-            detail = career ? "Start at one of the weakest colleges" : entry == StartingTeams.First ? "The best of the nation" : "The weakest of the nation";
+            detail = (career, entry, Game.GameInfo.RelegationMode) switch
+            {
+                (true, _, true) => "Start in the lowest tier and climb",
+                (true, _, false) => "Start at one of the weakest colleges",
+                (false, StartingTeams.First, _) => "The best of the nation",
+                (false, _, true) => "The teams of the lowest tier",
+                _ => "The weakest of the nation",
+            };
         }
         var name = _lists.CareerMode && entry == 0 ? "Career" : entry switch
         {
@@ -108,14 +116,15 @@ public sealed class NewGameTeamScreen : Screen
     {
         // Only the rows shown work their overall out afresh.
         team.UpdateOverall(Game);
-        var stats = Row(10,
+        var stats = Row(6,
             Stat(Invariant.Str(team.Overall), "Ovr"),
             Stat("#" + Invariant.Str(team.NationalRank), "Rank"),
             Stat(GradeManager.GetLetterGrade(team.Prestige), "Pres"),
             Stat(GradeManager.GetLetterGrade(team.Academics), "Acad"),
-            Stat(team.Location, "State"));
+            StateMap.Of(team.Location, 28, "State"));
+        // The home state goes with the nickname, which leaves the college's name the room to be read whole.
         return SelectRow("Team" + Invariant.Str(index), SetupArt.TeamBadge(team, 36), team.Name.ToUpperInvariant(),
-            team.Nickname.ToUpperInvariant(), stats, index == chosen, () =>
+            team.Nickname.ToUpperInvariant() + " · " + team.Location, stats, index == chosen, () =>
             {
                 UpdateTab(TeamTab, index);
                 Rebuild();
@@ -130,7 +139,7 @@ public sealed class NewGameTeamScreen : Screen
         words.VerticalAlignment = VerticalAlignment.Center;
         words.Margin = new Thickness(12, 0, 8, 0);
         var row = new DockPanel { Children = { badge } };
-        row.Children.Add(extra is null ? words : new FoldingRow(words, extra) { MinMainWidth = 90 });
+        row.Children.Add(extra is null ? words : new FoldingRow(words, extra) { MinMainWidth = 110 });
         var button = Kit.Button(name, "option row", row, onSelect, !selected, title);
         if (selected)
         {

@@ -37,14 +37,20 @@ internal static class SaveCard
         var buttons = new Avalonia.Controls.Primitives.UniformGrid { Columns = actions.Length, Margin = new Thickness(0, 0, -SmallGap, 0) };
         foreach (var action in actions)
         {
+            // A button is named by its save's folder, not by its place in the list: after a deletion the
+            // keyboard goes back to the button of the same name, which must not be the next save's.
+            var buttonName = action.Name + save.GetFilename();
             var button = action.Main
-                ? PrimaryButton(action.Name + suffix, action.Icon, action.Text, action.OnClick)
-                : SecondaryButton(action.Name + suffix, action.Icon, action.Text, action.OnClick);
+                ? PrimaryButton(buttonName, action.Icon, action.Text, action.OnClick)
+                : SecondaryButton(buttonName, action.Icon, action.Text, action.OnClick);
             button.Classes.Add("compact");
             button.HorizontalAlignment = HorizontalAlignment.Stretch;
             button.Margin = new Thickness(0, 0, SmallGap, 0);
             buttons.Children.Add(button);
         }
-        return Well(Stack(12, head, stats, buttons), "Save" + suffix);
+        var card = Well(Stack(12, head, stats, buttons), "Save" + suffix);
+        // The grid lays cards edge to edge; a gap keeps one save's buttons apart from the next save.
+        card.Margin = new Thickness(0, 0, 0, SmallGap);
+        return card;
     }
 }

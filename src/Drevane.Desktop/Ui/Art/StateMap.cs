@@ -37,12 +37,15 @@ public sealed class StateMap : Control
         set => SetValue(StateProperty, value);
     }
 
+    /// <summary>The colour to draw in instead of the accent, as on a team's colour, where the accent may not read.</summary>
+    public Color? Tint { get; init; }
+
     /// <summary>Whether there is an outline for the abbreviation.</summary>
     public static bool Has(string state) => _outlines.Value.ContainsKey(state);
 
-    public static StateMap Of(string state, double size = 48, string name = "StateMap")
+    public static StateMap Of(string state, double size = 48, string name = "StateMap", Color? tint = null)
     {
-        var map = new StateMap { State = state, Width = size, Height = size, Name = name, IsVisible = Has(state) };
+        var map = new StateMap { State = state, Width = size, Height = size, Name = name, IsVisible = Has(state), Tint = tint };
         Avalonia.Automation.AutomationProperties.SetName(map, "Map of " + state);
         return map;
     }
@@ -55,9 +58,9 @@ public sealed class StateMap : Control
         }
         var side = Math.Min(Bounds.Width, Bounds.Height);
         var scale = side / 100;
-        var fill = this.TryFindResource("AccentBrush", ActualThemeVariant, out var found) && found is ISolidColorBrush accent
+        var fill = Tint ?? (this.TryFindResource("AccentBrush", ActualThemeVariant, out var found) && found is ISolidColorBrush accent
             ? accent.Color
-            : Colors.OrangeRed;
+            : Colors.OrangeRed);
         using var transform = context.PushTransform(Matrix.CreateScale(scale, scale)
             * Matrix.CreateTranslation((Bounds.Width - side) / 2, (Bounds.Height - side) / 2));
         var edge = new ImmutablePen(new ImmutableSolidColorBrush(fill), 1.2 / scale, lineJoin: PenLineJoin.Round);

@@ -44,23 +44,36 @@ public static class GameCards
             opponent is null ? null : () => host.Screens.OpenScreen("Game", matchup.MatchupID));
     }
 
-    /// <summary>A game with both sides, away over home, as the scoreboard and the brackets show it.</summary>
-    public static Button ScheduleCard(GameHost host, Matchup matchup, Tournament? tournament)
+    /// <summary>
+    /// A game with both sides, away over home, as the scoreboard and the brackets show it; a lead,
+    /// such as "Next Game", goes before the game's type on its top line.
+    /// </summary>
+    public static Button ScheduleCard(GameHost host, Matchup matchup, Tournament? tournament, string? lead = null)
     {
         var game = host.Game;
         var type = tournament is not null ? Tournament.GetName(tournament.Type).ToUpperInvariant()
             : matchup.Type switch { MatchupType.Conference => "CONFERENCE", MatchupType.OutOfConference => "NON-CONFERENCE", _ => "" };
+        var top = lead is null ? type : type == "" ? lead.ToUpperInvariant() : lead.ToUpperInvariant() + " · " + type;
         var played = matchup.HomeScore != matchup.AwayScore;
         var head = new DockPanel { Margin = new Thickness(0, 0, 0, 6) };
         var round = Text(played ? "FINAL" : LeagueText.RoundText(matchup), "small", "Week");
+        round.Margin = new Thickness(SmallGap, 0, 0, 0);
         DockPanel.SetDock(round, Dock.Right);
         head.Children.Add(round);
-        head.Children.Add(Text(type, "small", "Type"));
+        var typeText = Text(top, "small", "Type");
+        typeText.TextTrimming = Avalonia.Media.TextTrimming.CharacterEllipsis;
+        head.Children.Add(typeText);
 
         var body = Stack(6, head,
             Side(game, "AwayInfo", matchup.AwayTeam, matchup.AwayRank, matchup.AwayScore, matchup.HomeScore, played, tournament),
             Side(game, "HomeInfo", matchup.HomeTeam, matchup.HomeRank, matchup.HomeScore, matchup.AwayScore, played, tournament));
-        var card = Kit.Button("ScheduleCard" + matchup.MatchupID, "card", Well(body), () => host.Screens.OpenScreen("Game", matchup.MatchupID), true,
+        var well = Well(body);
+        // Among other games (a bracket, a scoreboard) the user's own is framed; on a card that names it already, not.
+        if (lead is null && (PersonPanels.MineOf(game, matchup.HomeTeam) || PersonPanels.MineOf(game, matchup.AwayTeam)))
+        {
+            well.Classes.Add("myGame");
+        }
+        var card = Kit.Button("ScheduleCard" + matchup.MatchupID, "card", well, () => host.Screens.OpenScreen("Game", matchup.MatchupID), true,
             "Game " + matchup.MatchupID);
         card.Margin = new Thickness(0, 0, 0, SmallGap);
         return card;

@@ -13,7 +13,8 @@ public static class RosterOverviewView
 
     public static Control Build(IReadOnlyList<RosterOverviewRow> rows)
     {
-        var grid = new Grid { Name = "Container", ColumnSpacing = 14, RowSpacing = 6 };
+        // Room under the last row for the scroll bar a narrow window needs.
+        var grid = new Grid { Name = "Container", ColumnSpacing = 14, RowSpacing = 6, Margin = new Thickness(0, 0, 0, 14) };
         grid.ColumnDefinitions.Add(new ColumnDefinition(GridLength.Auto));
         foreach (var _ in _columns)
         {

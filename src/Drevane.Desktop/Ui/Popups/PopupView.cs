@@ -37,7 +37,7 @@ public sealed class PopupView : Panel
         _message.IsVisible = popup.Message != "";
         _status = Text(popup.Status, "caption", "Status");
         _status.IsVisible = popup.Status != "";
-        var body = Stack(12, heading, _message);
+        var body = Stack(12, _message);
         if (popup.Template == PopupTemplates.Loading)
         {
             body.Children.Add(new ProgressBar { IsIndeterminate = true, Height = 4, Margin = new Thickness(0, 8, 0, 0) });
@@ -52,9 +52,14 @@ public sealed class PopupView : Panel
             body.Children.Add(content);
         }
 
+        // The title and the buttons stay in view; a message or form taller than the window scrolls between them.
+        heading.Margin = new Thickness(0, 0, 0, 12);
+        DockPanel.SetDock(heading, Dock.Top);
+        var layout = new DockPanel { Children = { heading } };
         if (popup.ButtonCount > 0)
         {
             var row = Row(SmallGap);
+            DockPanel.SetDock(row, Dock.Bottom);
             row.HorizontalAlignment = HorizontalAlignment.Right;
             row.Margin = new Thickness(0, 12, 0, 0);
             for (var i = 0; i < popup.ButtonCount; i++)
@@ -73,11 +78,18 @@ public sealed class PopupView : Panel
                 _buttons.Add(button);
                 row.Children.Add(button);
             }
-            body.Children.Add(row);
+            layout.Children.Add(row);
         }
+        layout.Children.Add(new ScrollViewer
+        {
+            Name = "PopupScroll",
+            Content = body,
+            HorizontalScrollBarVisibility = Avalonia.Controls.Primitives.ScrollBarVisibility.Disabled,
+        });
 
-        var card = Surface("popup", body, "PopupCard");
-        card.MaxWidth = 520;
+        var card = Surface("popup", layout, "PopupCard");
+        // The roster overview's table of seven columns reads whole on a wide window; every other popup is a message or a small form.
+        card.MaxWidth = popup.Template == PopupTemplates.Roster ? 820 : 520;
         card.MinWidth = 320;
         card.Margin = new Thickness(24);
         card.HorizontalAlignment = HorizontalAlignment.Center;

@@ -98,8 +98,8 @@ internal static class CoachPrestige
         var (achieved, failed) = _results[(int)task, grade];
         return outcome switch
         {
-            2 => achieved,
-            1 => failed,
+            GoalResult.Achieved => achieved,
+            GoalResult.Failed => failed,
             _ => 0,
         };
     }

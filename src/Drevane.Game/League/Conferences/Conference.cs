@@ -7,6 +7,12 @@ namespace Drevane.Game.League;
 /// </summary>
 public sealed class Conference
 {
+    /// <summary>The fewest teams a division-1 conference may hold.</summary>
+    public const int MinTeams = 8;
+
+    /// <summary>The most teams a division-1 conference may hold.</summary>
+    public const int MaxTeams = 16;
+
     private const string LinePattern = "%s,%s,%s,%i,%i,[%s],[%s],[%s],[%s],[%s],%i,%i,%i,%s";
 
     // The weeks before conference play hold the non-conference games.

@@ -1,8 +1,5 @@
 namespace Drevane.Game.League;
 
-/// <summary>One cell of a statistics table: its group, its name and the text it shows.</summary>
-public readonly record struct StatCell(string Group, string Row, string Text);
-
 /// <summary>
 /// The cells of a player's statistics table: totals, and for a season or a career also the
 /// averages per game. Divisions are in single precision, as the game has always shown them.
@@ -18,13 +15,14 @@ public static class StatLine
             return cells;
         }
         float g = stats.Games;
-        bool totals = !singleGame;
+        // A season or a career also shows its averages per game, and the counts that only add up over games.
+        var averages = !singleGame;
 
         void Add(string group, string row, string text) => cells.Add(new StatCell(group, row, text));
         void Total(string group, string row, int value) => Add(group, row, Invariant.Str(value));
         void PerGame(string group, string row, float value)
         {
-            if (totals)
+            if (averages)
             {
                 Add(group, row, Avg(value / g));
             }
@@ -32,7 +30,7 @@ public static class StatLine
 
         Total("General", "Started", stats.GamesStarted);
         Total("General", "Minutes", LeagueText.Minutes(stats.SecondsPlayed));
-        if (totals)
+        if (averages)
         {
             Total("General", "Games", stats.Games);
         }
@@ -55,7 +53,7 @@ public static class StatLine
         PerGame("Rebounds", "DefensivePG", stats.DefensiveRebounds);
         PerGame("Rebounds", "TotalPG", stats.OffensiveRebounds + stats.DefensiveRebounds);
 
-        if (totals)
+        if (averages)
         {
             Total("Double", "Double", stats.DoubleDouble);
             Total("Double", "Triple", stats.TripleDouble);
@@ -63,10 +61,10 @@ public static class StatLine
             Total("Double", "Quintuple", stats.QuintupleDouble);
         }
 
-        Shots(cells, "FG", stats.FieldGoalMade, stats.FieldGoalAttempted, g, totals);
-        Shots(cells, "2PT", stats.TwoPointersMade, stats.TwoPointersAttempted, g, totals);
-        Shots(cells, "3PT", stats.ThreePointersMade, stats.ThreePointersAttempted, g, totals);
-        Shots(cells, "FT", stats.FreeThrowsMade, stats.FreeThrowsAttempted, g, totals);
+        Shots(cells, "FG", stats.FieldGoalMade, stats.FieldGoalAttempted, g, averages);
+        Shots(cells, "2PT", stats.TwoPointersMade, stats.TwoPointersAttempted, g, averages);
+        Shots(cells, "3PT", stats.ThreePointersMade, stats.ThreePointersAttempted, g, averages);
+        Shots(cells, "FT", stats.FreeThrowsMade, stats.FreeThrowsAttempted, g, averages);
 
         Total("Bad", "Turnovers", stats.Turnovers);
         Total("Bad", "Fouls", stats.Fouls);
@@ -75,19 +73,20 @@ public static class StatLine
         return cells;
     }
 
-    private static void Shots(List<StatCell> cells, string group, int made, int attempted, float g, bool totals)
+    private static void Shots(List<StatCell> cells, string group, int made, int attempted, float g, bool averages)
     {
+        var percent = attempted == 0 ? "0.0%" : Avg(made * 100f / attempted) + "%";
         cells.Add(new StatCell(group, "Attempted", Invariant.Str(attempted)));
         cells.Add(new StatCell(group, "Made", Invariant.Str(made)));
-        cells.Add(new StatCell(group, "Percent", attempted == 0 ? "0.0%" : Avg(made * 100f / attempted) + "%"));
-        if (!totals)
+        cells.Add(new StatCell(group, "Percent", percent));
+        if (!averages)
         {
             return;
         }
         cells.Add(new StatCell(group, "AttemptedPG", Avg(attempted / g)));
         cells.Add(new StatCell(group, "MadePG", Avg(made / g)));
         // A percentage is the same per game as over the season: dividing it by the games would make it meaningless.
-        cells.Add(new StatCell(group, "PercentPG", attempted == 0 ? "0.0%" : Avg(made * 100f / attempted) + "%"));
+        cells.Add(new StatCell(group, "PercentPG", percent));
     }
 
     private static string Avg(float value) => value.ToString("F1", Invariant.Culture);

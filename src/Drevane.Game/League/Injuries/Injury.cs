@@ -1,13 +1,5 @@
 namespace Drevane.Game.League;
 
-/// <summary>The body part an injury belongs to.</summary>
-public enum InjuryType
-{
-    Head = 0,
-    Arm = 1,
-    Leg = 2,
-}
-
 /// <summary>One row of the injury table; its identifier is its index.</summary>
 public sealed class Injury
 {

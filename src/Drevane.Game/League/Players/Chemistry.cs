@@ -1,24 +1,5 @@
 namespace Drevane.Game.League;
 
-public enum ChemistryType
-{
-    Red = 0,
-    Yellow = 1,
-    Blue = 2,
-    Green = 3,
-    Orange = 4,
-    Purple = 5,
-}
-
-/// <summary>How well two colours pair; lower is better.</summary>
-public enum ChemistryValue
-{
-    GreatChemistry = 1,
-    GoodChemistry = 2,
-    DecentChemistry = 3,
-    BadChemistry = 4,
-}
-
 /// <summary>The colour pairings: neighbours on the colour wheel get on, opposites do not.</summary>
 public static class Chemistry
 {

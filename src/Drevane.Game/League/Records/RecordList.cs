@@ -142,6 +142,7 @@ public sealed class RecordList
     public static void Candidates(Stats stats, Span<float> destination)
     {
         destination = destination[..Categories];
+        // The last place is written first, so the writes below it need no bounds checks.
         destination[19] = stats.DoubleDouble;
         destination[0] = stats.Points;
         destination[1] = stats.FieldGoalMade;

@@ -22,12 +22,3 @@ public sealed class State(string name, string abbreviation, int recruiting, Stat
 
     public string GetRandomCity(Rand rand) => Cities[rand.RandInt(0, Cities.Count)];
 }
-
-/// <summary>A link to a neighbouring state.</summary>
-public sealed class StateNode(string state, int distance = 1)
-{
-    /// <summary>The neighbour's abbreviation.</summary>
-    public string State { get; set; } = state;
-
-    public int Distance { get; set; } = distance;
-}

@@ -2,7 +2,7 @@ namespace Drevane.Game.League;
 
 /// <summary>
 /// One player's box score: the counters of one game, or the running totals of a season or a
-/// career. The game engine writes these on every action, so they are plain fields.
+/// career. The game engine writes these on every action, so they are plain counters with nothing behind them.
 /// </summary>
 public sealed class Stats
 {

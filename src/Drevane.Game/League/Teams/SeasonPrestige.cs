@@ -7,9 +7,6 @@ namespace Drevane.Game.League;
 /// </summary>
 internal sealed class SeasonPrestige(GameManager game)
 {
-    private const int Failed = 1;
-    private const int Achieved = 2;
-
     public void ScheduleNationalTournament()
     {
         var field = new List<Team>(TournamentManager.NationalTournamentTeams);
@@ -20,7 +17,7 @@ internal sealed class SeasonPrestige(GameManager game)
             if (champion is not null)
             {
                 field.Add(champion);
-                champion.GetRecruiting(game)?.UpdatePromiseTeam(game, champion, PromiseType.WinConference, Achieved);
+                champion.GetRecruiting(game)?.UpdatePromiseTeam(game, champion, PromiseType.WinConference, GoalResult.Achieved);
             }
             foreach (var team in game.TeamManager.GetTeams(conference.Teams))
             {
@@ -44,7 +41,7 @@ internal sealed class SeasonPrestige(GameManager game)
             if (CoachOf(team) is { } coach)
             {
                 coach.AddTournamentAppearance();
-                coach.AddPrestige(PrestigeTasks.Appearance, Achieved);
+                coach.AddPrestige(PrestigeTasks.Appearance, GoalResult.Achieved);
             }
             seeds.Add(team.TeamID);
         }
@@ -87,12 +84,12 @@ internal sealed class SeasonPrestige(GameManager game)
             }
             if (IsOpen(coach, PrestigeTasks.ConferenceChamps))
             {
-                coach.AddPrestige(PrestigeTasks.ConferenceChamps, Failed);
-                team.GetRecruiting(game)?.UpdatePromiseTeam(game, team, PromiseType.WinConference, Failed);
+                coach.AddPrestige(PrestigeTasks.ConferenceChamps, GoalResult.Failed);
+                team.GetRecruiting(game)?.UpdatePromiseTeam(game, team, PromiseType.WinConference, GoalResult.Failed);
             }
             if (IsOpen(coach, PrestigeTasks.Appearance))
             {
-                coach.AddPrestige(PrestigeTasks.Appearance, Failed);
+                coach.AddPrestige(PrestigeTasks.Appearance, GoalResult.Failed);
             }
         }
     }
@@ -109,13 +106,13 @@ internal sealed class SeasonPrestige(GameManager game)
             {
                 if (IsOpen(coach, task))
                 {
-                    coach.AddPrestige(task, Failed);
+                    coach.AddPrestige(task, GoalResult.Failed);
                 }
             }
             if (IsOpen(coach, PrestigeTasks.Champ))
             {
-                coach.AddPrestige(PrestigeTasks.Champ, Failed);
-                team.GetRecruiting(game)?.UpdatePromiseTeam(game, team, PromiseType.WinTournament, Failed);
+                coach.AddPrestige(PrestigeTasks.Champ, GoalResult.Failed);
+                team.GetRecruiting(game)?.UpdatePromiseTeam(game, team, PromiseType.WinTournament, GoalResult.Failed);
             }
         }
 
@@ -156,9 +153,9 @@ internal sealed class SeasonPrestige(GameManager game)
 
     private Coach? CoachOf(Team team) => game.CoachManager.GetCoach(team.CoachID);
 
-    private static bool IsOpen(Coach coach, PrestigeTasks task) => coach.GetPrestigeTaskValue(task) == 0;
+    private static bool IsOpen(Coach coach, PrestigeTasks task) => coach.GetPrestigeTaskValue(task) == GoalResult.Open;
 
-    private static int Outcome(bool achieved) => achieved ? Achieved : Failed;
+    private static int Outcome(bool achieved) => achieved ? GoalResult.Achieved : GoalResult.Failed;
 
     private static int ByNationalRank(Team a, Team b) => a.NationalRank.CompareTo(b.NationalRank);
 }

@@ -9,9 +9,7 @@ public sealed class Team
 {
     private const string LinePattern = "%s,%s,%s,%s,%s,%s,%s,%i,%i,%i,%i,%ls,%ls,[%s],[%s],[%s],[%s],[%s],%i,%i";
 
-    private const int PositionCount = 5;
-
-    private const int MaxAtPosition = 4;
+    public const int PositionCount = 5;
 
     public string TeamID { get; set; } = "";
 
@@ -85,6 +83,24 @@ public sealed class Team
     public bool CheckOverLimit(GameManager game)
     {
         Span<int> atPosition = stackalloc int[PositionCount];
+        var total = CountByPosition(game, atPosition);
+        foreach (var count in atPosition)
+        {
+            if (count > PositionPage.MaximumAtPosition)
+            {
+                return true;
+            }
+        }
+        return total > TeamManager.RosterLimit;
+    }
+
+    /// <summary>
+    /// Counts the roster's players into <paramref name="atPosition"/> by position number; returns how
+    /// many there are in all. An identifier that names nobody is not counted.
+    /// </summary>
+    public int CountByPosition(GameManager game, Span<int> atPosition)
+    {
+        atPosition.Clear();
         var total = 0;
         foreach (var id in Roster)
         {
@@ -94,14 +110,7 @@ public sealed class Team
                 total++;
             }
         }
-        foreach (var count in atPosition)
-        {
-            if (count > MaxAtPosition)
-            {
-                return true;
-            }
-        }
-        return total > TeamManager.RosterLimit;
+        return total;
     }
 
     public string GetFullName() => Nickname.Length == 0 ? Name : Name + " " + Nickname;

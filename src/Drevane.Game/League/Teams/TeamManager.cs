@@ -114,23 +114,16 @@ public sealed class TeamManager
     /// <summary>Writes a debug line for every team with too many or too few players at a position.</summary>
     public void CheckLimits()
     {
-        Span<int> atPosition = stackalloc int[5];
+        Span<int> atPosition = stackalloc int[Team.PositionCount];
         foreach (var team in AllTeams.Values)
         {
-            atPosition.Clear();
-            foreach (var id in team.Roster)
-            {
-                if (_game.PlayerManager.GetPlayer(id) is { } player)
-                {
-                    atPosition[(int)player.Position]++;
-                }
-            }
+            team.CountByPosition(_game, atPosition);
             var tooMany = false;
             var tooFew = false;
             foreach (var count in atPosition)
             {
-                tooMany |= count > 4;
-                tooFew |= count < 3;
+                tooMany |= count > PositionPage.MaximumAtPosition;
+                tooFew |= count < PositionPage.MinimumAtPosition;
             }
             if (tooMany)
             {

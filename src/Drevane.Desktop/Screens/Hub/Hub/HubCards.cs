@@ -27,13 +27,12 @@ public static class HubCards
         return button;
     }
 
-    /// <summary>A game of the user's team, under what it is to him: his last game or his next.</summary>
-    public static StackPanel GameCard(GameHost host, string name, string caption, Matchup matchup, Tournament? tournament)
+    /// <summary>A game of the user's team, led by what it is to him: his last game or his next.</summary>
+    public static Button GameCard(GameHost host, string name, string caption, Matchup matchup, Tournament? tournament)
     {
-        var card = GameCards.ScheduleCard(host, matchup, tournament);
+        var card = GameCards.ScheduleCard(host, matchup, tournament, caption);
         card.Margin = default;
-        var label = Caption(caption);
-        label.Margin = new Thickness(4, 0, 0, 0);
-        return new StackPanel { Name = name, Spacing = 2, Children = { label, card } };
+        card.Name = name;
+        return card;
     }
 }

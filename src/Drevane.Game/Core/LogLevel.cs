@@ -1,0 +1,7 @@
+namespace Drevane.Game.Core;
+
+public enum LogLevel
+{
+    Info,
+    Error,
+}
