@@ -1,4 +1,3 @@
-using Avalonia;
 using Avalonia.Controls;
 using Drevane.Desktop.Ui;
 using static Drevane.Desktop.Ui.Kit;

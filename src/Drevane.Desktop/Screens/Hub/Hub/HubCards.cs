@@ -2,7 +2,6 @@ using Avalonia;
 using Avalonia.Controls;
 using Avalonia.Layout;
 using Drevane.Desktop.Ui;
-using Drevane.Desktop.Ui.Portraits;
 using static Drevane.Desktop.Ui.Kit;
 
 namespace Drevane.Desktop.Screens.Hub;
