@@ -24,7 +24,7 @@ public static class HostileText
         "1e308",
         "../../x",
         "..\\..\\x",
-        "/tmp/x",
+        "/x/y/z",
         "C:\\Windows\\x",
         "CON",
         "x/y:z*?\"<>|",

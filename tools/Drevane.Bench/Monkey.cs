@@ -171,40 +171,18 @@ public sealed class Monkey
         var boxes = targets.OfType<TextBox>().ToList();
         var sliders = targets.OfType<Slider>().ToList();
 
-        var choice = Weighted([
-            (pressable.Count > 0 ? 70 : 0, 0),
+        (double Weight, Action Move)[] moves =
+        [
+            (pressable.Count > 0 ? 70 : 0, () => Press(WeightedControl(pressable))),
             // A page of several fields is typed into more, so that a form can be filled in whole.
-            (6 * Math.Min(boxes.Count, 3), 1),
-            (sliders.Count > 0 ? 5 : 0, 2),
-            (popup is null ? 2 : 0, 3),
-            (2, 4),
-            (3, 5),
-            (3, 6),
-        ]);
-        switch (choice)
-        {
-            case 0:
-                Press(WeightedControl(pressable));
-                break;
-            case 1:
-                TypeInto(Pick(boxes));
-                break;
-            case 2:
-                Drag(Pick(sliders));
-                break;
-            case 3:
-                Resize();
-                break;
-            case 4:
-                PressKey(Key.Escape);
-                break;
-            case 5:
-                PressKey(Key.Enter);
-                break;
-            default:
-                PressKey(Key.Tab, _random.Next(4) == 0 ? RawInputModifiers.Shift : RawInputModifiers.None);
-                break;
-        }
+            (6 * Math.Min(boxes.Count, 3), () => TypeInto(Pick(boxes))),
+            (sliders.Count > 0 ? 5 : 0, () => Drag(Pick(sliders))),
+            (popup is null ? 2 : 0, Resize),
+            (2, () => PressKey(Key.Escape)),
+            (3, () => PressKey(Key.Enter)),
+            (3, () => PressKey(Key.Tab, _random.Next(4) == 0 ? RawInputModifiers.Shift : RawInputModifiers.None)),
+        ];
+        moves[Weighted([.. moves.Select((m, i) => (m.Weight, i))])].Move();
 
         if (_host.Popups.Visible?.Template == PopupTemplates.Loading)
         {

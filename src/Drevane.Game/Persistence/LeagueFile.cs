@@ -28,7 +28,13 @@ public static class LeagueFile
     /// The trimmed, non-empty lines of each section read back, by marker. Lines before the first
     /// marker and under any other marker are dropped; a marker that comes twice continues its section.
     /// </summary>
-    public static Dictionary<string, List<string>> Split(IEnumerable<string> lines)
+    public static Dictionary<string, List<string>> Split(IEnumerable<string> lines) => Split(lines, ReadMarkers);
+
+    /// <summary>The trimmed, non-empty lines of one section, any marker (":GAMEINFO" too).</summary>
+    public static List<string> Section(IEnumerable<string> lines, string marker) =>
+        Split(lines, [marker]).GetValueOrDefault(marker) ?? [];
+
+    private static Dictionary<string, List<string>> Split(IEnumerable<string> lines, IReadOnlyList<string> markers)
     {
         var sections = new Dictionary<string, List<string>>(StringComparer.Ordinal);
         List<string>? current = null;
@@ -42,7 +48,7 @@ public static class LeagueFile
             if (line[0] == ':')
             {
                 current = null;
-                foreach (var marker in ReadMarkers)
+                foreach (var marker in markers)
                 {
                     if (line == marker)
                     {
@@ -55,30 +61,5 @@ public static class LeagueFile
             current?.Add(line);
         }
         return sections;
-    }
-
-    /// <summary>The trimmed, non-empty lines of one section, any marker (":GAMEINFO" too).</summary>
-    public static List<string> Section(IEnumerable<string> lines, string marker)
-    {
-        var section = new List<string>();
-        var inside = false;
-        foreach (var raw in lines)
-        {
-            var line = raw.Trim();
-            if (line.Length == 0)
-            {
-                continue;
-            }
-            if (line[0] == ':')
-            {
-                inside = line == marker;
-                continue;
-            }
-            if (inside)
-            {
-                section.Add(line);
-            }
-        }
-        return section;
     }
 }

@@ -53,7 +53,10 @@ internal sealed class ComputerRecruiting(GameManager game, RecruitingManager rec
     ];
 
     private readonly Dictionary<string, int> _index = [];
-    private readonly List<(int Key, int Index)> _candidates = [];
+    // A new target's order (negated, so that the usual ascending sort puts the most wanted first) and
+    // his place in the class, as two plain arrays sorted together.
+    private int[] _candidateOrder = [];
+    private int[] _candidateIndex = [];
     private readonly List<(int Overall, int Index, string PlayerID)> _board = [];
     private readonly int[] _need = new int[5];
     private Recruit[] _recruits = [];
@@ -108,6 +111,8 @@ internal sealed class ComputerRecruiting(GameManager game, RecruitingManager rec
             _recruits = new Recruit[_count];
             _players = new Player?[_count];
             _overall = new int[_count];
+            _candidateOrder = new int[_count];
+            _candidateIndex = new int[_count];
             _stars = new int[_count];
             _closed = new bool[_count];
             _boardStamp = new int[_count];
@@ -224,7 +229,7 @@ internal sealed class ComputerRecruiting(GameManager game, RecruitingManager rec
             }
         }
 
-        _candidates.Clear();
+        var candidates = 0;
         for (var i = 0; i < _count; i++)
         {
             if (_closed[i] || _boardStamp[i] == _turn)
@@ -239,17 +244,21 @@ internal sealed class ComputerRecruiting(GameManager game, RecruitingManager rec
             }
             var primary = _stars[i] + (inTop10 ? 2 : 0);
             var place = inTop10 ? _place[i] : OutsidePlace;
-            _candidates.Add((primary * 64 + (63 - place), i));
+            _candidateOrder[candidates] = -(primary * 64 + (63 - place));
+            _candidateIndex[candidates] = i;
+            candidates++;
         }
 
-        if (_candidates.Count > free)
+        if (candidates > free)
         {
-            _candidates.Sort(static (a, b) => b.Key.CompareTo(a.Key));
+            // The runtime's sort of plain keys takes the same steps as its sort by a comparison, so
+            // candidates of equal order come out as they always have, without a call per comparison.
+            _candidateOrder.AsSpan(0, candidates).Sort(_candidateIndex.AsSpan(0, candidates));
         }
-        var taken = Math.Min(free, _candidates.Count);
+        var taken = Math.Min(free, candidates);
         for (var c = 0; c < taken; c++)
         {
-            var index = _candidates[c].Index;
+            var index = _candidateIndex[c];
             if (record.AddTarget(_recruits[index].PlayerID))
             {
                 Cover(index);

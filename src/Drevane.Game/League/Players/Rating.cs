@@ -1,6 +1,6 @@
 namespace Drevane.Game.League;
 
-/// <summary>One rating from 0 to 100, shared by players and coaches.</summary>
+/// <summary>One coach rating from 0 to 100; a player's stored ratings keep the same bounds.</summary>
 public sealed class Rating
 {
     public const int Min = 0;

@@ -62,8 +62,8 @@ internal sealed class RosterFill(GameManager game)
         var chances = StarChances(style, team);
         var numbers = game.TeamManager.ValidNumbers(team);
 
-        Span<int> atPosition = stackalloc int[5];
-        Span<int> inClass = stackalloc int[5];
+        Span<int> atPosition = stackalloc int[Team.PositionCount];
+        Span<int> inClass = stackalloc int[(int)ClassYear.Senior + 1];
         var players = 0;
         foreach (var id in team.Roster)
         {
@@ -161,7 +161,7 @@ internal sealed class RosterFill(GameManager game)
     /// <summary>The first position with fewer than three players, else with fewer than four; none when all have four.</summary>
     private static Position? ShortPosition(ReadOnlySpan<int> atPosition)
     {
-        foreach (var limit in (ReadOnlySpan<int>)[3, 4])
+        foreach (var limit in (ReadOnlySpan<int>)[PositionPage.MinimumAtPosition, PositionPage.MaximumAtPosition])
         {
             foreach (var position in _fillOrder)
             {
