@@ -8,8 +8,6 @@ namespace Drevane.Game.Season;
 /// </summary>
 public sealed partial class GameStart
 {
-    public const int FirstSeason = 2020;
-
     public const string CoachNameError = "You must enter a first and last name for your coach. You cannot use symbols in names.";
 
     public const string EmptySaveNameError = "You must enter a save name.";
@@ -86,7 +84,7 @@ public sealed partial class GameStart
         _game.CoachManager.RemoveCoach(_game.TeamManager.GetTeam(coach.TeamID));
         _game.CoachManager.AddCoach(coach);
         info.CoachID = coach.CoachID;
-        _game.StartSeason(FirstSeason);
+        _game.StartSeason(GameInfo.FirstSeason);
         return _game.SaveManager.SaveFile();
     }
 

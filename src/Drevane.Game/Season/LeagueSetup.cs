@@ -187,6 +187,6 @@ public sealed class LeagueSetup
         return count is >= MinConferences and <= MaxConferences
             && _game.TeamManager.AllTeams.Count >= MinTeams
             && conferences.Any(c => c.Division1)
-            && conferences.All(c => !c.Division1 || c.Teams.Count is >= 8 and <= 16);
+            && conferences.All(c => !c.Division1 || c.Teams.Count is >= Conference.MinTeams and <= Conference.MaxTeams);
     }
 }

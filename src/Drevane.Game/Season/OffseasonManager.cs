@@ -156,7 +156,7 @@ public sealed class OffseasonManager
     {
         var players = _game.PlayerManager;
         var total = 0;
-        Span<int> counts = stackalloc int[5];
+        Span<int> counts = stackalloc int[Team.PositionCount];
         foreach (var team in _game.TeamManager.AllTeams.Values)
         {
             team.SortRoster(_game);
@@ -165,7 +165,7 @@ public sealed class OffseasonManager
             {
                 var atPosition = team.GetPlayersAtPosition(_game, position);
                 var count = atPosition.Count;
-                while (count > 4)
+                while (count > PositionPage.MaximumAtPosition)
                 {
                     players.DeletePlayer(atPosition[count - 1]);
                     count--;
@@ -175,7 +175,7 @@ public sealed class OffseasonManager
             }
             for (var i = team.Roster.Count - 1; i >= 0 && team.Roster.Count > TeamManager.RosterLimit; i--)
             {
-                if (players.GetPlayer(team.Roster[i]) is not { } player || counts[(int)player.Position] <= 3)
+                if (players.GetPlayer(team.Roster[i]) is not { } player || counts[(int)player.Position] <= PositionPage.MinimumAtPosition)
                 {
                     continue;
                 }

@@ -55,8 +55,8 @@ internal sealed class RosterRoom
     }
 
     public static bool HasRoom(int[] counts, Position position, bool playerOnTeam) => playerOnTeam
-        ? counts[(int)position] <= 4 && counts[Total] <= TeamManager.RosterLimit
-        : counts[(int)position] <= 3 && counts[Total] <= TeamManager.RosterLimit - 1;
+        ? counts[(int)position] <= PositionPage.MaximumAtPosition && counts[Total] <= TeamManager.RosterLimit
+        : counts[(int)position] <= PositionPage.MaximumAtPosition - 1 && counts[Total] <= TeamManager.RosterLimit - 1;
 
     /// <summary>The counts of one team, worked out afresh.</summary>
     public static int[] Count(GameManager game, OffseasonManager offseason, Team team)

@@ -139,15 +139,15 @@ public sealed class RoundEngine
                     break;
                 case 16:
                     coach.AddFinal16();
-                    coach.AddPrestige(PrestigeTasks.Top16, 2);
+                    coach.AddPrestige(PrestigeTasks.Top16, GoalResult.Achieved);
                     break;
                 case 8:
                     coach.AddFinal8();
-                    coach.AddPrestige(PrestigeTasks.Top8, 2);
+                    coach.AddPrestige(PrestigeTasks.Top8, GoalResult.Achieved);
                     break;
                 case 4:
                     coach.AddFinal4();
-                    coach.AddPrestige(PrestigeTasks.Top4, 2);
+                    coach.AddPrestige(PrestigeTasks.Top4, GoalResult.Achieved);
                     break;
             }
         }

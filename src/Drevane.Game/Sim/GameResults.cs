@@ -49,15 +49,15 @@ internal sealed class GameResults(SimGame g)
             if (type == MatchupType.ConferenceTournament && final)
             {
                 coach?.AddConfTournamentChamps();
-                coach?.AddPrestige(PrestigeTasks.ConferenceChamps, 2);
-                game.RecruitingManager.GetTeam(team.TeamID)?.UpdatePromiseTeam(game, team, PromiseType.WinConference, 2);
+                coach?.AddPrestige(PrestigeTasks.ConferenceChamps, GoalResult.Achieved);
+                game.RecruitingManager.GetTeam(team.TeamID)?.UpdatePromiseTeam(game, team, PromiseType.WinConference, GoalResult.Achieved);
             }
             else if (type == MatchupType.PostSeasonTournament && final)
             {
                 team.EloRank += 2000;
                 coach?.AddChamp();
-                coach?.AddPrestige(PrestigeTasks.Champ, 2);
-                game.RecruitingManager.GetTeam(team.TeamID)?.UpdatePromiseTeam(game, team, PromiseType.WinTournament, 2);
+                coach?.AddPrestige(PrestigeTasks.Champ, GoalResult.Achieved);
+                game.RecruitingManager.GetTeam(team.TeamID)?.UpdatePromiseTeam(game, team, PromiseType.WinTournament, GoalResult.Achieved);
             }
         }
         if (coach is not null)

@@ -3,6 +3,7 @@ using Avalonia.Headless.XUnit;
 using Avalonia.VisualTree;
 using Drevane.Desktop.Ui.Navigation;
 using Drevane.Game.League;
+using Drevane.Game.Persistence;
 using Drevane.Game.Season;
 
 namespace Drevane.Desktop.Tests.LeagueScreens;
@@ -85,7 +86,7 @@ public sealed class FromTheHubTests
         Reached(app, "Tournament", HubTasks.TournamentOf(game)!.TournamentID);
         Home(app);
 
-        while (!app.Has("CoachChangesTask") && game.GameInfo.Season == GameStart.FirstSeason)
+        while (!app.Has("CoachChangesTask") && game.GameInfo.Season == GameInfo.FirstSeason)
         {
             app.Click("SimulateWeek");
             app.WaitForScreen(ScreenManager.MainGame);

@@ -6,6 +6,7 @@ using Drevane.Desktop.Screens.Hub;
 using Drevane.Desktop.Ui;
 using Drevane.Game.Core;
 using Drevane.Game.League;
+using Drevane.Game.Persistence;
 using Drevane.Game.Season;
 
 namespace Drevane.Desktop.Tests.LeagueScreens;
@@ -168,7 +169,7 @@ public sealed class LeagueViewTests
         Assert.Equal(Coach.PrestigeTasksMax + 1, app.Window.GetVisualDescendants().OfType<Button>().Count(b => b.Name?.StartsWith("Goal", StringComparison.Ordinal) == true));
 
         // The carousel turns in the off-season.
-        while (game.OffseasonManager.CoachChanges.Count == 0 && game.GameInfo.Season == GameStart.FirstSeason)
+        while (game.OffseasonManager.CoachChanges.Count == 0 && game.GameInfo.Season == GameInfo.FirstSeason)
         {
             Season.Play(game, 1);
         }

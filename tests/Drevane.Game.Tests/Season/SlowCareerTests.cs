@@ -11,6 +11,6 @@ public class SlowCareerTests
 
         CareerRun.Play(game, 2);
 
-        Assert.Equal(GameStart.FirstSeason + 2, game.GameInfo.Season);
+        Assert.Equal(GameInfo.FirstSeason + 2, game.GameInfo.Season);
     }
 }
