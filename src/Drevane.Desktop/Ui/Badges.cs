@@ -14,6 +14,9 @@ public static class Badges
 {
     public const string NoTeamColor = Ui.TeamLogo.NoTeamColor;
 
+    // The share of a circle's width that text may take and still clear its curve.
+    private const double InnerWidth = 0.8;
+
     /// <summary>The team's round logo; the grey "TBD" logo for a side not yet known.</summary>
     public static TeamLogo TeamLogo(Team? team, double size = 40, string? name = null) =>
         Ui.TeamLogo.Of(team, size, name ?? "TeamIcon");
@@ -92,7 +95,16 @@ public static class Badges
             Height = size,
             CornerRadius = new CornerRadius(size / 2),
             Background = new SolidColorBrush(fill),
-            Child = letter,
+            // A long abbreviation ("CONF12") shrinks to the circle's middle instead of running past its edge.
+            Child = new Viewbox
+            {
+                Child = letter,
+                Stretch = Stretch.Uniform,
+                StretchDirection = StretchDirection.DownOnly,
+                MaxWidth = size * InnerWidth,
+                HorizontalAlignment = HorizontalAlignment.Center,
+                VerticalAlignment = VerticalAlignment.Center,
+            },
             VerticalAlignment = VerticalAlignment.Center,
         };
         circle.Classes.Add("badge");

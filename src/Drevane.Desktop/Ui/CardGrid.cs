@@ -22,8 +22,12 @@ public sealed class CardGrid : Panel
 
     public double ColumnGap { get; init; } = 16;
 
-    /// <summary>Whether a few cards keep the width they have in a full grid, instead of sharing the row out between them.</summary>
-    public bool KeepCardWidth { get; init; }
+    /// <summary>
+    /// Whether a few cards keep the width they have in a full grid, instead of sharing the row out
+    /// between them. On by default: a lone save or award stretched across the page reads as a banner,
+    /// not as one of a set.
+    /// </summary>
+    public bool KeepCardWidth { get; init; } = true;
 
     private int ColumnsFor(double width)
     {

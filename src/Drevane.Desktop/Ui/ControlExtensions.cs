@@ -21,4 +21,22 @@ public static class ControlExtensions
         }
         return null;
     }
+
+    /// <summary>The control of that name below this one, however deep, if no other control there shares the name.</summary>
+    public static Control? FindUniqueControl(this Control root, string name)
+    {
+        Control? found = root.Name == name ? root : null;
+        foreach (var child in root.GetLogicalDescendants())
+        {
+            if (child is Control control && control.Name == name)
+            {
+                if (found is not null)
+                {
+                    return null;
+                }
+                found = control;
+            }
+        }
+        return found;
+    }
 }

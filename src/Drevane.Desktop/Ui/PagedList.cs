@@ -24,7 +24,7 @@ public sealed class PagedList<T> : Border
     private readonly bool _pagerBelow;
 
     public PagedList(string name, string heading, Dictionary<string, float> tabs, string tab, IReadOnlyList<T> items,
-        int pageSize, Func<T, int, Control> row, string empty, int columns = 1, bool keepCardWidth = false, bool pagerBelow = false)
+        int pageSize, Func<T, int, Control> row, string empty, int columns = 1, bool keepCardWidth = true, bool pagerBelow = false)
     {
         _keepCardWidth = keepCardWidth;
         _pagerBelow = pagerBelow;

@@ -19,9 +19,10 @@ public static class PositionPager
 
     /// <summary>
     /// The panel: <paramref name="rows"/> builds the page's rows, or returns none for the empty
-    /// sentence; <paramref name="turn"/> rebuilds the screen once the page has changed.
+    /// sentence; <paramref name="turn"/> rebuilds the screen once the page has changed. A
+    /// <paramref name="caption"/> under the heading says what the rows' buttons do.
     /// </summary>
-    public static Border Build(string name, Screen screen, IReadOnlyList<Control> rows, string empty, Action turn)
+    public static Border Build(string name, Screen screen, IReadOnlyList<Control> rows, string empty, Action turn, string? caption = null)
     {
         var position = Current(screen);
         var previous = IconButton("PreviousPosition", Icons.ChevronLeft, "Previous position", () => Step(screen, -1, turn), "pager");
@@ -42,7 +43,17 @@ public static class PositionPager
 
         Control content = rows.Count == 0 ? Empty(empty) : Stack(SmallGap, [.. rows]);
         content.Name = rows.Count == 0 ? "None" : "Content";
-        var panel = new Border { Name = name, Child = new DockPanel { Children = { header, content } } };
+        var body = new DockPanel { Children = { header } };
+        if (caption is not null)
+        {
+            var line = Sentence(caption, "HowTo");
+            line.Classes.Add("muted");
+            line.Margin = new Thickness(0, 0, 0, 8);
+            DockPanel.SetDock(line, Dock.Top);
+            body.Children.Add(line);
+        }
+        body.Children.Add(content);
+        var panel = new Border { Name = name, Child = body };
         panel.Classes.Add("panel");
         return panel;
     }

@@ -111,7 +111,9 @@ public sealed class Shell : UserControl
         }
         var offset = _scroll.Offset;
         var focused = TopLevel.GetTopLevel(this)?.FocusManager?.GetFocusedElement() as Control;
-        var focusedName = focused?.Name;
+        // A name shared by several controls (one button a row) cannot say which of them had the
+        // focus, so the focus comes back only to a control its name alone picks out.
+        var focusedName = focused?.Name is { } named && _page.Child?.FindUniqueControl(named) == focused ? named : null;
         _page.Child = screen.Build();
         // What the page shows may have moved on, the hub's season with it.
         _title.Text = screen.Title.ToUpperInvariant();
@@ -119,7 +121,7 @@ public sealed class Shell : UserControl
         Dispatcher.UIThread.Post(() =>
         {
             _scroll.Offset = offset;
-            if (focusedName is not null && _page.Child?.FindControlDeep(focusedName) is { } again)
+            if (focusedName is not null && _page.Child?.FindUniqueControl(focusedName) is { } again)
             {
                 again.Focus(NavigationMethod.Tab);
             }

@@ -1,5 +1,6 @@
 using Avalonia.Headless.XUnit;
 using Avalonia.Input;
+using Avalonia.VisualTree;
 using Drevane.Desktop.Ui;
 using Drevane.Desktop.Ui.Navigation;
 
@@ -29,6 +30,28 @@ public sealed class NavigationTests
         hub.Redraw();
         app.Settle();
         Assert.Equal("SEASON 2021", app.TextOf("ScreenTitle"));
+    }
+
+    [AvaloniaTheory]
+    [InlineData("Only", true)]
+    [InlineData("Go", false)]
+    public void A_rebuild_gives_the_focus_back_only_to_a_control_its_name_alone_picks_out(string name, bool kept)
+    {
+        using var app = new UiDriver();
+        ControlScreen.Show(app, () => Kit.Stack(
+            Kit.SecondaryButton("Go", Icons.Play, "First", () => { }),
+            Kit.SecondaryButton("Go", Icons.Play, "Second", () => { }),
+            Kit.SecondaryButton("Only", Icons.Play, "Third", () => { })));
+        var buttons = app.Window.GetVisualDescendants().OfType<Avalonia.Controls.Button>().Where(b => b.Name is "Go" or "Only").ToList();
+        // The second of the two that share a name, or the one that has a name to itself.
+        buttons[name == "Go" ? 1 : 2].Focus(NavigationMethod.Tab);
+        app.Host.Shell.Rebuild(app.Host.Screens.Current!);
+        app.Settle();
+
+        var focused = app.Window.FocusManager?.GetFocusedElement() as Avalonia.Controls.Control;
+        Assert.Equal(kept, focused?.Name == name && focused.IsAttachedToVisualTree());
+        // Never a row the player was not on.
+        Assert.NotEqual("First", (focused as Avalonia.Controls.Button)?.GetValue(Avalonia.Automation.AutomationProperties.NameProperty));
     }
 
     [AvaloniaFact]

@@ -1,3 +1,4 @@
+using Avalonia;
 using Avalonia.Controls;
 using Avalonia.Headless.XUnit;
 using Avalonia.VisualTree;
@@ -211,7 +212,19 @@ public sealed class LeagueViewTests
             var marks = card.GetVisualDescendants().OfType<Border>().Select(b => b.Name).ToList();
             Assert.Equal(k < middle.Promotions, marks.Contains("Promotion"));
             Assert.Equal(k >= middle.Promotions && k >= standings.Count - middle.Relegations, marks.Contains("Relegation"));
+            // A mark stays clear of the figures, and leaves the name as wide as an unmarked row's.
+            var figures = card.GetVisualDescendants().OfType<StackPanel>().First(p => p.Children.Any(c => c.Name == "ConferenceRecord"));
+            var left = figures.TranslatePoint(default, card)!.Value.X;
+            foreach (var mark in card.GetVisualDescendants().OfType<Border>().Where(b => b.Name is "Promotion" or "Relegation"))
+            {
+                Assert.True(mark.TranslatePoint(new Point(mark.Bounds.Width, 0), card)!.Value.X <= left, standings[k].Name + "'s mark runs into its figures");
+            }
+            var name = card.GetVisualDescendants().OfType<TextBlock>().First(t => t.Classes.Contains("name"));
+            var plain = app.Find<Control>("StandingCard" + standings[middle.Promotions].TeamID)
+                .GetVisualDescendants().OfType<TextBlock>().First(t => t.Classes.Contains("name"));
+            Assert.Equal(plain.Bounds.Width, name.Bounds.Width, 0.5);
         }
+        Pictures.Save(app, "Conference-relegation-light-wide");
         app.Click("Relegate");
         Assert.Equal(("Conference", middle.RelegatesTo(game)!.ConferenceID), (app.CurrentScreen, app.Host.Screens.CurrentValue));
         app.Click("Promote");

@@ -1,3 +1,4 @@
+using Avalonia;
 using Avalonia.Controls;
 using Avalonia.Headless.XUnit;
 using Avalonia.VisualTree;
@@ -24,6 +25,9 @@ public sealed class TeamAndPlayerTests
         Assert.Equal(overalls.OrderByDescending(o => o), overalls);
         var first = app.Find<Button>("PlayerCard" + team.Roster[0]);
         Assert.Equal(players[0].LastName.ToUpperInvariant(), first.GetVisualDescendants().OfType<TextBlock>().First(t => t.Classes.Contains("name")).Text);
+        // A page of the roster fits a 1280 by 800 window without scrolling.
+        var roster = app.Find<Control>("RosterPanel");
+        Assert.InRange(roster.TranslatePoint(new Point(0, roster.Bounds.Height), app.Window)!.Value.Y, 0, app.Window.Height);
 
         // The schedule opens at the page of the game nearest the week.
         var games = team.GetMatchups(game);

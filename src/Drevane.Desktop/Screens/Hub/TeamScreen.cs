@@ -1,5 +1,6 @@
 using Avalonia.Controls;
 using Avalonia.Layout;
+using Avalonia.LogicalTree;
 using Drevane.Desktop.Ui;
 using static Drevane.Desktop.Ui.Kit;
 
@@ -49,10 +50,16 @@ public sealed class TeamScreen : Screen
         {
             return null;
         }
-        var rows = tournaments.Select(t => (Control)Ui.Rows.Card("TournamentCard" + t.TournamentID,
-            Ui.Rows.Who(Icon(Icons.TrophyOutline, 28, "accent"), Tournament.GetName(t.Type).ToUpperInvariant(), t.TournamentName.ToUpperInvariant()),
-            [Stat(Invariant.Str(t.GetSeed(Game, team.TeamID, false)), "Seed", "Seed")],
-            () => Host.Screens.OpenScreen("Tournament", t.TournamentID))).ToArray();
+        var rows = tournaments.Select(t =>
+        {
+            var who = Ui.Rows.Who(Icon(Icons.TrophyOutline, 28, "accent"), Tournament.GetName(t.Type).ToUpperInvariant(),
+                t.TournamentName.ToUpperInvariant(), nameName: "TournamentName");
+            // The panel is narrow and a tournament is told apart by the end of its name.
+            who.GetLogicalDescendants().OfType<TextBlock>().Single(x => x.Name == "TournamentName").Classes.Add("whole");
+            return (Control)Ui.Rows.Card("TournamentCard" + t.TournamentID, who,
+                [Stat(Invariant.Str(t.GetSeed(Game, team.TeamID, false)), "Seed", "Seed")],
+                () => Host.Screens.OpenScreen("Tournament", t.TournamentID));
+        }).ToArray();
         return Panel("TournamentPanel", "Brackets", Stack(0, rows));
     }
 

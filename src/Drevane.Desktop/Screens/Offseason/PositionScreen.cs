@@ -24,7 +24,7 @@ public abstract class PositionScreen : Screen
         }
         var page = PositionPage.Of(Game, team, PositionPager.Current(this));
         var rows = page.Players.Select(p => PlayerRow(team, page, p)).ToList();
-        var list = PositionPager.Build(PanelName, this, rows, EmptyText, Rebuild);
+        var list = PositionPager.Build(PanelName, this, rows, EmptyText, Rebuild, HowTo);
         // The rows share the width of their buttons, so that every row's figures stand in one column.
         Grid.SetIsSharedSizeScope(list, true);
         return Stack(Gap,
@@ -58,11 +58,18 @@ public abstract class PositionScreen : Screen
                 Rebuild();
             }, position == current));
         }
-        var limit = Rows.Fact("RosterCount", "On the roster", Invariant.Str(total) + " / " + Invariant.Str(TeamManager.RosterLimit));
+        // The roster's count stands in the column of the positions' counts under it.
+        var label = Text("On the roster");
+        label.VerticalAlignment = VerticalAlignment.Center;
+        var limit = Rows.Card("RosterLine", label,
+            [Stat(Invariant.Str(total) + " / " + Invariant.Str(TeamManager.RosterLimit), "Players", "RosterCount")], null);
         var note = Sentence(RosterNote, "RosterNote");
         note.Classes.Add("muted");
         return Panel("RosterSummary", "Roster", Stack(SmallGap, limit, Stack(4, [.. lines]), note));
     }
+
+    /// <summary>What the rows' buttons do, for a player new to the screen; none where the buttons say it.</summary>
+    protected virtual string? HowTo => null;
 
     /// <summary>What limits the screen's changes, under the roster's counts.</summary>
     protected virtual string RosterNote => "A position holds at most 4 players. Walk-ons fill any empty spots.";

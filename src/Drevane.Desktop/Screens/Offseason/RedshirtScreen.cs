@@ -19,6 +19,9 @@ public sealed class RedshirtScreen : PositionScreen
         + "<b>Medical redshirt:</b> A player who is injured at the end of the season and has played 3 or fewer games gets a medical redshirt automatically, if he has not used his redshirt yet.\n\n"
         + "<b>Limits:</b> You need at least 3 players at each position who are not redshirted, so a position with only 3 of them offers no more redshirts.";
 
+    protected override string HowTo =>
+        "Press Redshirt beside a player to hold him out of the coming season for an extra year of eligibility; Revoke takes it back.";
+
     protected override string RosterNote =>
         "A position keeps 3 players who are not redshirted, so one with only 3 of them offers no redshirt. A player redshirts once.";
 

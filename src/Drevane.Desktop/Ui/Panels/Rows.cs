@@ -42,7 +42,14 @@ public static class Rows
     }
 
     /// <summary>A badge, a small line over a name, and an optional line under it.</summary>
-    public static Control Who(Control badge, string top, string name, string? under = null, string? nameName = null)
+    public static Control Who(Control badge, string top, string name, string? under = null, string? nameName = null) =>
+        Who(badge, top, name, under, null, nameName);
+
+    /// <summary>
+    /// The same, with a mark (a tag) at the end of the line under the name, where it leaves the name
+    /// the row's width instead of taking it from the figures' side.
+    /// </summary>
+    public static Control Who(Control badge, string top, string name, string? under, Control? mark, string? nameName = null)
     {
         var names = new StackPanel { VerticalAlignment = VerticalAlignment.Center };
         if (top != "")
@@ -50,7 +57,21 @@ public static class Rows
             names.Children.Add(Text(top, "small"));
         }
         names.Children.Add(Text(name, "name", nameName));
-        if (!string.IsNullOrEmpty(under))
+        if (mark is not null)
+        {
+            // The mark keeps its size at the line's end; a long line under the name gives way to it.
+            mark.Margin = new Thickness(8, 0, 0, 0);
+            DockPanel.SetDock(mark, Dock.Right);
+            var line = new DockPanel { Children = { mark } };
+            if (!string.IsNullOrEmpty(under))
+            {
+                var text = Text(under, "small");
+                text.TextTrimming = Avalonia.Media.TextTrimming.CharacterEllipsis;
+                line.Children.Add(text);
+            }
+            names.Children.Add(line);
+        }
+        else if (!string.IsNullOrEmpty(under))
         {
             names.Children.Add(Text(under, "small"));
         }

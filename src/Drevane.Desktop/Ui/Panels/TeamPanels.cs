@@ -43,16 +43,12 @@ public static class TeamPanels
     public static Button StandingCard(GameHost host, Team team, bool promotion, bool relegation)
     {
         var game = host.Game;
-        var who = Rows.Who(Badges.TeamLogo(team, 40, "TeamIcon"), "", LeagueText.RankPrefix(team.NationalRank) + team.Name, team.Nickname);
+        // The mark sits under the name: among the figures it would squeeze a two-column standings' names.
+        var mark = promotion ? Rows.Tag("PROMOTION", "good", "Promotion")
+            : relegation ? Rows.Tag("RELEGATION", "bad", "Relegation")
+            : null;
+        var who = Rows.Who(Badges.TeamLogo(team, 40, "TeamIcon"), "", LeagueText.RankPrefix(team.NationalRank) + team.Name, team.Nickname, mark);
         var figures = new List<Control>();
-        if (promotion)
-        {
-            figures.Add(Rows.Tag("PROMOTION", "good", "Promotion"));
-        }
-        else if (relegation)
-        {
-            figures.Add(Rows.Tag("RELEGATION", "bad", "Relegation"));
-        }
         figures.Add(Stat(LeagueText.RecordText(team.GetSeasonRecord(game, true)), "Conf", "ConferenceRecord"));
         figures.Add(Stat(LeagueText.RecordText(team.GetSeasonRecord(game)), "Overall", "Record"));
         figures.Add(Stat("#" + Invariant.Str(team.ConfRank), "Place", "Standing"));

@@ -1,0 +1,52 @@
+using Avalonia;
+using Avalonia.Controls;
+using Avalonia.Headless.XUnit;
+using Avalonia.VisualTree;
+using Drevane.Desktop.Ui;
+using Drevane.Game.League;
+
+namespace Drevane.Desktop.Tests.Framework;
+
+public sealed class LayoutPieceTests
+{
+    [AvaloniaTheory]
+    [InlineData(1280, 1, 416)]
+    [InlineData(1280, 2, 416)]
+    [InlineData(1280, 5, 416)]
+    [InlineData(420, 1, 420)]
+    public void A_card_keeps_the_width_it_has_beside_others_however_few_share_its_grid(double width, int cards, double cardWidth)
+    {
+        var grid = new CardGrid { MaxColumns = 3 };
+        for (var i = 0; i < cards; i++)
+        {
+            grid.Children.Add(new Border { Height = 60 });
+        }
+        grid.Measure(new Size(width, double.PositiveInfinity));
+        grid.Arrange(new Rect(0, 0, width, grid.DesiredSize.Height));
+        Assert.All(grid.Children, c => Assert.Equal(cardWidth, c.Bounds.Width, 0.5));
+        Assert.Equal(0, grid.Children[0].Bounds.X);
+    }
+
+    [AvaloniaFact]
+    public void A_long_abbreviation_shrinks_into_its_badge_and_a_short_one_keeps_its_size()
+    {
+        using var app = new UiDriver();
+        var badges = new[] { ("CONF12", 40.0), ("CONF12", 96.0), ("PMC", 40.0), ("PMC", 96.0) }
+            .Select((b, i) => (b.Item2, Badges.ConferenceIcon(new Conference("Any", "c" + i, b.Item1, 50, 1), b.Item2, "Badge" + i)))
+            .ToList();
+        ControlScreen.Show(app, () => Kit.Stack(badges.Select(b => (Control)b.Item2).ToArray()));
+        foreach (var (size, badge) in badges)
+        {
+            var letter = badge.GetVisualDescendants().OfType<TextBlock>().Single();
+            var start = letter.TranslatePoint(default, badge)!.Value;
+            var end = letter.TranslatePoint(new Point(letter.Bounds.Width, letter.Bounds.Height), badge)!.Value;
+            Assert.InRange(start.X, size * 0.09, size);
+            Assert.InRange(end.X, 0, size * 0.91);
+            if (letter.Text == "PMC")
+            {
+                // Three letters fit at the badge's own size: nothing is scaled.
+                Assert.Equal(letter.Bounds.Width, end.X - start.X, 0.5);
+            }
+        }
+    }
+}
