@@ -15,6 +15,22 @@ public class CallLogTests
         return (league, user, record);
     }
 
+    // Two recruits called in round 4 with the given topic and minutes each; then the week moves on
+    // and the round's calls are cleared, as a new round does.
+    private static (Recruit First, Recruit Second) CalledInRoundFour(
+        RecruitingLeague league, Team user, TeamRecruiting record, (int Topic, int Minutes) first, (int Topic, int Minutes) second, int nextWeek)
+    {
+        var info = league.Game.GameInfo;
+        var one = league.AddRecruit();
+        var two = league.AddRecruit();
+        info.Week = 4;
+        league.Recruiting.Pitch(one.PlayerID, user.TeamID, first.Topic, first.Minutes);
+        league.Recruiting.Pitch(two.PlayerID, user.TeamID, second.Topic, second.Minutes);
+        info.Week = nextWeek;
+        record.WeeklyCalls.Clear();
+        return (one, two);
+    }
+
     [Fact]
     public void A_call_is_offered_again_in_the_next_round_but_not_in_the_week_it_was_made_nor_a_round_later()
     {
@@ -45,15 +61,8 @@ public class CallLogTests
     {
         var (league, user, record) = UserLeague();
         using var _ = league;
-        var info = league.Game.GameInfo;
-        var first = league.AddRecruit();
-        var second = league.AddRecruit();
-        info.Week = 4;
-        league.Recruiting.Pitch(first.PlayerID, user.TeamID, 1, 30);
-        league.Recruiting.Pitch(second.PlayerID, user.TeamID, 2, 30);
         // The next round: last round's budget and topics are gone.
-        info.Week = 7;
-        record.WeeklyCalls.Clear();
+        var (first, second) = CalledInRoundFour(league, user, record, (1, 30), (2, 30), nextWeek: 7);
         record.RecruitTime = 600;
 
         Assert.True(league.Recruiting.CanRepeatCall(first.PlayerID));
@@ -73,14 +82,7 @@ public class CallLogTests
     {
         var (league, user, record) = UserLeague();
         using var _ = league;
-        var info = league.Game.GameInfo;
-        var first = league.AddRecruit();
-        var second = league.AddRecruit();
-        info.Week = 4;
-        league.Recruiting.Pitch(first.PlayerID, user.TeamID, 0, 60);
-        league.Recruiting.Pitch(second.PlayerID, user.TeamID, 0, 50);
-        info.Week = 6;
-        record.WeeklyCalls.Clear();
+        var (first, second) = CalledInRoundFour(league, user, record, (0, 60), (0, 50), nextWeek: 6);
 
         record.RecruitTime = 110;
         Assert.Equal(2, league.Recruiting.GetCallLog().Count);
