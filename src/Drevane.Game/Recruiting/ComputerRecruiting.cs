@@ -249,13 +249,13 @@ internal sealed class ComputerRecruiting(GameManager game, RecruitingManager rec
             candidates++;
         }
 
+        var taken = Math.Min(free, candidates);
         if (candidates > free)
         {
-            // The runtime's sort of plain keys takes the same steps as its sort by a comparison, so
-            // candidates of equal order come out as they always have, without a call per comparison.
-            _candidateOrder.AsSpan(0, candidates).Sort(_candidateIndex.AsSpan(0, candidates));
+            // Only the first few places are taken, so the sort settles those alone; it takes the steps of
+            // the runtime's sort, so candidates of equal order come out as they always have.
+            LeadingSort.Sort(_candidateOrder.AsSpan(0, candidates), _candidateIndex.AsSpan(0, candidates), taken);
         }
-        var taken = Math.Min(free, candidates);
         for (var c = 0; c < taken; c++)
         {
             var index = _candidateIndex[c];
