@@ -82,8 +82,12 @@ public sealed class Recruit
 
     public void AddRecruitPoints(string teamID, int points)
     {
-        GetOrAddPoints(teamID).Points += points;
-        UpdateTop10();
+        var entry = GetOrAddPoints(teamID);
+        entry.Points += points;
+        if (points <= 0 || !KeepsPlace(entry))
+        {
+            UpdateTop10();
+        }
     }
 
     public void RemovePoints(string teamID)
@@ -120,6 +124,21 @@ public sealed class Recruit
         {
             Top10.Add(entry.Uid);
         }
+    }
+
+    /// <summary>
+    /// Whether an entry that has just gained points leaves the ranking as it was: still below the entry
+    /// above it, or still below the last of a full top ten. The others keep their points and their order.
+    /// </summary>
+    /// <remarks>Most gains change nothing, and the ranking is rebuilt after every gain, many times a round.</remarks>
+    private bool KeepsPlace(RecruitPoints entry)
+    {
+        var at = _ranked.IndexOf(entry);
+        if (at >= 0)
+        {
+            return at == 0 || _ranked[at - 1].Points > entry.Points;
+        }
+        return _ranked.Count == Top10Size && entry.Points < _ranked[Top10Size - 1].Points;
     }
 
     /// <summary>The team's 1-based place in his top ten, −1 outside it.</summary>

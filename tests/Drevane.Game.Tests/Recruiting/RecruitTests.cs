@@ -52,6 +52,28 @@ public class RecruitTests
     }
 
     [Fact]
+    public void After_every_gain_or_loss_the_top_ten_is_the_points_order_with_ties_in_order_of_arrival()
+    {
+        // Small points from few values make ties at every place, at the edge of the ten included.
+        var random = new System.Random(5);
+        for (var run = 0; run < 40; run++)
+        {
+            var recruit = new Recruit(new Rand(run), "r1");
+            var points = new Dictionary<string, int>();
+            for (var step = 0; step < 200; step++)
+            {
+                var team = "t" + random.Next(0, 14);
+                var gain = random.Next(0, 6) == 0 ? -random.Next(0, 3) : random.Next(0, 4);
+                recruit.AddRecruitPoints(team, gain);
+                points[team] = points.GetValueOrDefault(team) + gain;
+                var expected = points.Select((p, arrival) => (p.Key, p.Value, arrival))
+                    .OrderByDescending(p => p.Value).ThenBy(p => p.arrival).Take(10).Select(p => p.Key);
+                Assert.Equal(expected, recruit.Top10);
+            }
+        }
+    }
+
+    [Fact]
     public void A_topic_creates_an_entry_without_points()
     {
         var recruit = WithPoints();
