@@ -326,16 +326,16 @@ internal sealed class ComputerRecruiting(GameManager game, RecruitingManager rec
             record.AddRecruitPoints(playerID, points);
             recruit.AddRecruitPoints(teamID, points);
 
-            var offered = record.Scholarships.Contains(playerID);
-            var visitWeek = recruit.GetVisitWeek(teamID);
+            // Whether he was offered and whether he has a visit booked are asked only where they can
+            // decide; an offer leaves his visits as they are.
             var inTop10 = recruit.GetInterest(teamID) > 0;
-
-            if (inTop10 && !offered && (week > lastRegularWeek || game.Rand.Next(0, 100) <= OfferDrawAtMost))
+            if (inTop10 && !record.Scholarships.Contains(playerID)
+                && (week > lastRegularWeek || game.Rand.Next(0, 100) <= OfferDrawAtMost))
             {
                 recruiting.OfferScholarship(teamID, playerID);
             }
             // A computer team never takes a recruit's last visit slot.
-            if (visitWeek < 0 && inTop10 && visitsOpen && recruit.Visits.Count < Recruit.MaxVisits - 1
+            if (inTop10 && visitsOpen && recruit.Visits.Count < Recruit.MaxVisits - 1 && recruit.GetVisitWeek(teamID) < 0
                 && WantsVisit(prestige, week))
             {
                 BookVisit(team, record, recruit, week, lastRegularWeek);
