@@ -33,7 +33,10 @@ internal sealed class ComputerRecruiting(GameManager game, RecruitingManager rec
     private const float CoveredPositionFactor = 0.7f;
     private const float LastVisitShareOfSeason = 0.75f;
 
-    /// <summary>Gate tests by stars (rows 5 to 2): the least prestige a test needs and the draw it must stay under.</summary>
+    private const int GateStars = 4;
+    private const int GateTests = 3;
+
+    /// <summary>Gate tests by stars (rows 2 to 5): the least prestige a test needs and the draw it must stay under.</summary>
     private static readonly (int Prestige, int Below)[][] _gates =
     [
         /* 2 stars */ [(65, 50), (55, 75), (45, 60)],
@@ -229,23 +232,47 @@ internal sealed class ComputerRecruiting(GameManager game, RecruitingManager rec
             }
         }
 
-        var candidates = 0;
-        for (var i = 0; i < _count; i++)
+        // The gate tests this team's prestige allows, by stars, worked out once for the whole class.
+        Span<int> below = stackalloc int[GateStars * GateTests];
+        Span<int> tests = stackalloc int[GateStars];
+        for (var row = 0; row < GateStars; row++)
         {
-            if (_closed[i] || _boardStamp[i] == _turn)
+            foreach (var (least, under) in _gates[row])
+            {
+                if (prestige >= least)
+                {
+                    below[row * GateTests + tests[row]++] = under;
+                }
+            }
+        }
+
+        // The class is read through local spans: the loop runs over the whole class for every team.
+        var closed = _closed.AsSpan(0, _count);
+        var boardStamp = _boardStamp.AsSpan(0, _count);
+        var placeStamp = _placeStamp.AsSpan(0, _count);
+        var places = _place.AsSpan(0, _count);
+        var stars = _stars.AsSpan(0, _count);
+        var order = _candidateOrder.AsSpan(0, _count);
+        var indexes = _candidateIndex.AsSpan(0, _count);
+        var turn = _turn;
+        var rand = game.Rand;
+        var candidates = 0;
+        for (var i = 0; i < closed.Length; i++)
+        {
+            if (closed[i] || boardStamp[i] == turn)
             {
                 continue;
             }
             // The gate's draws are made only where they can decide: a team in his top ten needs none.
-            var inTop10 = _placeStamp[i] == _turn;
-            if (!inTop10 && !PassesGate(_stars[i], prestige))
+            var inTop10 = placeStamp[i] == turn;
+            if (!inTop10 && !PassesGate(rand, stars[i], below, tests))
             {
                 continue;
             }
-            var primary = _stars[i] + (inTop10 ? 2 : 0);
-            var place = inTop10 ? _place[i] : OutsidePlace;
-            _candidateOrder[candidates] = -(primary * 64 + (63 - place));
-            _candidateIndex[candidates] = i;
+            var primary = stars[i] + (inTop10 ? 2 : 0);
+            var place = inTop10 ? places[i] : OutsidePlace;
+            order[candidates] = -(primary * 64 + (63 - place));
+            indexes[candidates] = i;
             candidates++;
         }
 
@@ -266,15 +293,17 @@ internal sealed class ComputerRecruiting(GameManager game, RecruitingManager rec
         }
     }
 
-    private bool PassesGate(int stars, int prestige)
+    /// <summary>A draw for each of the star level's gate tests in turn, until one is passed.</summary>
+    private static bool PassesGate(Rand rand, int stars, ReadOnlySpan<int> below, ReadOnlySpan<int> tests)
     {
         if (stars < 2 || stars > 5)
         {
             return true;
         }
-        foreach (var (least, below) in _gates[stars - 2])
+        var row = stars - 2;
+        foreach (var under in below.Slice(row * GateTests, tests[row]))
         {
-            if (prestige >= least && game.Rand.Next(0, 100) < below)
+            if (rand.Next(0, 100) < under)
             {
                 return true;
             }
