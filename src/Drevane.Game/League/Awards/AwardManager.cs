@@ -25,17 +25,34 @@ public sealed class AwardManager
     /// <summary>The season's awards of every division-1 conference, in the conferences' order.</summary>
     public void GiveOutConferenceAwards()
     {
+        // One pass over the players finds every conference's candidates, each in the order a pass of
+        // its own would meet them, instead of one pass over the whole league for every conference.
+        var candidates = new Dictionary<string, List<Player>>();
+        foreach (var player in _game.PlayerManager.Players.Values)
+        {
+            if (_game.TeamManager.GetTeam(player.TeamID) is not { } team)
+            {
+                continue;
+            }
+            if (!candidates.TryGetValue(team.ConferenceID, out var players))
+            {
+                players = [];
+                candidates.Add(team.ConferenceID, players);
+            }
+            players.Add(player);
+        }
         foreach (var conference in _game.ConferenceManager.Conferences.Values)
         {
             if (conference.Division1)
             {
-                GiveOutAwards(conference.ConferenceID);
+                var id = conference.ConferenceID;
+                GiveOutAwards(id, id.Length == 0 ? GetPlayers("") : Rank(candidates.GetValueOrDefault(id) ?? []));
             }
         }
     }
 
     /// <summary>The season's national awards, for which every player with a team competes.</summary>
-    public void GiveOutNationalAwards() => GiveOutAwards("");
+    public void GiveOutNationalAwards() => GiveOutAwards("", GetPlayers(""));
 
     public void CreateAward(AwardType type, Player player, string conferenceID) => Awards.Add(new Award
     {
@@ -70,14 +87,23 @@ public sealed class AwardManager
     /// </summary>
     public List<AwardHelper> GetPlayers(string conferenceID)
     {
-        var entries = new List<(AwardHelper Helper, int Overall, string Name)>();
+        var players = new List<Player>();
         foreach (var player in _game.PlayerManager.Players.Values)
         {
             var team = _game.TeamManager.GetTeam(player.TeamID);
-            if (team is null || (conferenceID.Length > 0 && team.ConferenceID != conferenceID))
+            if (team is not null && (conferenceID.Length == 0 || team.ConferenceID == conferenceID))
             {
-                continue;
+                players.Add(player);
             }
+        }
+        return Rank(players);
+    }
+
+    private List<AwardHelper> Rank(List<Player> players)
+    {
+        var entries = new List<(AwardHelper Helper, int Overall, string Name)>(players.Count);
+        foreach (var player in players)
+        {
             var helper = new AwardHelper { Player = player, Points = GetPoints(player) };
             entries.Add((helper, player.GetOverall(_game, false), player.GetName()));
         }
@@ -211,9 +237,8 @@ public sealed class AwardManager
     /// The most valuable player, then the first and the second team, one player a position in the
     /// order C, PF, SF, SG, PG. A place without a candidate is left out.
     /// </summary>
-    private void GiveOutAwards(string conferenceID)
+    private void GiveOutAwards(string conferenceID, List<AwardHelper> ranking)
     {
-        var ranking = GetPlayers(conferenceID);
         if (ranking.Count == 0)
         {
             return;
