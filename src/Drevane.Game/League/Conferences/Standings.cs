@@ -36,11 +36,11 @@ internal static class Standings
     {
         if (game.TeamManager.GetTeam(id) is not { } team)
         {
-            return new Row(id, null, 0, 0, 0, 0, 0, "");
+            return new Row(id, null, 0, 0, 0, 0, 0);
         }
         var (conference, season) = team.GetStandingsRecords(game);
         return new Row(id, team, WinFraction(conference), conference.Wins, WinFraction(season), season.Wins,
-            team.NationalRank, team.GetFullName());
+            team.NationalRank);
     }
 
     private static int Compare(Row a, Row b)
@@ -67,9 +67,10 @@ internal static class Standings
         {
             c = a.NationalRank.CompareTo(b.NationalRank);
         }
-        return c != 0 ? c : Invariant.CompareNames(a.FullName, b.FullName);
+        // The names are made only for the rare tie on everything else: the standings are ranked every round.
+        return c != 0 ? c : Invariant.CompareNames(a.Team.GetFullName(), b.Team.GetFullName());
     }
 
-    private sealed record Row(string ID, Team? Team, float ConferenceFraction, int ConferenceWins,
-        float SeasonFraction, int SeasonWins, int NationalRank, string FullName);
+    private readonly record struct Row(string ID, Team? Team, float ConferenceFraction, int ConferenceWins,
+        float SeasonFraction, int SeasonWins, int NationalRank);
 }
