@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Drevane.Game.Recruiting;
 
 /// <summary>
@@ -294,6 +296,8 @@ internal sealed class ComputerRecruiting(GameManager game, RecruitingManager rec
     }
 
     /// <summary>A draw for each of the star level's gate tests in turn, until one is passed.</summary>
+    // Inlined: it runs for most of the class on every team's turn.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool PassesGate(Rand rand, int stars, ReadOnlySpan<int> below, ReadOnlySpan<int> tests)
     {
         if (stars < 2 || stars > 5)
