@@ -43,6 +43,8 @@ internal static class PlayerProgression
     public static Progression Calculate(GameManager game, Player player, Coach? coach)
     {
         var progression = new Progression { Player = player };
+        // Sized for every rating but potential at once: some five thousand players progress together.
+        progression.Stats.Capacity = Player.RatingCount - 1;
         var before = player.GetOverall(game, player.Position, false);
         var keys = KeyRatings(player.Position);
         for (var t = 0; t < Player.RatingCount; t++)
