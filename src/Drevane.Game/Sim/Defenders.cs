@@ -3,6 +3,8 @@ namespace Drevane.Game.Sim;
 /// <summary>Picks the defender who contests an action, by the defending coach's strategy.</summary>
 internal sealed class Defenders(SimGame g)
 {
+    private readonly CourtGeometry _court = g.Court;
+
     private static readonly Position[] _zoneOrder = [Position.C, Position.PF, Position.SF, Position.PG, Position.SG];
 
     /// <summary>
@@ -34,13 +36,13 @@ internal sealed class Defenders(SimGame g)
     /// <summary>One court unit of distance is worth ten rating points.</summary>
     internal float GetDefenderValue(int offPosition, int defPosition, SimPlayer player, DefenderType defenderType)
     {
-        var d = g.Court.Between[offPosition * g.Court.DefensiveCount + defPosition];
+        var d = _court.Between[offPosition * _court.DefensiveCount + defPosition];
         var value = (100f - 2f * d) * 5f;
         return defenderType switch
         {
             DefenderType.Steal => value + player.Rating(RatingType.Stealing),
             DefenderType.Pass => value + player.Rating(RatingType.PassDefense),
-            DefenderType.Shot => value + player.Rating(g.Court.OffensiveDistance[offPosition] < g.Settings.ThreePointLine
+            DefenderType.Shot => value + player.Rating(_court.OffensiveDistance[offPosition] < g.Settings.ThreePointLine
                 ? RatingType.InteriorDefense
                 : RatingType.PerimeterDefense),
             _ => value,

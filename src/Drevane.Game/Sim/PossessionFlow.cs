@@ -12,7 +12,11 @@ internal sealed class PossessionFlow(SimGame g)
     private readonly SimPlayer[] _foulers = new SimPlayer[5];
     private readonly Position[] _receivers = new Position[4];
 
-    private int Draw() => g.Rand.Next(0, 100);
+    // Held here rather than read through the game on every draw and move.
+    private readonly Rand _rand = g.Rand;
+    private readonly CourtGeometry _court = g.Court;
+
+    private int Draw() => _rand.Next(0, 100);
 
     /// <summary>One decision; the first test that acts ends the turn.</summary>
     internal void GameFlow()
@@ -51,7 +55,7 @@ internal sealed class PossessionFlow(SimGame g)
                 ForceThreePointer();
                 return;
             }
-            if (diff <= -4 && g.TimeLeft < 120 && late && g.ShotClock < g.Rand.Next(22, 28))
+            if (diff <= -4 && g.TimeLeft < 120 && late && g.ShotClock < _rand.Next(22, 28))
             {
                 g.Shooting.ShootShot();
                 return;
@@ -79,7 +83,7 @@ internal sealed class PossessionFlow(SimGame g)
         }
 
         var offense = g.Offense;
-        var beyondArc = g.Court.OffensiveDistance[g.BallSpot] >= g.Settings.ThreePointLine;
+        var beyondArc = _court.OffensiveDistance[g.BallSpot] >= g.Settings.ThreePointLine;
         var s = offense.ShotSelection;
         float t = beyondArc ? (s - 5) * 5 + 50 : (5 - s) * 5 + 50;
         if (t >= Draw() && ShotWindow(offense.Tempo))
@@ -125,7 +129,7 @@ internal sealed class PossessionFlow(SimGame g)
         g.UpdateTime(5, 7);
         var handler = g.BallHandler;
         var defender = g.Defenders.GetClosestDefender(g.BallSpot, DefenderType.Steal);
-        if (Draw() <= 8 && SimulationDefense.CheckSteal(g.Rand, handler, defender))
+        if (Draw() <= 8 && SimulationDefense.CheckSteal(_rand, handler, defender))
         {
             Turnover(handler, defender);
         }
@@ -135,15 +139,16 @@ internal sealed class PossessionFlow(SimGame g)
     {
         g.UpdateTime(3, 5);
         var offense = g.Offense;
+        var location = offense.Location;
         foreach (var position in SimGame.SlotOrder)
         {
-            offense.Location[(int)position] = MoveOffensivePosition(position);
+            location[(int)position] = MoveOffensivePosition(location[(int)position], position);
         }
         var handler = g.BallHandler;
         var defender = g.Defenders.GetClosestDefender(g.BallSpot, DefenderType.Steal);
-        var guarded = SimulationDefense.GetGuarded(g.Rand, handler, defender);
+        var guarded = SimulationDefense.GetGuarded(_rand, handler, defender);
 
-        if (Draw() <= 10 && SimulationDefense.CheckSteal(g.Rand, handler, defender))
+        if (Draw() <= 10 && SimulationDefense.CheckSteal(_rand, handler, defender))
         {
             Turnover(handler, defender);
             return;
@@ -164,22 +169,21 @@ internal sealed class PossessionFlow(SimGame g)
         }
     }
 
-    /// <summary>The next spot of the offence's player at this position: a hot spot for him two times in three.</summary>
-    internal int MoveOffensivePosition(Position position)
+    /// <summary>The next spot of the offence's player at this position, now at <paramref name="spot"/>: a hot spot for him two times in three.</summary>
+    private int MoveOffensivePosition(int spot, Position position)
     {
-        var spot = g.Offense.Location[(int)position];
-        var hot = g.Court.HotMoves[spot * 5 + (int)position];
+        var hot = _court.HotMoves[spot * 5 + (int)position];
         if (hot.Length > 0 && Draw() <= 65)
         {
-            return hot[g.Rand.Next(0, hot.Length)];
+            return hot[_rand.Next(0, hot.Length)];
         }
-        var others = g.Court.OtherMoves[spot * 5 + (int)position];
+        var others = _court.OtherMoves[spot * 5 + (int)position];
         if (others.Length > 0)
         {
-            return others[g.Rand.Next(0, others.Length)];
+            return others[_rand.Next(0, others.Length)];
         }
-        var all = g.Court.Transitions[spot];
-        return all.Length > 0 ? all[g.Rand.Next(0, all.Length)] : spot;
+        var all = _court.Transitions[spot];
+        return all.Length > 0 ? all[_rand.Next(0, all.Length)] : spot;
     }
 
     internal void PassBall()
@@ -193,12 +197,12 @@ internal sealed class PossessionFlow(SimGame g)
                 _receivers[n++] = position;
             }
         }
-        var target = _receivers[g.Rand.Next(0, 4)];
+        var target = _receivers[_rand.Next(0, 4)];
         var offense = g.Offense;
         var passer = g.BallHandler;
         var receiver = offense.At(target);
         var defender = g.Defenders.GetClosestDefender(offense.Location[(int)target], DefenderType.Pass);
-        if (SimulationDefense.CheckIntercept(g.Rand, passer, receiver, defender))
+        if (SimulationDefense.CheckIntercept(_rand, passer, receiver, defender))
         {
             Turnover(passer, defender);
             return;
@@ -264,9 +268,9 @@ internal sealed class PossessionFlow(SimGame g)
         }
 
         var r = Draw();
-        var fouled = r <= 60 ? _fouled[0] : r > 85 ? _fouled[g.Rand.Next(0, 5)] : _fouled[g.Rand.Next(0, 3)];
+        var fouled = r <= 60 ? _fouled[0] : r > 85 ? _fouled[_rand.Next(0, 5)] : _fouled[_rand.Next(0, 3)];
         r = Draw();
-        var fouler = r <= 60 ? _foulers[0] : r > 85 ? _foulers[g.Rand.Next(0, n)] : _foulers[g.Rand.Next(0, Math.Min(n, 3))];
+        var fouler = r <= 60 ? _foulers[0] : r > 85 ? _foulers[_rand.Next(0, n)] : _foulers[_rand.Next(0, Math.Min(n, 3))];
         g.Shooting.AddFoul(fouler, defense, fouled);
         g.Shooting.ShootFreeThrows(fouled, FreethrowType.NonShooting);
         return true;

@@ -3,6 +3,9 @@ namespace Drevane.Game.Sim;
 /// <summary>Who gets a missed shot.</summary>
 internal sealed class Rebounds(SimGame g)
 {
+    private readonly Rand _rand = g.Rand;
+    private readonly CourtGeometry _court = g.Court;
+
     private readonly Candidate[] _all = new Candidate[10];
     private readonly Candidate[] _shortlist = new Candidate[10];
 
@@ -16,18 +19,18 @@ internal sealed class Rebounds(SimGame g)
         {
             var spot = offense.Location[(int)position];
             var player = offense.At(position);
-            _all[n++] = new Candidate(position, true, SimulationHelper.GetReboundPercent(g.Court.OffensiveReboundFactor[spot], player.ReboundingCurve));
+            _all[n++] = new Candidate(position, true, SimulationHelper.GetReboundPercent(_court.OffensiveReboundFactor[spot], player.ReboundingCurve));
         }
         foreach (var position in SimGame.SlotOrder)
         {
             var spot = defense.Location[(int)position];
             var player = defense.At(position);
-            _all[n++] = new Candidate(position, false, SimulationHelper.GetReboundPercent(g.Court.DefensiveReboundFactor[spot], player.ReboundingCurve));
+            _all[n++] = new Candidate(position, false, SimulationHelper.GetReboundPercent(_court.DefensiveReboundFactor[spot], player.ReboundingCurve));
         }
         var shortCount = 0;
         for (var i = 0; i < n; i++)
         {
-            if (_all[i].Percent >= g.Rand.Next(0, 100))
+            if (_all[i].Percent >= _rand.Next(0, 100))
             {
                 _shortlist[shortCount++] = _all[i];
             }
@@ -37,12 +40,12 @@ internal sealed class Rebounds(SimGame g)
         if (shortCount == 0)
         {
             Sort(_all, n);
-            rebound = _all[g.Rand.Next(0, 3)];
+            rebound = _all[_rand.Next(0, 3)];
         }
         else
         {
             Sort(_shortlist, shortCount);
-            rebound = _shortlist[g.Rand.Next(0, Math.Min(shortCount, 3))];
+            rebound = _shortlist[_rand.Next(0, Math.Min(shortCount, 3))];
         }
 
         if (!rebound.Offense)
@@ -56,7 +59,7 @@ internal sealed class Rebounds(SimGame g)
         g.PassBonus = 0f;
         g.BallLocation = rebound.Position;
         g.ShotClock = g.Settings.ShotClockTimeOffRebound;
-        if (g.TimeLeft >= 1 && g.Rand.Next(0, 100) <= 65 && g.Rand.Next(0, 100) <= g.Shooting.GetShotChance())
+        if (g.TimeLeft >= 1 && _rand.Next(0, 100) <= 65 && _rand.Next(0, 100) <= g.Shooting.GetShotChance())
         {
             g.Shooting.ShootShot();
         }

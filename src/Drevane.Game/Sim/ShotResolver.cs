@@ -3,6 +3,9 @@ namespace Drevane.Game.Sim;
 /// <summary>Field-goal attempts, fouls and free throws of the game in play.</summary>
 internal sealed class ShotResolver(SimGame g)
 {
+    private readonly Rand _rand = g.Rand;
+    private readonly CourtGeometry _court = g.Court;
+
     /// <summary>The ball handler shoots from where he stands.</summary>
     internal void ShootShot()
     {
@@ -11,10 +14,10 @@ internal sealed class ShotResolver(SimGame g)
         var shooter = g.BallHandler;
         var spot = g.BallSpot;
         var defender = g.Defenders.GetClosestDefender(spot, DefenderType.Pass);
-        var guarded = SimulationDefense.GetGuarded(g.Rand, shooter, defender);
-        var distance = g.Court.OffensiveDistance[spot];
+        var guarded = SimulationDefense.GetGuarded(_rand, shooter, defender);
+        var distance = _court.OffensiveDistance[spot];
         var canFoul = CanFoul(defender, defense);
-        var result = SimulationShooting.AttemptShot(g.Rand, distance, shooter, defender, guarded, canFoul, g.PassBonus);
+        var result = SimulationShooting.AttemptShot(_rand, distance, shooter, defender, guarded, canFoul, g.PassBonus);
         var three = distance >= g.Settings.ThreePointLine;
 
         switch (result)
@@ -76,8 +79,8 @@ internal sealed class ShotResolver(SimGame g)
         var shooter = g.BallHandler;
         var spot = g.BallSpot;
         var defender = g.Defenders.GetClosestDefender(spot, DefenderType.Pass);
-        var guarded = SimulationDefense.GetGuarded(g.Rand, shooter, defender);
-        return SimulationShooting.ExpectedPercentage(g.Court.OffensiveDistance[spot], shooter, defender, guarded, g.PassBonus);
+        var guarded = SimulationDefense.GetGuarded(_rand, shooter, defender);
+        return SimulationShooting.ExpectedPercentage(_court.OffensiveDistance[spot], shooter, defender, guarded, g.PassBonus);
     }
 
     /// <summary>
@@ -150,7 +153,7 @@ internal sealed class ShotResolver(SimGame g)
         SetFreeThrowPositions(fouled);
         for (var i = 0; i < shots; i++)
         {
-            var made = SimulationShooting.AttemptFreethrow(g.Rand, fouled);
+            var made = SimulationShooting.AttemptFreethrow(_rand, fouled);
             fouled.Stats.AddFreeThrow(made);
             if (made)
             {

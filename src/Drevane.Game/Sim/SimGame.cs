@@ -26,7 +26,19 @@ internal sealed class SimGame
     internal Matchup Matchup = null!;
 
     /// <summary>True while the home team has the ball.</summary>
-    internal bool Possession;
+    internal bool Possession
+    {
+        get => _possession;
+        set
+        {
+            _possession = value;
+            // Kept beside the flag: nearly every rule asks for one side or the other.
+            Offense = value ? HomeSide : AwaySide;
+            Defense = value ? AwaySide : HomeSide;
+        }
+    }
+
+    private bool _possession;
 
     /// <summary>The side (true = home) that gets the next alternating possession.</summary>
     internal bool PossessionArrow;
@@ -62,11 +74,12 @@ internal sealed class SimGame
         Rebounds = new Rebounds(this);
         Rotation = new Rotation(this);
         Results = new GameResults(this);
+        Possession = false;
     }
 
-    internal SimTeam Offense => Possession ? HomeSide : AwaySide;
+    internal SimTeam Offense { get; private set; } = null!;
 
-    internal SimTeam Defense => Possession ? AwaySide : HomeSide;
+    internal SimTeam Defense { get; private set; } = null!;
 
     internal SimTeam Side(bool home) => home ? HomeSide : AwaySide;
 
