@@ -173,11 +173,17 @@ internal sealed class PossessionFlow(SimGame g)
     private int MoveOffensivePosition(int spot, Position position)
     {
         var hot = _court.HotMoves[spot * 5 + (int)position];
+        var others = _court.OtherMoves[spot * 5 + (int)position];
+        if (hot.Length > 0 && others.Length > 0)
+        {
+            // The usual case, with the list picked without a branch on the draw.
+            var moves = Draw() <= 65 ? hot : others;
+            return moves[_rand.Next(0, moves.Length)];
+        }
         if (hot.Length > 0 && Draw() <= 65)
         {
             return hot[_rand.Next(0, hot.Length)];
         }
-        var others = _court.OtherMoves[spot * 5 + (int)position];
         if (others.Length > 0)
         {
             return others[_rand.Next(0, others.Length)];

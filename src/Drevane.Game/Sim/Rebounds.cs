@@ -30,10 +30,9 @@ internal sealed class Rebounds(SimGame g)
         var shortCount = 0;
         for (var i = 0; i < n; i++)
         {
-            if (_all[i].Percent >= _rand.Next(0, 100))
-            {
-                _shortlist[shortCount++] = _all[i];
-            }
+            // Written every time and counted only when the draw is won: no branch on a coin toss.
+            _shortlist[shortCount] = _all[i];
+            shortCount += _all[i].Percent >= _rand.Next(0, 100) ? 1 : 0;
         }
         // Only the list the rebounder is drawn from needs its order; sorting draws nothing.
         Candidate rebound;
