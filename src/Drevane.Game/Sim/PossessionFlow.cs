@@ -172,13 +172,15 @@ internal sealed class PossessionFlow(SimGame g)
     /// <summary>The next spot of the offence's player at this position, now at <paramref name="spot"/>: a hot spot for him two times in three.</summary>
     private int MoveOffensivePosition(int spot, Position position)
     {
-        var hot = _court.HotMoves[spot * 5 + (int)position];
-        var others = _court.OtherMoves[spot * 5 + (int)position];
+        var at = (spot * 5 + (int)position) * 2;
+        var moves = _court.Moves;
+        var others = moves[at];
+        var hot = moves[at + 1];
         if (hot.Length > 0 && others.Length > 0)
         {
-            // The usual case, with the list picked without a branch on the draw.
-            var moves = Draw() <= 65 ? hot : others;
-            return moves[_rand.Next(0, moves.Length)];
+            // The usual case, with the list picked by index rather than a branch on the draw.
+            var list = moves[at + (Draw() <= 65 ? 1 : 0)];
+            return list[_rand.Next(0, list.Length)];
         }
         if (hot.Length > 0 && Draw() <= 65)
         {

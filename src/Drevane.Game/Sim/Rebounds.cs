@@ -8,6 +8,7 @@ internal sealed class Rebounds(SimGame g)
 
     private readonly Candidate[] _all = new Candidate[10];
     private readonly Candidate[] _shortlist = new Candidate[10];
+    private readonly Candidate[] _top = new Candidate[3];
 
     internal void ReboundShot()
     {
@@ -34,18 +35,11 @@ internal sealed class Rebounds(SimGame g)
             _shortlist[shortCount] = _all[i];
             shortCount += _all[i].Percent >= _rand.Next(0, 100) ? 1 : 0;
         }
-        // Only the list the rebounder is drawn from needs its order; sorting draws nothing.
-        Candidate rebound;
-        if (shortCount == 0)
-        {
-            Sort(_all, n);
-            rebound = _all[_rand.Next(0, 3)];
-        }
-        else
-        {
-            Sort(_shortlist, shortCount);
-            rebound = _shortlist[_rand.Next(0, Math.Min(shortCount, 3))];
-        }
+        // The rebounder is drawn from the first three of the list in order, so only those three are
+        // ranked; ranking draws nothing.
+        var rebound = shortCount == 0
+            ? Ranked(_all, n, _rand.Next(0, 3))
+            : Ranked(_shortlist, shortCount, _rand.Next(0, Math.Min(shortCount, 3)));
 
         if (!rebound.Offense)
         {
@@ -64,19 +58,32 @@ internal sealed class Rebounds(SimGame g)
         }
     }
 
-    /// <summary>Highest percent first; on a tie the defence first, then the order of the candidates.</summary>
-    private static void Sort(Candidate[] list, int count)
+    /// <summary>
+    /// The candidate at <paramref name="place"/> (0 to 2) of the list in order: highest percent first;
+    /// on a tie the defence first, then the order of the candidates.
+    /// </summary>
+    private Candidate Ranked(Candidate[] list, int count, int place)
     {
-        for (var i = 1; i < count; i++)
+        var top = _top;
+        var held = 0;
+        for (var i = 0; i < count; i++)
         {
             var c = list[i];
-            var j = i - 1;
-            for (; j >= 0 && Before(c, list[j]); j--)
+            var j = held;
+            for (; j > 0 && Before(c, top[j - 1]); j--)
             {
-                list[j + 1] = list[j];
+                if (j < top.Length)
+                {
+                    top[j] = top[j - 1];
+                }
             }
-            list[j + 1] = c;
+            if (j < top.Length)
+            {
+                top[j] = c;
+                held = Math.Min(held + 1, top.Length);
+            }
         }
+        return top[place];
     }
 
     private static bool Before(in Candidate a, in Candidate b) =>

@@ -96,10 +96,12 @@ internal sealed class Rotation(SimGame g)
         }
         var nAll = 0;
         var nFresh = 0;
-        for (var i = 0; i < side.Count; i++)
+        var players = side.ByPosition[(int)position];
+        var candidates = side.PositionCounts[(int)position];
+        for (var i = 0; i < candidates; i++)
         {
-            var p = side.Roster[i];
-            if (p.Position != position || p.OnCourt || !p.Eligible)
+            var p = players[i];
+            if (p.OnCourt || !p.Eligible)
             {
                 continue;
             }

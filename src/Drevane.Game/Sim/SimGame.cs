@@ -190,6 +190,8 @@ internal sealed class SimGame
     /// <summary>The starters: every slot is empty, so the rotation fills each one.</summary>
     private bool SetupLineups()
     {
+        AwaySide.GroupByPosition();
+        HomeSide.GroupByPosition();
         SubTimer = Settings.SubTime;
         Rotation.TeamSubstitution(AwaySide, null);
         Rotation.TeamSubstitution(HomeSide, null);
