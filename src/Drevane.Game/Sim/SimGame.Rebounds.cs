@@ -1,60 +1,58 @@
 namespace Drevane.Game.Sim;
 
-/// <summary>Who gets a missed shot.</summary>
-internal sealed class Rebounds(SimGame g)
+// Who gets a missed shot.
+internal sealed partial class SimGame
 {
-    private readonly Rand _rand = g.Rand;
-    private readonly CourtGeometry _court = g.Court;
 
-    private readonly Candidate[] _all = new Candidate[10];
-    private readonly Candidate[] _shortlist = new Candidate[10];
+    private readonly Candidate[] _boards = new Candidate[10];
+    private readonly Candidate[] _boardShortlist = new Candidate[10];
     private readonly Candidate[] _top = new Candidate[3];
 
     internal void ReboundShot()
     {
-        g.UpdateTime(1, 3);
-        var offense = g.Offense;
-        var defense = g.Defense;
+        UpdateTime(1, 3);
+        var offense = Offense;
+        var defense = Defense;
         var n = 0;
         foreach (var position in SimGame.SlotOrder)
         {
             var spot = offense.Location[(int)position];
             var player = offense.At(position);
-            _all[n++] = new Candidate(position, true, SimulationHelper.GetReboundPercent(_court.OffensiveReboundFactor[spot], player.ReboundingCurve));
+            _boards[n++] = new Candidate(position, true, SimulationHelper.GetReboundPercent(Court.OffensiveReboundFactor[spot], player.ReboundingCurve));
         }
         foreach (var position in SimGame.SlotOrder)
         {
             var spot = defense.Location[(int)position];
             var player = defense.At(position);
-            _all[n++] = new Candidate(position, false, SimulationHelper.GetReboundPercent(_court.DefensiveReboundFactor[spot], player.ReboundingCurve));
+            _boards[n++] = new Candidate(position, false, SimulationHelper.GetReboundPercent(Court.DefensiveReboundFactor[spot], player.ReboundingCurve));
         }
         var shortCount = 0;
         for (var i = 0; i < n; i++)
         {
             // Written every time and counted only when the draw is won: no branch on a coin toss.
-            _shortlist[shortCount] = _all[i];
-            shortCount += _all[i].Percent >= _rand.Next(0, 100) ? 1 : 0;
+            _boardShortlist[shortCount] = _boards[i];
+            shortCount += _boards[i].Percent >= Rand.Next(0, 100) ? 1 : 0;
         }
         // The rebounder is drawn from the first three of the list in order, so only those three are
         // ranked; ranking draws nothing.
         var rebound = shortCount == 0
-            ? Ranked(_all, n, _rand.Next(0, 3))
-            : Ranked(_shortlist, shortCount, _rand.Next(0, Math.Min(shortCount, 3)));
+            ? Ranked(_boards, n, Rand.Next(0, 3))
+            : Ranked(_boardShortlist, shortCount, Rand.Next(0, Math.Min(shortCount, 3)));
 
         if (!rebound.Offense)
         {
             defense.At(rebound.Position).Stats.AddDefensiveRebound();
-            g.ChangePossession(!g.Possession);
+            ChangePossession(!Possession);
             return;
         }
         offense.At(rebound.Position).Stats.AddOffensiveRebound();
-        g.LastPlayer = null;
-        g.PassBonus = 0f;
-        g.BallLocation = rebound.Position;
-        g.ShotClock = g.Settings.ShotClockTimeOffRebound;
-        if (g.TimeLeft >= 1 && _rand.Next(0, 100) <= 65 && _rand.Next(0, 100) <= g.Shooting.GetShotChance())
+        LastPlayer = null;
+        PassBonus = 0f;
+        BallLocation = rebound.Position;
+        ShotClock = Settings.ShotClockTimeOffRebound;
+        if (TimeLeft >= 1 && Rand.Next(0, 100) <= 65 && Rand.Next(0, 100) <= GetShotChance())
         {
-            g.Shooting.ShootShot();
+            ShootShot();
         }
     }
 
