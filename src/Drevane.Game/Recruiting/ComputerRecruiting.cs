@@ -63,6 +63,9 @@ internal sealed class ComputerRecruiting(GameManager game, RecruitingManager rec
     private int[] _candidateOrder = [];
     private int[] _candidateIndex = [];
     private readonly List<(int Overall, int Index, string PlayerID)> _board = [];
+    // The class places of the target board's entries (−1 for one outside the class), kept in step with
+    // the board through a turn so that each entry is looked up once.
+    private readonly List<int> _boardIndex = [];
     private readonly int[] _need = new int[5];
     private Recruit[] _recruits = [];
     private Player?[] _players = [];
@@ -192,17 +195,26 @@ internal sealed class ComputerRecruiting(GameManager game, RecruitingManager rec
     private void Prune(TeamRecruiting record)
     {
         var board = record.TargetBoard;
+        _boardIndex.Clear();
+        foreach (var playerID in board)
+        {
+            _boardIndex.Add(_index.GetValueOrDefault(playerID, -1));
+        }
         for (var i = board.Count - 1; i >= 0; i--)
         {
             var playerID = board[i];
-            if (!_index.TryGetValue(playerID, out var index))
+            var index = _boardIndex[i];
+            if (index < 0)
             {
                 continue;
             }
             var own = record.RecruitPoints.TryGetValue(playerID, out var entry) ? entry.Points : 0;
             if (_recruits[index].LeaderPoints - own > PruneGap)
             {
-                record.RemoveTarget(playerID);
+                // The board's own removal: his first entry goes, with its place beside it.
+                var at = board.IndexOf(playerID);
+                board.RemoveAt(at);
+                _boardIndex.RemoveAt(at);
             }
             else
             {
@@ -213,9 +225,9 @@ internal sealed class ComputerRecruiting(GameManager game, RecruitingManager rec
 
     private void AddTargets(TeamRecruiting record, string teamID, int prestige, int free)
     {
-        foreach (var playerID in record.TargetBoard)
+        foreach (var index in _boardIndex)
         {
-            if (_index.TryGetValue(playerID, out var index))
+            if (index >= 0)
             {
                 _boardStamp[index] = _turn;
             }
@@ -290,6 +302,7 @@ internal sealed class ComputerRecruiting(GameManager game, RecruitingManager rec
             var index = _candidateIndex[c];
             if (record.AddTarget(_recruits[index].PlayerID))
             {
+                _boardIndex.Add(index);
                 Cover(index);
             }
         }
@@ -318,10 +331,11 @@ internal sealed class ComputerRecruiting(GameManager game, RecruitingManager rec
     private void SortBoard(TeamRecruiting record)
     {
         _board.Clear();
-        foreach (var playerID in record.TargetBoard)
+        var board = record.TargetBoard;
+        for (var i = 0; i < board.Count; i++)
         {
-            var index = _index.GetValueOrDefault(playerID, -1);
-            _board.Add((index < 0 ? int.MinValue : _overall[index], index, playerID));
+            var index = _boardIndex[i];
+            _board.Add((index < 0 ? int.MinValue : _overall[index], index, board[i]));
         }
         _board.Sort(static (a, b) => b.Overall.CompareTo(a.Overall));
         record.TargetBoard.Clear();
