@@ -197,10 +197,26 @@ public sealed class Team
     public void SortRoster(GameManager game)
     {
         var keyed = new List<(string ID, int Overall)>(Roster.Count);
+        // A head coach's bonuses are worked out once for each run of players of one team (the whole
+        // roster, as a rule) instead of once a player: the off-season sorts every roster many times.
+        Span<float> bonuses = stackalloc float[Player.RatingCount];
+        Span<int> ratings = stackalloc int[Player.RatingCount];
+        string? bonusesOf = null;
         foreach (var id in Roster)
         {
             var player = game.PlayerManager.GetPlayer(id);
-            keyed.Add((id, player is null ? int.MinValue : player.GetOverall(game, adjusted: true)));
+            if (player is null)
+            {
+                keyed.Add((id, int.MinValue));
+                continue;
+            }
+            if (bonusesOf is null || !string.Equals(bonusesOf, player.TeamID, StringComparison.Ordinal))
+            {
+                PlayerRatings.CoachBonuses(player.HeadCoach(game), bonuses);
+                bonusesOf = player.TeamID;
+            }
+            player.GetAdjustedRatings(bonuses, player.InjuryFactor(game), ratings);
+            keyed.Add((id, PlayerRatings.Overall(ratings, player.Position)));
         }
         keyed.Sort((a, b) => b.Overall.CompareTo(a.Overall));
         for (var i = 0; i < keyed.Count; i++)
