@@ -26,10 +26,12 @@ internal static class Standings
     }
 
     /// <summary>Wins over games played, 0 with none played.</summary>
-    public static float WinFraction(Record record)
+    public static float WinFraction(Record record) => WinFraction(record.Wins, record.Losses);
+
+    private static float WinFraction(int wins, int losses)
     {
-        var games = record.Wins + record.Losses;
-        return games == 0 ? 0f : (float)record.Wins / games;
+        var games = wins + losses;
+        return games == 0 ? 0f : (float)wins / games;
     }
 
     private static Row RowOf(GameManager game, string id)
@@ -38,9 +40,9 @@ internal static class Standings
         {
             return new Row(id, null, 0, 0, 0, 0, 0);
         }
-        var (conference, season) = team.GetStandingsRecords(game);
-        return new Row(id, team, WinFraction(conference), conference.Wins, WinFraction(season), season.Wins,
-            team.NationalRank);
+        var (conferenceWins, conferenceLosses, wins, losses) = team.GetStandingsRecords(game);
+        return new Row(id, team, WinFraction(conferenceWins, conferenceLosses), conferenceWins,
+            WinFraction(wins, losses), wins, team.NationalRank);
     }
 
     private static int Compare(Row a, Row b)

@@ -411,12 +411,11 @@ public sealed class Team
 
     /// <summary>
     /// The conference record and the regular-season record together, from one pass over the
-    /// played games: the standings need both of every team after every round.
+    /// played games: the standings need both of every team after every round, so they come as counts.
     /// </summary>
-    internal (Record Conference, Record RegularSeason) GetStandingsRecords(GameManager game)
+    internal (int ConferenceWins, int ConferenceLosses, int Wins, int Losses) GetStandingsRecords(GameManager game)
     {
-        var conference = new Record();
-        var season = new Record();
+        int conferenceWins = 0, conferenceLosses = 0, wins = 0, losses = 0;
         foreach (var id in Matchups)
         {
             var matchup = game.MatchupManager.GetMatchup(id);
@@ -438,13 +437,20 @@ public sealed class Team
             {
                 continue;
             }
-            Tally(season, won);
-            if (matchup.Type == MatchupType.Conference)
+            // A level score counts as a loss for both sides.
+            var conference = matchup.Type == MatchupType.Conference;
+            if (won)
             {
-                Tally(conference, won);
+                wins++;
+                conferenceWins += conference ? 1 : 0;
+            }
+            else
+            {
+                losses++;
+                conferenceLosses += conference ? 1 : 0;
             }
         }
-        return (conference, season);
+        return (conferenceWins, conferenceLosses, wins, losses);
     }
 
     private Record CountRecord(GameManager game, Func<MatchupType, bool> counts)
