@@ -488,6 +488,11 @@ public sealed class TeamRecruiting
 
     public void UpdatePromiseTeam(GameManager game, Team team, PromiseType type, int result)
     {
+        // Most teams hold no promise, and every team is asked at each stage of the season.
+        if (Promises.Count == 0)
+        {
+            return;
+        }
         foreach (var playerID in team.Roster)
         {
             UpdatePromisePlayer(game, playerID, type, result);
@@ -497,6 +502,10 @@ public sealed class TeamRecruiting
     /// <summary>Settles the first pending promise of that type to the player, and his coach gains or loses prestige.</summary>
     public void UpdatePromisePlayer(GameManager game, string playerID, PromiseType type, int result)
     {
+        if (Promises.Count == 0)
+        {
+            return;
+        }
         var player = game.PlayerManager.GetPlayer(playerID);
         if (player is null)
         {
