@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Drevane.Game.League;
 
 /// <summary>
@@ -12,47 +14,50 @@ public sealed class RecordList
 
     private readonly StatRecord[] _entries = new StatRecord[Categories];
 
+    /// <summary>The entries' values, in category order: each entry reads and writes its own slot.</summary>
+    private float[] _values = null!;
+
     public RecordList() => Clear();
 
-    public StatRecord Points { get => _entries[0]; set => _entries[0] = value; }
+    public StatRecord Points => _entries[0];
 
-    public StatRecord FieldGoalsMade { get => _entries[1]; set => _entries[1] = value; }
+    public StatRecord FieldGoalsMade => _entries[1];
 
-    public StatRecord FieldGoalsAttempted { get => _entries[2]; set => _entries[2] = value; }
+    public StatRecord FieldGoalsAttempted => _entries[2];
 
-    public StatRecord TwoPointersMade { get => _entries[3]; set => _entries[3] = value; }
+    public StatRecord TwoPointersMade => _entries[3];
 
-    public StatRecord TwoPointersAttempted { get => _entries[4]; set => _entries[4] = value; }
+    public StatRecord TwoPointersAttempted => _entries[4];
 
-    public StatRecord ThreePointersMade { get => _entries[5]; set => _entries[5] = value; }
+    public StatRecord ThreePointersMade => _entries[5];
 
-    public StatRecord ThreePointersAttempted { get => _entries[6]; set => _entries[6] = value; }
+    public StatRecord ThreePointersAttempted => _entries[6];
 
-    public StatRecord FreeThrowsMade { get => _entries[7]; set => _entries[7] = value; }
+    public StatRecord FreeThrowsMade => _entries[7];
 
-    public StatRecord FreeThrowsAttempted { get => _entries[8]; set => _entries[8] = value; }
+    public StatRecord FreeThrowsAttempted => _entries[8];
 
-    public StatRecord OffRebounds { get => _entries[9]; set => _entries[9] = value; }
+    public StatRecord OffRebounds => _entries[9];
 
-    public StatRecord DefRebounds { get => _entries[10]; set => _entries[10] = value; }
+    public StatRecord DefRebounds => _entries[10];
 
-    public StatRecord TotalRebounds { get => _entries[11]; set => _entries[11] = value; }
+    public StatRecord TotalRebounds => _entries[11];
 
-    public StatRecord Assists { get => _entries[12]; set => _entries[12] = value; }
+    public StatRecord Assists => _entries[12];
 
-    public StatRecord Steals { get => _entries[13]; set => _entries[13] = value; }
+    public StatRecord Steals => _entries[13];
 
-    public StatRecord Blocks { get => _entries[14]; set => _entries[14] = value; }
+    public StatRecord Blocks => _entries[14];
 
-    public StatRecord Fouls { get => _entries[15]; set => _entries[15] = value; }
+    public StatRecord Fouls => _entries[15];
 
-    public StatRecord Minutes { get => _entries[16]; set => _entries[16] = value; }
+    public StatRecord Minutes => _entries[16];
 
-    public StatRecord QuadrupleDoubles { get => _entries[17]; set => _entries[17] = value; }
+    public StatRecord QuadrupleDoubles => _entries[17];
 
-    public StatRecord TripleDoubles { get => _entries[18]; set => _entries[18] = value; }
+    public StatRecord TripleDoubles => _entries[18];
 
-    public StatRecord DoubleDoubles { get => _entries[19]; set => _entries[19] = value; }
+    public StatRecord DoubleDoubles => _entries[19];
 
     /// <summary>The twenty entries in category order.</summary>
     public IReadOnlyList<StatRecord> Entries => _entries;
@@ -60,9 +65,11 @@ public sealed class RecordList
     /// <summary>Gives the book twenty new, empty entries.</summary>
     public void Clear()
     {
+        // A fresh array, so that an entry taken out before keeps its value as it was.
+        _values = new float[Categories];
         for (var i = 0; i < Categories; i++)
         {
-            _entries[i] = new StatRecord();
+            _entries[i] = new StatRecord(_values, i);
         }
     }
 
@@ -73,7 +80,7 @@ public sealed class RecordList
         for (var i = 0; i < Categories; i++)
         {
             var candidate = candidates[i];
-            if (_entries[i].Value < candidate)
+            if (_values[i] < candidate)
             {
                 _entries[i].Update(recordType, personOrTeamID, info, candidate);
             }
@@ -97,18 +104,35 @@ public sealed class RecordList
     /// </summary>
     public void UpdateRecords(ReadOnlySpan<float> candidates, Player player, in RecordInfo info)
     {
+        if (!BeatsAny(candidates))
+        {
+            return;
+        }
         string? name = null;
         string? text = null;
         for (var i = 0; i < Categories; i++)
         {
             var candidate = candidates[i];
-            if (_entries[i].Value < candidate)
+            if (_values[i] < candidate)
             {
                 name ??= player.GetName();
                 text ??= info.Text();
                 _entries[i].Update(RecordType.Person, name, text, candidate);
             }
         }
+    }
+
+    /// <summary>
+    /// Whether any candidate is above its category's value. Most box scores beat none of the
+    /// twenty, and three overlapping lanes of eight settle that without touching the entries.
+    /// </summary>
+    private bool BeatsAny(ReadOnlySpan<float> candidates)
+    {
+        candidates = candidates[..Categories];
+        ReadOnlySpan<float> values = _values;
+        return Vector256.GreaterThanAny(Vector256.Create(candidates), Vector256.Create(values))
+            | Vector256.GreaterThanAny(Vector256.Create(candidates[8..]), Vector256.Create(values[8..]))
+            | Vector256.GreaterThanAny(Vector256.Create(candidates[12..]), Vector256.Create(values[12..]));
     }
 
     public string Output(GameManager game, RecordType recordType)
