@@ -161,9 +161,8 @@ internal sealed class SimGame
     private void ResetStats(SimTeam side, Team team, string teamID)
     {
         side.Team = team;
-        foreach (var id in team.Roster)
+        foreach (var player in team.ResolveRoster(Game.PlayerManager))
         {
-            var player = Game.PlayerManager.GetPlayer(id);
             if (player is null)
             {
                 continue;

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Drevane.Game.League;
 
 /// <summary>
@@ -10,6 +12,13 @@ public sealed class Team
     private const string LinePattern = "%s,%s,%s,%s,%s,%s,%s,%i,%i,%i,%i,%ls,%ls,[%s],[%s],[%s],[%s],[%s],%i,%i";
 
     public const int PositionCount = 5;
+
+    // The roster's players as last looked up, with what the look-up rested on: the registry and its
+    // version, and the identifiers themselves. The game engine needs them before every game.
+    private PlayerManager? _resolvedFrom;
+    private long _resolvedVersion;
+    private string[] _resolvedIDs = [];
+    private Player?[] _resolvedPlayers = [];
 
     public string TeamID { get; set; } = "";
 
@@ -381,6 +390,48 @@ public sealed class Team
     };
 
     private static int RoundHalfEven(float value) => (int)Math.Round((double)value, MidpointRounding.ToEven);
+
+    /// <summary>
+    /// The player of each roster identifier in roster order, null where it names nobody. The answer
+    /// is kept and given again while the registry's version is the same and the roster holds the same
+    /// identifier objects in the same order, for a look-up depends on nothing else.
+    /// </summary>
+    internal ReadOnlySpan<Player?> ResolveRoster(PlayerManager players)
+    {
+        var roster = CollectionsMarshal.AsSpan(Roster);
+        if (!IsResolved(players, roster))
+        {
+            if (_resolvedIDs.Length != roster.Length)
+            {
+                _resolvedIDs = new string[roster.Length];
+                _resolvedPlayers = new Player?[roster.Length];
+            }
+            for (var i = 0; i < roster.Length; i++)
+            {
+                _resolvedIDs[i] = roster[i];
+                _resolvedPlayers[i] = players.GetPlayer(roster[i]);
+            }
+            _resolvedFrom = players;
+            _resolvedVersion = players.Version;
+        }
+        return _resolvedPlayers;
+    }
+
+    private bool IsResolved(PlayerManager players, ReadOnlySpan<string> roster)
+    {
+        if (!ReferenceEquals(_resolvedFrom, players) || _resolvedVersion != players.Version || _resolvedIDs.Length != roster.Length)
+        {
+            return false;
+        }
+        for (var i = 0; i < roster.Length; i++)
+        {
+            if (!ReferenceEquals(_resolvedIDs[i], roster[i]))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
 
     private IEnumerable<Player> RosterPlayers(GameManager game)
     {
