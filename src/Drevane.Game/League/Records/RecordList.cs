@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 
 namespace Drevane.Game.League;
@@ -102,12 +103,18 @@ public sealed class RecordList
     /// The same with the box score's values already taken by <see cref="Candidates"/>, for a box
     /// score offered to several books.
     /// </summary>
+    // Inlined, so that the usual offer, which beats nothing, costs its caller one comparison.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void UpdateRecords(ReadOnlySpan<float> candidates, Player player, in RecordInfo info)
     {
-        if (!BeatsAny(candidates))
+        if (BeatsAny(candidates))
         {
-            return;
+            SetRecords(candidates, player, info);
         }
+    }
+
+    private void SetRecords(ReadOnlySpan<float> candidates, Player player, in RecordInfo info)
+    {
         string? name = null;
         string? text = null;
         for (var i = 0; i < Categories; i++)
@@ -126,6 +133,7 @@ public sealed class RecordList
     /// Whether any candidate is above its category's value. Most box scores beat none of the
     /// twenty, and three overlapping lanes of eight settle that without touching the entries.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool BeatsAny(ReadOnlySpan<float> candidates)
     {
         candidates = candidates[..Categories];
