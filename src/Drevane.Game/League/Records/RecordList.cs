@@ -174,26 +174,13 @@ public sealed class RecordList
     public static void Candidates(Stats stats, Span<float> destination)
     {
         destination = destination[..Categories];
-        // The last place is written first, so the writes below it need no bounds checks.
-        destination[19] = stats.DoubleDouble;
-        destination[0] = stats.Points;
-        destination[1] = stats.FieldGoalMade;
-        destination[2] = stats.FieldGoalAttempted;
-        destination[3] = stats.TwoPointersMade;
-        destination[4] = stats.TwoPointersAttempted;
-        destination[5] = stats.ThreePointersMade;
-        destination[6] = stats.ThreePointersAttempted;
-        destination[7] = stats.FreeThrowsMade;
-        destination[8] = stats.FreeThrowsAttempted;
-        destination[9] = stats.OffensiveRebounds;
-        destination[10] = stats.DefensiveRebounds;
+        // A counter that is a category sits in the category's own slot, so three lanes convert
+        // them all; the two categories that are worked out from counters are put in after.
+        var counters = stats.Counters;
+        Vector256.ConvertToSingle(Vector256.Create(counters)).CopyTo(destination);
+        Vector256.ConvertToSingle(Vector256.Create(counters[8..])).CopyTo(destination[8..]);
+        Vector256.ConvertToSingle(Vector256.Create(counters[12..])).CopyTo(destination[12..]);
         destination[11] = stats.OffensiveRebounds + stats.DefensiveRebounds;
-        destination[12] = stats.Assists;
-        destination[13] = stats.Steals;
-        destination[14] = stats.Blocks;
-        destination[15] = stats.Fouls;
         destination[16] = MathF.Ceiling(stats.SecondsPlayed / 60f);
-        destination[17] = stats.QuadrupleDouble;
-        destination[18] = stats.TripleDouble;
     }
 }
