@@ -80,17 +80,20 @@ public sealed class Rand
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public double NextDouble() => (NextULong() >> 11) * (1.0 / (1UL << 53));
 
+    // The state is read into locals and written back once: the generator's steps then run in
+    // registers instead of reading and writing each field several times.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private ulong NextULong()
     {
-        var result = RotateLeft(_s1 * 5, 7) * 9;
-        var t = _s1 << 17;
-        _s2 ^= _s0;
-        _s3 ^= _s1;
-        _s1 ^= _s2;
-        _s0 ^= _s3;
-        _s2 ^= t;
-        _s3 = RotateLeft(_s3, 45);
+        var s0 = _s0;
+        var s1 = _s1;
+        var s2 = _s2 ^ s0;
+        var s3 = _s3 ^ s1;
+        var result = RotateLeft(s1 * 5, 7) * 9;
+        _s0 = s0 ^ s3;
+        _s1 = s1 ^ s2;
+        _s2 = s2 ^ (s1 << 17);
+        _s3 = RotateLeft(s3, 45);
         return result;
     }
 

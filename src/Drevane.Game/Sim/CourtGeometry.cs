@@ -20,9 +20,11 @@ internal sealed class CourtGeometry
 
     public readonly int[][] Transitions;
 
-    /// <summary>At [spot * 5 + position]: the moves to spots that are hot for that position, and the rest.</summary>
-    public readonly int[][] HotMoves;
-    public readonly int[][] OtherMoves;
+    /// <summary>
+    /// At [(spot * 5 + position) * 2]: the moves to spots that are not hot for that position; one
+    /// further on, those that are. A won draw for a hot spot then picks its list by index.
+    /// </summary>
+    public readonly int[][] Moves;
 
     public CourtGeometry(GameNodeManager nodes)
     {
@@ -35,8 +37,7 @@ internal sealed class CourtGeometry
         DefensiveReboundFactor = new float[DefensiveCount];
         Between = new float[OffensiveCount * DefensiveCount];
         Transitions = new int[OffensiveCount][];
-        HotMoves = new int[OffensiveCount * 5][];
-        OtherMoves = new int[OffensiveCount * 5][];
+        Moves = new int[OffensiveCount * 5 * 2][];
         for (var o = 0; o < OffensiveCount; o++)
         {
             OffensiveDistance[o] = GameNodeManager.GetDistance(offense[o]);
@@ -49,8 +50,8 @@ internal sealed class CourtGeometry
             for (var p = 0; p < 5; p++)
             {
                 var position = (Position)p;
-                HotMoves[o * 5 + p] = [.. offense[o].Transitions.Where(t => offense[t].IsHotSpot(position))];
-                OtherMoves[o * 5 + p] = [.. offense[o].Transitions.Where(t => !offense[t].IsHotSpot(position))];
+                Moves[(o * 5 + p) * 2] = [.. offense[o].Transitions.Where(t => !offense[t].IsHotSpot(position))];
+                Moves[(o * 5 + p) * 2 + 1] = [.. offense[o].Transitions.Where(t => offense[t].IsHotSpot(position))];
             }
         }
         for (var d = 0; d < DefensiveCount; d++)

@@ -3,9 +3,11 @@ namespace Drevane.Game.Sim;
 /// <summary>
 /// The game in play: both sides, the clocks, the ball and the possession arrow, and the main loop
 /// that hands the team with the ball one decision at a time. Its fields keep the last game until the
-/// next one starts.
+/// next one starts. Its rules live beside it by concern (the possession's decisions, shooting,
+/// defenders, rebounds, the rotation); one class, so that each rule reaches the game's state
+/// directly rather than through a reference to the game on every read.
 /// </summary>
-internal sealed class SimGame
+internal sealed partial class SimGame
 {
     /// <summary>The floor slots in the order most rules walk them.</summary>
     internal static readonly Position[] SlotOrder = [Position.C, Position.PF, Position.SF, Position.SG, Position.PG];
@@ -16,17 +18,24 @@ internal sealed class SimGame
     internal readonly CourtGeometry Court;
     internal readonly SimTeam HomeSide = new(home: true);
     internal readonly SimTeam AwaySide = new(home: false);
-    internal readonly PossessionFlow Flow;
-    internal readonly ShotResolver Shooting;
-    internal readonly Defenders Defenders;
-    internal readonly Rebounds Rebounds;
-    internal readonly Rotation Rotation;
     internal readonly GameResults Results;
 
     internal Matchup Matchup = null!;
 
     /// <summary>True while the home team has the ball.</summary>
-    internal bool Possession;
+    internal bool Possession
+    {
+        get => _possession;
+        set
+        {
+            _possession = value;
+            // Kept beside the flag: nearly every rule asks for one side or the other.
+            Offense = value ? HomeSide : AwaySide;
+            Defense = value ? AwaySide : HomeSide;
+        }
+    }
+
+    private bool _possession;
 
     /// <summary>The side (true = home) that gets the next alternating possession.</summary>
     internal bool PossessionArrow;
@@ -56,17 +65,13 @@ internal sealed class SimGame
         Settings = settings;
         Rand = game.Rand;
         Court = new CourtGeometry(game.GameNodeManager);
-        Flow = new PossessionFlow(this);
-        Shooting = new ShotResolver(this);
-        Defenders = new Defenders(this);
-        Rebounds = new Rebounds(this);
-        Rotation = new Rotation(this);
         Results = new GameResults(this);
+        Possession = false;
     }
 
-    internal SimTeam Offense => Possession ? HomeSide : AwaySide;
+    internal SimTeam Offense { get; private set; } = null!;
 
-    internal SimTeam Defense => Possession ? AwaySide : HomeSide;
+    internal SimTeam Defense { get; private set; } = null!;
 
     internal SimTeam Side(bool home) => home ? HomeSide : AwaySide;
 
@@ -122,11 +127,11 @@ internal sealed class SimGame
                 PossessionArrow = !PossessionArrow;
                 if (ended == 1)
                 {
-                    Rotation.UpdateEnergyHalftime();
+                    UpdateEnergyHalftime();
                 }
                 SubTimer = Settings.SubTime;
-                Rotation.TeamSubstitution(AwaySide, null);
-                Rotation.TeamSubstitution(HomeSide, null);
+                TeamSubstitution(AwaySide, null);
+                TeamSubstitution(HomeSide, null);
             }
             else if (ShotClock < 0)
             {
@@ -134,7 +139,7 @@ internal sealed class SimGame
             }
             else
             {
-                Flow.GameFlow();
+                GameFlow();
             }
         }
     }
@@ -176,9 +181,11 @@ internal sealed class SimGame
     /// <summary>The starters: every slot is empty, so the rotation fills each one.</summary>
     private bool SetupLineups()
     {
+        AwaySide.GroupByPosition();
+        HomeSide.GroupByPosition();
         SubTimer = Settings.SubTime;
-        Rotation.TeamSubstitution(AwaySide, null);
-        Rotation.TeamSubstitution(HomeSide, null);
+        TeamSubstitution(AwaySide, null);
+        TeamSubstitution(HomeSide, null);
         foreach (var side in (ReadOnlySpan<SimTeam>)[AwaySide, HomeSide])
         {
             foreach (var slot in side.Floor)
@@ -234,11 +241,11 @@ internal sealed class SimGame
     {
         if (SubTimer < 0)
         {
-            Rotation.CheckInjuries(HomeSide);
-            Rotation.CheckInjuries(AwaySide);
+            CheckInjuries(HomeSide);
+            CheckInjuries(AwaySide);
             SubTimer = Settings.SubTime;
-            Rotation.TeamSubstitution(AwaySide, null);
-            Rotation.TeamSubstitution(HomeSide, null);
+            TeamSubstitution(AwaySide, null);
+            TeamSubstitution(HomeSide, null);
         }
         Possession = possession;
         SetInitialOffense();
@@ -272,8 +279,8 @@ internal sealed class SimGame
         TimeLeft -= s;
         SubTimer -= s;
         Clock += s;
-        Rotation.UpdateEnergyTeam(AwaySide, s);
-        Rotation.UpdateEnergyTeam(HomeSide, s);
+        UpdateEnergyTeam(AwaySide, s);
+        UpdateEnergyTeam(HomeSide, s);
     }
 
     /// <summary>Adds points to the period's slot; every overtime period shares the third.</summary>

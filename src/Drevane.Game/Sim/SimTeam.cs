@@ -32,6 +32,17 @@ internal sealed class SimTeam(bool home)
 
     public int Count;
 
+    /// <summary>
+    /// The roster players of each position, in roster order, by <see cref="Position"/>: a player's
+    /// position holds for the whole game, so a substitution looks only at his position's players.
+    /// </summary>
+    public readonly SimPlayer[][] ByPosition = [[], [], [], [], []];
+
+    private readonly int[] _positionCounts = new int[5];
+
+    /// <summary>How many players of each position <see cref="ByPosition"/> holds.</summary>
+    public ReadOnlySpan<int> PositionCounts => _positionCounts;
+
     /// <summary>Energy a bench player gets back a second: ten a minute.</summary>
     public const float BenchRestPerSecond = 0.16666667f;
 
@@ -82,6 +93,27 @@ internal sealed class SimTeam(bool home)
             }
         }
         return Roster[Count++];
+    }
+
+    /// <summary>Sorts the game's roster into <see cref="ByPosition"/>, once all of it is loaded.</summary>
+    public void GroupByPosition()
+    {
+        Array.Clear(_positionCounts);
+        for (var i = 0; i < Count; i++)
+        {
+            var p = Roster[i];
+            var at = (int)p.Position;
+            if ((uint)at >= (uint)ByPosition.Length)
+            {
+                continue;
+            }
+            ref var list = ref ByPosition[at];
+            if (list.Length == _positionCounts[at])
+            {
+                Array.Resize(ref list, Math.Max(4, list.Length * 2));
+            }
+            list[_positionCounts[at]++] = p;
+        }
     }
 
     public void SetCoach(Coach? coach, List<DefensiveStrategy> strategies)

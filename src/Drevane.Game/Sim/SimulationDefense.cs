@@ -8,14 +8,18 @@ internal static class SimulationDefense
     {
         var a = rand.Next(0, offensivePlayer.Speed);
         var b = rand.Next(0, defensivePlayer.Speed);
-        return (b - a) switch
-        {
-            >= 0 => Guarded.Great,
-            >= -25 => Guarded.Good,
-            >= -49 => Guarded.Poor,
-            _ => Guarded.Terrible,
-        };
+        var d = b - a;
+        // Counted rather than branched on: the race is a coin toss for the processor's predictor.
+        // 0 and above is Great, -1 to -25 Good, -26 to -49 Poor, below that Terrible.
+        return (Guarded)((d < 0 ? 1 : 0) + (d < -25 ? 1 : 0) + (d < -49 ? 1 : 0));
     }
+
+    // The coverage's weights by grade, read by index instead of a branch on a grade that is drawn.
+    private static ReadOnlySpan<float> BlockHeightWeight => [2f, 1f, 0.75f, 0.25f];
+
+    private static ReadOnlySpan<float> BlockSkillWeight => [1.75f, 1.25f, 0.75f, 0.5f];
+
+    private static ReadOnlySpan<float> DefendingWeight => [1.15f, 1f, 0.5f, 0.25f];
 
     /// <summary>How much a quick-handed defender gains on the player with the ball.</summary>
     internal static float StealMultiplier(int diff) => diff switch
@@ -54,14 +58,12 @@ internal static class SimulationDefense
     {
         float basis = distance <= 2f ? 14 : distance <= 5.5f ? 4 : 3;
         var h = defender.Height - shooter.Height;
-        (basis, var k) = guarded switch
+        var k = 1f;
+        if ((uint)guarded < (uint)BlockSkillWeight.Length)
         {
-            Guarded.Great => (basis + 2 * h, 1.75f),
-            Guarded.Good => (basis + h, 1.25f),
-            Guarded.Poor => (basis + 0.75f * h, 0.75f),
-            Guarded.Terrible => (basis + 0.25f * h, 0.5f),
-            _ => (basis, 1f),
-        };
+            basis += BlockHeightWeight[(int)guarded] * h;
+            k = BlockSkillWeight[(int)guarded];
+        }
         return Math.Clamp(basis + k * defender.Effectiveness * defender.BlockingCurve, 2f, 98f);
     }
 
@@ -82,14 +84,7 @@ internal static class SimulationDefense
     internal static int NormalizeDefending(float distance, Guarded guarded, SimPlayer defender)
     {
         var curve = distance < SimulationShooting.RatingSplit ? defender.InteriorDefenseCurve : defender.PerimeterDefenseCurve;
-        var k = guarded switch
-        {
-            Guarded.Great => 1.15f,
-            Guarded.Good => 1f,
-            Guarded.Poor => 0.5f,
-            Guarded.Terrible => 0.25f,
-            _ => 1f,
-        };
+        var k = (uint)guarded < (uint)DefendingWeight.Length ? DefendingWeight[(int)guarded] : 1f;
         return (int)MathF.Floor(curve * k * defender.Effectiveness);
     }
 }

@@ -21,10 +21,8 @@ public static class SimulationHelper
     /// <summary>The factor by which tiredness scales what a player brings, from his energy.</summary>
     internal static float GetPlayerEffectiveness(float energy)
     {
-        if (energy >= 90f)
-        {
-            return 1f;
-        }
+        // Energy is kept from 10 to 100 and the bands start at whole numbers, so the table answers
+        // every read; the rule stands behind it.
         var e = (int)energy;
         var table = _effectiveness;
         return (uint)e < (uint)table.Length ? table[e] : Effectiveness(energy);
@@ -32,7 +30,7 @@ public static class SimulationHelper
 
     private static float[] EffectivenessTable()
     {
-        var table = new float[90];
+        var table = new float[101];
         for (var e = 0; e < table.Length; e++)
         {
             table[e] = Effectiveness(e);
@@ -45,6 +43,7 @@ public static class SimulationHelper
         var e = (int)energy;
         return energy switch
         {
+            >= 90f => 1f,
             >= 80f => RangeHelper(e, 80, 89, 0.85f, 0.95f),
             >= 70f => RangeHelper(e, 70, 79, 0.65f, 0.84f),
             >= 60f => RangeHelper(e, 60, 69, 0.45f, 0.64f),
@@ -135,17 +134,13 @@ public static class SimulationHelper
         {
             return 0f;
         }
-        var m = guarded switch
-        {
-            Guarded.Great => 1f,
-            Guarded.Good => 0.85f,
-            Guarded.Poor => 0.5f,
-            Guarded.Terrible => 0.25f,
-            _ => 1f,
-        };
+        var m = (uint)guarded < (uint)FoulWeight.Length ? FoulWeight[(int)guarded] : 1f;
         var chance = fouled.DrawFoulCurve + percent - m * fouler.Effectiveness * fouler.FoulCurve;
         return Math.Clamp(chance, 2f, 98f);
     }
+
+    // How much a fouler's discipline counts at each grade of coverage, read by index: the grade is drawn.
+    private static ReadOnlySpan<float> FoulWeight => [1f, 0.85f, 0.5f, 0.25f];
 
     /// <summary>A rebounder's chance from his spot's nearness factor and his rebounding curve.</summary>
     internal static float GetReboundPercent(float factor, float reboundingCurve) =>

@@ -9,24 +9,22 @@ internal static class SimulationShooting
     /// <summary>The base percentage of a shot from this far against this coverage.</summary>
     internal static int GetExpectedPercentage(float distance, Guarded guarded)
     {
-        var row = distance <= 2f ? 0 : distance <= 6f ? 1 : 2;
-        return (row, guarded) switch
+        if ((uint)guarded > (uint)Guarded.Terrible)
         {
-            (0, Guarded.Great) => 40,
-            (0, Guarded.Good) => 50,
-            (0, Guarded.Poor) => 80,
-            (0, Guarded.Terrible) => 90,
-            (1, Guarded.Great) => 35,
-            (1, Guarded.Good) => 40,
-            (1, Guarded.Poor) => 70,
-            (1, Guarded.Terrible) => 80,
-            (2, Guarded.Great) => 30,
-            (2, Guarded.Good) => 38,
-            (2, Guarded.Poor) => 55,
-            (2, Guarded.Terrible) => 65,
-            _ => 45,
-        };
+            return 45;
+        }
+        var row = distance <= 2f ? 0 : distance <= 6f ? 1 : 2;
+        return ExpectedPercentages[row * 4 + (int)guarded];
     }
+
+    // By distance (up to 2, up to 6, beyond) and coverage (Great, Good, Poor, Terrible), read by
+    // index: the coverage is drawn, so a branch on it would be a coin toss for the processor.
+    private static ReadOnlySpan<int> ExpectedPercentages =>
+    [
+        40, 50, 80, 90,
+        35, 40, 70, 80,
+        30, 38, 55, 65,
+    ];
 
     /// <summary>The shooter's own bonus: his shooting curve, scaled by his energy.</summary>
     internal static int NormalizeShooting(float distance, SimPlayer shooter)

@@ -31,7 +31,7 @@ public class FlowTests
         g.ShotClock = 3;
         var (before, score) = (shooter.Stats.FreeThrowsAttempted, g.HomeSide.Score);
 
-        g.Shooting.ShootFreeThrows(shooter, type);
+        g.ShootFreeThrows(shooter, type);
 
         Assert.Equal(attempts, shooter.Stats.FreeThrowsAttempted - before);
         if (attempts == 0)
@@ -72,7 +72,7 @@ public class FlowTests
             g.SetInitialDefense();
             var boards = Boards(g.HomeSide);
             var bigs = Boards(g.AwaySide, Position.C, Position.PF, Position.SF);
-            g.Rebounds.ReboundShot();
+            g.ReboundShot();
             offence += Boards(g.HomeSide) - boards;
             defenceBigs += Boards(g.AwaySide, Position.C, Position.PF, Position.SF) - bigs;
         }
@@ -98,7 +98,7 @@ public class FlowTests
         var player = side.At(Position.SF);
         player.Energy = energy;
 
-        g.Rotation.TeamSubstitution(side, null);
+        g.TeamSubstitution(side, null);
 
         Assert.Equal(replaced, !ReferenceEquals(player, side.At(Position.SF)));
         Assert.Equal(!replaced, player.OnCourt);
@@ -112,7 +112,7 @@ public class FlowTests
         var side = g.AwaySide;
         var centre = side.At(Position.C);
         centre.Player.Fouls = 4;
-        g.Shooting.AddFoul(centre, side, null);
+        g.AddFoul(centre, side, null);
         Assert.False(centre.OnCourt);
         var next = side.At(Position.C);
         Assert.Equal(Position.C, next.Position);
@@ -125,7 +125,7 @@ public class FlowTests
             }
         }
         next.Player.Fouls = 4;
-        g.Shooting.AddFoul(next, side, null);
+        g.AddFoul(next, side, null);
         Assert.False(next.OnCourt);
         Assert.NotEqual(Position.C, side.At(Position.C).Position);
         Assert.Equal(5, Enumerable.Range(0, side.Count).Count(i => side.Roster[i].OnCourt));
@@ -153,7 +153,7 @@ public class FlowTests
             other.CurrentRedshirt = true;
         }
 
-        Assert.Equal(mayFoul, g.Shooting.CanFoul(centre, side));
+        Assert.Equal(mayFoul, g.CanFoul(centre, side));
     }
 
     [Fact]
@@ -163,7 +163,7 @@ public class FlowTests
         var g = LateTurn(f, half: 2, timeLeft: 100, home: 60, away: 60);
         var shots = Shots(g);
 
-        g.Flow.GameFlow();
+        g.GameFlow();
 
         Assert.InRange(100 - g.TimeLeft, 5, 6);
         Assert.Equal(shots, Shots(g));
@@ -175,7 +175,7 @@ public class FlowTests
         using var f = new GameFixture(seed: 14);
         var g = LateTurn(f, half: 2, timeLeft: 50, home: 72, away: 60);
 
-        g.Flow.GameFlow();
+        g.GameFlow();
 
         Assert.InRange(50 - g.TimeLeft, 3, 4);
         Assert.Equal(1, g.AwaySide.Fouls);
@@ -193,7 +193,7 @@ public class FlowTests
         var shooter = g.BallHandler;
         var (threes, twos, freeThrows) = (shooter.Stats.ThreePointersAttempted, shooter.Stats.TwoPointersAttempted, shooter.Stats.FreeThrowsAttempted);
 
-        g.Flow.GameFlow();
+        g.GameFlow();
 
         // From his own spot under the basket a centre shoots two; sent to the top of the arc, three.
         var tried = three
@@ -256,7 +256,7 @@ public class FlowTests
         bench[0].Energy = 99.5f;
         bench[1].Energy = 5f;
 
-        Rotation.UpdateEnergyTeam(side, 6);
+        SimGame.UpdateEnergyTeam(side, 6);
 
         Assert.Equal(47f, floor.Energy);
         Assert.Equal(10f, spent.Energy);
@@ -267,7 +267,7 @@ public class FlowTests
         bench[1].EnergyPerSecond = 0.125f;
         bench[1].Energy = 60f;
         side.Place(Position.SF, bench[1], g.Clock);
-        Rotation.UpdateEnergyTeam(side, 6);
+        SimGame.UpdateEnergyTeam(side, 6);
 
         Assert.Equal(48f, floor.Energy);
         Assert.Equal(59.25f, bench[1].Energy);

@@ -71,11 +71,11 @@ public class GameTests
         var before = (shooter.Stats.Assists, teammate.Stats.Assists);
 
         g.LastPlayer = shooter;
-        g.Shooting.CreditBasket(shooter, three: false);
+        g.CreditBasket(shooter, three: false);
         Assert.Equal(before.Item1, shooter.Stats.Assists);
 
         g.LastPlayer = teammate;
-        g.Shooting.CreditBasket(shooter, three: false);
+        g.CreditBasket(shooter, three: false);
         Assert.Equal(before.Item2 + 1, teammate.Stats.Assists);
     }
 

@@ -1,8 +1,9 @@
 namespace Drevane.Game.Sim;
 
-/// <summary>Picks the defender who contests an action, by the defending coach's strategy.</summary>
-internal sealed class Defenders(SimGame g)
+// Picks the defender who contests an action, by the defending coach's strategy.
+internal sealed partial class SimGame
 {
+
     private static readonly Position[] _zoneOrder = [Position.C, Position.PF, Position.SF, Position.PG, Position.SG];
 
     /// <summary>
@@ -11,10 +12,10 @@ internal sealed class Defenders(SimGame g)
     /// </summary>
     internal SimPlayer GetClosestDefender(int position, DefenderType defenderType)
     {
-        var defense = g.Defense;
+        var defense = Defense;
         if (defense.Strategy.ManToMan)
         {
-            return defense.At(g.BallLocation);
+            return defense.At(BallLocation);
         }
         SimPlayer? best = null;
         var bestValue = 0f;
@@ -34,13 +35,13 @@ internal sealed class Defenders(SimGame g)
     /// <summary>One court unit of distance is worth ten rating points.</summary>
     internal float GetDefenderValue(int offPosition, int defPosition, SimPlayer player, DefenderType defenderType)
     {
-        var d = g.Court.Between[offPosition * g.Court.DefensiveCount + defPosition];
+        var d = Court.Between[offPosition * Court.DefensiveCount + defPosition];
         var value = (100f - 2f * d) * 5f;
         return defenderType switch
         {
             DefenderType.Steal => value + player.Rating(RatingType.Stealing),
             DefenderType.Pass => value + player.Rating(RatingType.PassDefense),
-            DefenderType.Shot => value + player.Rating(g.Court.OffensiveDistance[offPosition] < g.Settings.ThreePointLine
+            DefenderType.Shot => value + player.Rating(Court.OffensiveDistance[offPosition] < Settings.ThreePointLine
                 ? RatingType.InteriorDefense
                 : RatingType.PerimeterDefense),
             _ => value,

@@ -1,10 +1,8 @@
 namespace Drevane.Game.Sim;
 
-/// <summary>
-/// The one decision of the team with the ball in each turn of the loop: the late-game tactics, the
-/// coach's shot selection and tempo, and the actions other than the shot itself.
-/// </summary>
-internal sealed class PossessionFlow(SimGame g)
+// The one decision of the team with the ball in each turn of the loop: the late-game tactics, the
+// coach's shot selection and tempo, and the actions other than the shot itself.
+internal sealed partial class SimGame
 {
     private static readonly Position[] _intentionalFoulOrder = [Position.C, Position.PF, Position.SF, Position.PG, Position.SG];
 
@@ -12,33 +10,33 @@ internal sealed class PossessionFlow(SimGame g)
     private readonly SimPlayer[] _foulers = new SimPlayer[5];
     private readonly Position[] _receivers = new Position[4];
 
-    private int Draw() => g.Rand.Next(0, 100);
+    private int Draw() => Rand.Next(0, 100);
 
     /// <summary>One decision; the first test that acts ends the turn.</summary>
     internal void GameFlow()
     {
-        var late = g.Half >= 2;
-        var diff = g.Offense.Score - g.Defense.Score;
+        var late = Half >= 2;
+        var diff = Offense.Score - Defense.Score;
 
-        if (late && diff >= 1 && diff <= 10 && g.TimeLeft < g.ShotClock + 5 && IntentionalFoul())
+        if (late && diff >= 1 && diff <= 10 && TimeLeft < ShotClock + 5 && IntentionalFoul())
         {
             return;
         }
-        if (late && diff >= 4 && diff <= 12 && g.TimeLeft < 60 && IntentionalFoul())
+        if (late && diff >= 4 && diff <= 12 && TimeLeft < 60 && IntentionalFoul())
         {
             return;
         }
         if (diff >= 7 && diff <= 15)
         {
-            if (g.TimeLeft < 90 && late && IntentionalFoul())
+            if (TimeLeft < 90 && late && IntentionalFoul())
             {
                 return;
             }
-            if (diff >= 10 && g.TimeLeft < 120 && late && IntentionalFoul())
+            if (diff >= 10 && TimeLeft < 120 && late && IntentionalFoul())
             {
                 return;
             }
-            if (g.TimeLeft < 120 && late)
+            if (TimeLeft < 120 && late)
             {
                 HoldBall();
                 return;
@@ -46,45 +44,45 @@ internal sealed class PossessionFlow(SimGame g)
         }
         else if (diff <= -3)
         {
-            if (g.TimeLeft <= 4 && late)
+            if (TimeLeft <= 4 && late)
             {
                 ForceThreePointer();
                 return;
             }
-            if (diff <= -4 && g.TimeLeft < 120 && late && g.ShotClock < g.Rand.Next(22, 28))
+            if (diff <= -4 && TimeLeft < 120 && late && ShotClock < Rand.Next(22, 28))
             {
-                g.Shooting.ShootShot();
+                ShootShot();
                 return;
             }
         }
         else if (diff <= -1)
         {
-            if (g.TimeLeft <= 4 && late)
+            if (TimeLeft <= 4 && late)
             {
-                g.Shooting.ShootShot();
+                ShootShot();
                 return;
             }
         }
-        else if (g.TimeLeft < 120 && late)
+        else if (TimeLeft < 120 && late)
         {
             // Level, or ahead by 1 to 6 or by 16 and more: run the clock.
             HoldBall();
             return;
         }
 
-        if (g.ShotClock < 4 || g.TimeLeft <= 4)
+        if (ShotClock < 4 || TimeLeft <= 4)
         {
-            g.Shooting.ShootShot();
+            ShootShot();
             return;
         }
 
-        var offense = g.Offense;
-        var beyondArc = g.Court.OffensiveDistance[g.BallSpot] >= g.Settings.ThreePointLine;
+        var offense = Offense;
+        var beyondArc = Court.OffensiveDistance[BallSpot] >= Settings.ThreePointLine;
         var s = offense.ShotSelection;
         float t = beyondArc ? (s - 5) * 5 + 50 : (5 - s) * 5 + 50;
         if (t >= Draw() && ShotWindow(offense.Tempo))
         {
-            g.Shooting.ShootShot();
+            ShootShot();
             return;
         }
 
@@ -105,27 +103,27 @@ internal sealed class PossessionFlow(SimGame g)
     /// <summary>Whether the offence takes the shot it is considering; the later the shot clock, the readier it is.</summary>
     private bool ShotWindow(int tempo)
     {
-        if (g.ShotClock <= 9 && Draw() <= 2 * tempo + 75)
+        if (ShotClock <= 9 && Draw() <= 2 * tempo + 75)
         {
-            return Draw() <= g.Shooting.GetShotChance() + 25;
+            return Draw() <= GetShotChance() + 25;
         }
-        if (g.ShotClock <= 14 && Draw() <= 3 * tempo + 50)
+        if (ShotClock <= 14 && Draw() <= 3 * tempo + 50)
         {
-            return Draw() <= g.Shooting.GetShotChance() + 15;
+            return Draw() <= GetShotChance() + 15;
         }
-        if ((g.ShotClock <= 19 && Draw() <= 3 * tempo + 35) || Draw() <= 5 * tempo + 5)
+        if ((ShotClock <= 19 && Draw() <= 3 * tempo + 35) || Draw() <= 5 * tempo + 5)
         {
-            return Draw() <= g.Shooting.GetShotChance();
+            return Draw() <= GetShotChance();
         }
         return false;
     }
 
     internal void HoldBall()
     {
-        g.UpdateTime(5, 7);
-        var handler = g.BallHandler;
-        var defender = g.Defenders.GetClosestDefender(g.BallSpot, DefenderType.Steal);
-        if (Draw() <= 8 && SimulationDefense.CheckSteal(g.Rand, handler, defender))
+        UpdateTime(5, 7);
+        var handler = BallHandler;
+        var defender = GetClosestDefender(BallSpot, DefenderType.Steal);
+        if (Draw() <= 8 && SimulationDefense.CheckSteal(Rand, handler, defender))
         {
             Turnover(handler, defender);
         }
@@ -133,86 +131,94 @@ internal sealed class PossessionFlow(SimGame g)
 
     internal void MovePlayers()
     {
-        g.UpdateTime(3, 5);
-        var offense = g.Offense;
+        UpdateTime(3, 5);
+        var offense = Offense;
+        var location = offense.Location;
         foreach (var position in SimGame.SlotOrder)
         {
-            offense.Location[(int)position] = MoveOffensivePosition(position);
+            location[(int)position] = MoveOffensivePosition(location[(int)position], position);
         }
-        var handler = g.BallHandler;
-        var defender = g.Defenders.GetClosestDefender(g.BallSpot, DefenderType.Steal);
-        var guarded = SimulationDefense.GetGuarded(g.Rand, handler, defender);
+        var handler = BallHandler;
+        var defender = GetClosestDefender(BallSpot, DefenderType.Steal);
+        var guarded = SimulationDefense.GetGuarded(Rand, handler, defender);
 
-        if (Draw() <= 10 && SimulationDefense.CheckSteal(g.Rand, handler, defender))
+        if (Draw() <= 10 && SimulationDefense.CheckSteal(Rand, handler, defender))
         {
             Turnover(handler, defender);
             return;
         }
-        if (Draw() <= 5 && g.Shooting.CanFoul(handler, offense)
+        if (Draw() <= 5 && CanFoul(handler, offense)
             && SimulationHelper.GetFoulPercent(5f, handler, defender, guarded) >= Draw())
         {
             // A charge costs the ball but is no turnover in the box score.
-            g.Shooting.AddFoul(handler, offense, null);
-            g.ChangePossession(!g.Possession);
+            AddFoul(handler, offense, null);
+            ChangePossession(!Possession);
             return;
         }
-        if (Draw() <= 3 && g.Shooting.CanFoul(defender, g.Defense)
+        if (Draw() <= 3 && CanFoul(defender, Defense)
             && SimulationHelper.GetFoulPercent(5f, defender, handler, guarded) >= Draw())
         {
-            g.Shooting.AddFoul(defender, g.Defense, handler);
-            g.Shooting.ShootFreeThrows(handler, FreethrowType.NonShooting);
+            AddFoul(defender, Defense, handler);
+            ShootFreeThrows(handler, FreethrowType.NonShooting);
         }
     }
 
-    /// <summary>The next spot of the offence's player at this position: a hot spot for him two times in three.</summary>
-    internal int MoveOffensivePosition(Position position)
+    /// <summary>The next spot of the offence's player at this position, now at <paramref name="spot"/>: a hot spot for him two times in three.</summary>
+    private int MoveOffensivePosition(int spot, Position position)
     {
-        var spot = g.Offense.Location[(int)position];
-        var hot = g.Court.HotMoves[spot * 5 + (int)position];
+        var at = (spot * 5 + (int)position) * 2;
+        var moves = Court.Moves;
+        var others = moves[at];
+        var hot = moves[at + 1];
+        if (hot.Length > 0 && others.Length > 0)
+        {
+            // The usual case, with the list picked by index rather than a branch on the draw.
+            var list = moves[at + (Draw() <= 65 ? 1 : 0)];
+            return list[Rand.Next(0, list.Length)];
+        }
         if (hot.Length > 0 && Draw() <= 65)
         {
-            return hot[g.Rand.Next(0, hot.Length)];
+            return hot[Rand.Next(0, hot.Length)];
         }
-        var others = g.Court.OtherMoves[spot * 5 + (int)position];
         if (others.Length > 0)
         {
-            return others[g.Rand.Next(0, others.Length)];
+            return others[Rand.Next(0, others.Length)];
         }
-        var all = g.Court.Transitions[spot];
-        return all.Length > 0 ? all[g.Rand.Next(0, all.Length)] : spot;
+        var all = Court.Transitions[spot];
+        return all.Length > 0 ? all[Rand.Next(0, all.Length)] : spot;
     }
 
     internal void PassBall()
     {
-        g.UpdateTime(2, 4);
+        UpdateTime(2, 4);
         var n = 0;
         foreach (var position in SimGame.SlotOrder)
         {
-            if (position != g.BallLocation)
+            if (position != BallLocation)
             {
                 _receivers[n++] = position;
             }
         }
-        var target = _receivers[g.Rand.Next(0, 4)];
-        var offense = g.Offense;
-        var passer = g.BallHandler;
+        var target = _receivers[Rand.Next(0, 4)];
+        var offense = Offense;
+        var passer = BallHandler;
         var receiver = offense.At(target);
-        var defender = g.Defenders.GetClosestDefender(offense.Location[(int)target], DefenderType.Pass);
-        if (SimulationDefense.CheckIntercept(g.Rand, passer, receiver, defender))
+        var defender = GetClosestDefender(offense.Location[(int)target], DefenderType.Pass);
+        if (SimulationDefense.CheckIntercept(Rand, passer, receiver, defender))
         {
             Turnover(passer, defender);
             return;
         }
-        g.PassBonus = passer.PassBonus;
-        g.BallLocation = target;
-        g.LastPlayer = passer;
+        PassBonus = passer.PassBonus;
+        BallLocation = target;
+        LastPlayer = passer;
     }
 
     /// <summary>A desperate heave from the top of the arc.</summary>
     internal void ForceThreePointer()
     {
-        g.Offense.Location[(int)g.BallLocation] = 0;
-        g.Shooting.ShootShot();
+        Offense.Location[(int)BallLocation] = 0;
+        ShootShot();
     }
 
     /// <summary>
@@ -221,9 +227,9 @@ internal sealed class PossessionFlow(SimGame g)
     /// </summary>
     internal bool IntentionalFoul()
     {
-        g.UpdateTime(3, 5);
-        var offense = g.Offense;
-        var defense = g.Defense;
+        UpdateTime(3, 5);
+        var offense = Offense;
+        var defense = Defense;
         for (var i = 0; i < 5; i++)
         {
             _fouled[i] = offense.At(_intentionalFoulOrder[i]);
@@ -243,7 +249,7 @@ internal sealed class PossessionFlow(SimGame g)
         foreach (var position in _intentionalFoulOrder)
         {
             var p = defense.At(position);
-            if (g.Shooting.CanFoul(p, defense))
+            if (CanFoul(p, defense))
             {
                 _foulers[n++] = p;
             }
@@ -264,11 +270,11 @@ internal sealed class PossessionFlow(SimGame g)
         }
 
         var r = Draw();
-        var fouled = r <= 60 ? _fouled[0] : r > 85 ? _fouled[g.Rand.Next(0, 5)] : _fouled[g.Rand.Next(0, 3)];
+        var fouled = r <= 60 ? _fouled[0] : r > 85 ? _fouled[Rand.Next(0, 5)] : _fouled[Rand.Next(0, 3)];
         r = Draw();
-        var fouler = r <= 60 ? _foulers[0] : r > 85 ? _foulers[g.Rand.Next(0, n)] : _foulers[g.Rand.Next(0, Math.Min(n, 3))];
-        g.Shooting.AddFoul(fouler, defense, fouled);
-        g.Shooting.ShootFreeThrows(fouled, FreethrowType.NonShooting);
+        var fouler = r <= 60 ? _foulers[0] : r > 85 ? _foulers[Rand.Next(0, n)] : _foulers[Rand.Next(0, Math.Min(n, 3))];
+        AddFoul(fouler, defense, fouled);
+        ShootFreeThrows(fouled, FreethrowType.NonShooting);
         return true;
     }
 
@@ -276,6 +282,6 @@ internal sealed class PossessionFlow(SimGame g)
     {
         loser.Stats.AddTurnover();
         defender.Stats.AddSteal();
-        g.ChangePossession(!g.Possession);
+        ChangePossession(!Possession);
     }
 }

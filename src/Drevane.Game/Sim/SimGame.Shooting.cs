@@ -1,32 +1,33 @@
 namespace Drevane.Game.Sim;
 
-/// <summary>Field-goal attempts, fouls and free throws of the game in play.</summary>
-internal sealed class ShotResolver(SimGame g)
+// Field-goal attempts, fouls and free throws of the game in play.
+internal sealed partial class SimGame
 {
+
     /// <summary>The ball handler shoots from where he stands.</summary>
     internal void ShootShot()
     {
-        g.UpdateTime(2, 4);
-        var defense = g.Defense;
-        var shooter = g.BallHandler;
-        var spot = g.BallSpot;
-        var defender = g.Defenders.GetClosestDefender(spot, DefenderType.Pass);
-        var guarded = SimulationDefense.GetGuarded(g.Rand, shooter, defender);
-        var distance = g.Court.OffensiveDistance[spot];
+        UpdateTime(2, 4);
+        var defense = Defense;
+        var shooter = BallHandler;
+        var spot = BallSpot;
+        var defender = GetClosestDefender(spot, DefenderType.Pass);
+        var guarded = SimulationDefense.GetGuarded(Rand, shooter, defender);
+        var distance = Court.OffensiveDistance[spot];
         var canFoul = CanFoul(defender, defense);
-        var result = SimulationShooting.AttemptShot(g.Rand, distance, shooter, defender, guarded, canFoul, g.PassBonus);
-        var three = distance >= g.Settings.ThreePointLine;
+        var result = SimulationShooting.AttemptShot(Rand, distance, shooter, defender, guarded, canFoul, PassBonus);
+        var three = distance >= Settings.ThreePointLine;
 
         switch (result)
         {
             case ShotResult.Made:
                 CreditBasket(shooter, three);
-                g.ChangePossession(!g.Possession);
+                ChangePossession(!Possession);
                 break;
             case ShotResult.Blocked:
                 // A blocked shot is charged to nobody and ends the possession without a rebound.
                 defender.Stats.AddBlock();
-                g.ChangePossession(!g.Possession);
+                ChangePossession(!Possession);
                 break;
             case ShotResult.MadeFoul:
                 AddFoul(defender, defense, shooter);
@@ -46,7 +47,7 @@ internal sealed class ShotResolver(SimGame g)
                 {
                     shooter.Stats.AddTwoPointer(false);
                 }
-                g.Rebounds.ReboundShot();
+                ReboundShot();
                 break;
         }
     }
@@ -55,7 +56,7 @@ internal sealed class ShotResolver(SimGame g)
     {
         // After a foul away from the ball the point guard inbounds with the pass credit intact, so
         // the last passer can be the shooter himself; nobody assists his own basket.
-        if (g.LastPlayer is { } passer && !ReferenceEquals(passer, shooter))
+        if (LastPlayer is { } passer && !ReferenceEquals(passer, shooter))
         {
             passer.Stats.AddAssist();
         }
@@ -67,17 +68,17 @@ internal sealed class ShotResolver(SimGame g)
         {
             shooter.Stats.AddTwoPointer(true);
         }
-        g.UpdateScore(g.Possession, three ? 3 : 2);
+        UpdateScore(Possession, three ? 3 : 2);
     }
 
     /// <summary>The percentage the ball handler expects from his spot, against a fresh look at his coverage.</summary>
     internal int GetShotChance()
     {
-        var shooter = g.BallHandler;
-        var spot = g.BallSpot;
-        var defender = g.Defenders.GetClosestDefender(spot, DefenderType.Pass);
-        var guarded = SimulationDefense.GetGuarded(g.Rand, shooter, defender);
-        return SimulationShooting.ExpectedPercentage(g.Court.OffensiveDistance[spot], shooter, defender, guarded, g.PassBonus);
+        var shooter = BallHandler;
+        var spot = BallSpot;
+        var defender = GetClosestDefender(spot, DefenderType.Pass);
+        var guarded = SimulationDefense.GetGuarded(Rand, shooter, defender);
+        return SimulationShooting.ExpectedPercentage(Court.OffensiveDistance[spot], shooter, defender, guarded, PassBonus);
     }
 
     /// <summary>
@@ -111,9 +112,9 @@ internal sealed class ShotResolver(SimGame g)
         side.Fouls++;
         player.Player.AddFoul();
         player.Stats.AddFoul();
-        g.SubTimer = g.Settings.SubTime;
-        g.Rotation.TeamSubstitution(g.AwaySide, fouledPlayer);
-        g.Rotation.TeamSubstitution(g.HomeSide, fouledPlayer);
+        SubTimer = Settings.SubTime;
+        TeamSubstitution(AwaySide, fouledPlayer);
+        TeamSubstitution(HomeSide, fouledPlayer);
     }
 
     /// <summary>
@@ -122,17 +123,17 @@ internal sealed class ShotResolver(SimGame g)
     /// </summary>
     internal void ShootFreeThrows(SimPlayer fouled, FreethrowType type)
     {
-        g.ShotClock = g.Settings.ShotClockTime;
+        ShotClock = Settings.ShotClockTime;
         int shots;
         var oneAndOne = false;
         if (type == FreethrowType.NonShooting)
         {
-            var teamFouls = g.Defense.Fouls;
+            var teamFouls = Defense.Fouls;
             if (teamFouls < 7)
             {
-                g.SetInitialOffense();
-                g.SetInitialDefense();
-                g.BallLocation = Position.PG;
+                SetInitialOffense();
+                SetInitialDefense();
+                BallLocation = Position.PG;
                 return;
             }
             shots = 2;
@@ -150,31 +151,31 @@ internal sealed class ShotResolver(SimGame g)
         SetFreeThrowPositions(fouled);
         for (var i = 0; i < shots; i++)
         {
-            var made = SimulationShooting.AttemptFreethrow(g.Rand, fouled);
+            var made = SimulationShooting.AttemptFreethrow(Rand, fouled);
             fouled.Stats.AddFreeThrow(made);
             if (made)
             {
-                g.UpdateScore(g.Possession, 1);
+                UpdateScore(Possession, 1);
             }
             else if (oneAndOne || i == shots - 1)
             {
-                g.Rebounds.ReboundShot();
+                ReboundShot();
                 return;
             }
         }
-        g.ChangePossession(!g.Possession);
+        ChangePossession(!Possession);
     }
 
     /// <summary>Lines both teams up along the lane, the shooter at the line.</summary>
     internal void SetFreeThrowPositions(SimPlayer shooter)
     {
-        var defense = g.Defense.Location;
+        var defense = Defense.Location;
         defense[(int)Position.C] = 6;
         defense[(int)Position.PF] = 8;
         defense[(int)Position.SF] = 1;
         defense[(int)Position.SG] = 2;
         defense[(int)Position.PG] = 5;
-        var offense = g.Offense;
+        var offense = Offense;
         offense.Location[(int)Position.C] = 6;
         offense.Location[(int)Position.PF] = 7;
         offense.Location[(int)Position.SF] = 3;

@@ -2,13 +2,13 @@ using System.Runtime.Intrinsics;
 
 namespace Drevane.Game.Sim;
 
-/// <summary>Energy, substitutions and in-game injuries.</summary>
-internal sealed class Rotation(SimGame g)
+// Energy, substitutions and in-game injuries.
+internal sealed partial class SimGame
 {
     private static readonly Position[] _injuryOrder = [Position.C, Position.SF, Position.PF, Position.SG, Position.PG];
 
-    private SimPlayer[] _all = new SimPlayer[20];
-    private SimPlayer[] _fresh = new SimPlayer[20];
+    private SimPlayer[] _subs = new SimPlayer[20];
+    private SimPlayer[] _freshSubs = new SimPlayer[20];
     private readonly bool[] _injuredAt = new bool[5];
 
     /// <summary>Players on the floor tire by their stamina; the bench gets back ten a minute.</summary>
@@ -44,7 +44,7 @@ internal sealed class Rotation(SimGame g)
 
     internal void UpdateEnergyHalftime()
     {
-        foreach (var side in (ReadOnlySpan<SimTeam>)[g.HomeSide, g.AwaySide])
+        foreach (var side in (ReadOnlySpan<SimTeam>)[HomeSide, AwaySide])
         {
             for (var i = 0; i < side.Count; i++)
             {
@@ -60,7 +60,7 @@ internal sealed class Rotation(SimGame g)
     /// </summary>
     internal void TeamSubstitution(SimTeam side, SimPlayer? keepPlayerIn)
     {
-        g.SubTimer = g.Settings.SubTime;
+        SubTimer = Settings.SubTime;
         var threshold = side.SubThreshold;
         foreach (var position in SimGame.SlotOrder)
         {
@@ -89,24 +89,26 @@ internal sealed class Rotation(SimGame g)
     internal void SubstitutePosition(SimTeam side, Position position)
     {
         var current = side.Floor[(int)position];
-        if (_all.Length < side.Count)
+        if (_subs.Length < side.Count)
         {
-            _all = new SimPlayer[side.Count];
-            _fresh = new SimPlayer[side.Count];
+            _subs = new SimPlayer[side.Count];
+            _freshSubs = new SimPlayer[side.Count];
         }
         var nAll = 0;
         var nFresh = 0;
-        for (var i = 0; i < side.Count; i++)
+        var players = side.ByPosition[(int)position];
+        var candidates = side.PositionCounts[(int)position];
+        for (var i = 0; i < candidates; i++)
         {
-            var p = side.Roster[i];
-            if (p.Position != position || p.OnCourt || !p.Eligible)
+            var p = players[i];
+            if (p.OnCourt || !p.Eligible)
             {
                 continue;
             }
-            _all[nAll++] = p;
-            if (!SimulationStrategy.FoulTrouble(g.Half, g.TimeLeft, p.Player.Fouls))
+            _subs[nAll++] = p;
+            if (!SimulationStrategy.FoulTrouble(Half, TimeLeft, p.Player.Fouls))
             {
-                _fresh[nFresh++] = p;
+                _freshSubs[nFresh++] = p;
             }
         }
         if (nAll == 0)
@@ -116,21 +118,21 @@ internal sealed class Rotation(SimGame g)
                 var stand = BestAvailable(side, position);
                 if (stand is not null)
                 {
-                    side.Place(position, stand, g.Clock);
+                    side.Place(position, stand, Clock);
                     return;
                 }
             }
             if (current is not null && current.Player.Fouls >= 5)
             {
-                g.Game.Log.Info("FOULED OUT BUT NOT REPLACEMENT");
+                Game.Log.Info("FOULED OUT BUT NOT REPLACEMENT");
             }
             return;
         }
-        SortByPlan(_all, nAll);
-        SortByPlan(_fresh, nFresh);
-        var list = nFresh > 0 ? _fresh : _all;
+        SortByPlan(_subs, nAll);
+        SortByPlan(_freshSubs, nFresh);
+        var list = nFresh > 0 ? _freshSubs : _subs;
         var count = nFresh > 0 ? nFresh : nAll;
-        var elapsed = g.Elapsed();
+        var elapsed = Elapsed();
         var chosen = list[0];
         for (var i = 0; i < count; i++)
         {
@@ -140,7 +142,7 @@ internal sealed class Rotation(SimGame g)
                 break;
             }
         }
-        side.Place(position, chosen, g.Clock);
+        side.Place(position, chosen, Clock);
     }
 
     /// <summary>The eligible player off the floor who would play this position best.</summary>
@@ -220,7 +222,7 @@ internal sealed class Rotation(SimGame g)
     internal int CheckInjury(SimPlayer player)
     {
         var grade = player.Rating(RatingType.Injury);
-        var injuries = g.Game.InjuryManager;
+        var injuries = Game.InjuryManager;
         var injury = injuries.CheckInjury(grade);
         if (injury is null)
         {
