@@ -19,6 +19,7 @@ public sealed class Team
     private long _resolvedVersion;
     private string[] _resolvedIDs = [];
     private Player?[] _resolvedPlayers = [];
+    private List<string> _roster = [];
 
     public string TeamID { get; set; } = "";
 
@@ -51,7 +52,15 @@ public sealed class Team
 
     public string PrimaryColor { get; set; } = "#000000";
 
-    public List<string> Roster { get; set; } = [];
+    public List<string> Roster
+    {
+        get => _roster;
+        set
+        {
+            _roster = value;
+            ForgetResolved();
+        }
+    }
 
     public List<string> Matchups { get; set; } = [];
 
@@ -86,7 +95,11 @@ public sealed class Team
     public void Clear() => LastNationalRank = 0;
 
     /// <summary>Empties the roster; the players keep their team identifier.</summary>
-    public void ClearRoster() => Roster.Clear();
+    public void ClearRoster()
+    {
+        Roster.Clear();
+        ForgetResolved();
+    }
 
     /// <summary>Whether the roster holds more than four players at a position or more than sixteen in all.</summary>
     public bool CheckOverLimit(GameManager game)
@@ -200,7 +213,11 @@ public sealed class Team
     }
 
     /// <summary>Takes the player off the roster; his own team identifier is left to the caller.</summary>
-    public void RemovePlayer(Player player) => Roster.Remove(player.PlayerID);
+    public void RemovePlayer(Player player)
+    {
+        Roster.Remove(player.PlayerID);
+        ForgetResolved();
+    }
 
     /// <summary>Best adjusted overall first. An identifier that names nobody goes to the end.</summary>
     public void SortRoster(GameManager game)
@@ -415,6 +432,17 @@ public sealed class Team
             _resolvedVersion = players.Version;
         }
         return _resolvedPlayers;
+    }
+
+    /// <summary>
+    /// Lets go of the kept look-up where players are most often let go, so that it holds nobody who
+    /// has left the league until the team's next game; the look-up is sound without this.
+    /// </summary>
+    private void ForgetResolved()
+    {
+        _resolvedFrom = null;
+        _resolvedIDs = [];
+        _resolvedPlayers = [];
     }
 
     private bool IsResolved(PlayerManager players, ReadOnlySpan<string> roster)
