@@ -103,20 +103,30 @@ public sealed class RecordList
     /// The same with the box score's values already taken by <see cref="Candidates"/>, for a box
     /// score offered to several books.
     /// </summary>
-    // Inlined, so that the usual offer, which beats nothing, costs its caller one comparison.
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void UpdateRecords(ReadOnlySpan<float> candidates, Player player, in RecordInfo info)
-    {
-        if (BeatsAny(candidates))
-        {
-            SetRecords(candidates, player, info);
-        }
-    }
-
-    private void SetRecords(ReadOnlySpan<float> candidates, Player player, in RecordInfo info)
     {
         string? name = null;
         string? text = null;
+        UpdateRecords(candidates, player, ref name, info, ref text);
+    }
+
+    /// <summary>
+    /// The same with the player's name and the context's text kept by the caller: each is built at
+    /// the first record it goes with and then given to every book it is offered to, as the end of a
+    /// game offers a player to ten books and a side's players to the same contexts.
+    /// </summary>
+    // Inlined, so that the usual offer, which beats nothing, costs its caller one comparison.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void UpdateRecords(ReadOnlySpan<float> candidates, Player player, ref string? name, in RecordInfo info, ref string? text)
+    {
+        if (BeatsAny(candidates))
+        {
+            SetRecords(candidates, player, ref name, info, ref text);
+        }
+    }
+
+    private void SetRecords(ReadOnlySpan<float> candidates, Player player, ref string? name, in RecordInfo info, ref string? text)
+    {
         for (var i = 0; i < Categories; i++)
         {
             var candidate = candidates[i];

@@ -182,6 +182,29 @@ public class RecordListTests
     }
 
     [Fact]
+    public void A_name_and_context_kept_by_the_caller_are_built_at_the_first_record_and_shared()
+    {
+        using var t = new TestGame();
+        var player = TinyLeague.AddPlayer(t.Game, "P1", "", Position.C, "Moss");
+        var candidates = new float[RecordList.Categories];
+        string? name = null;
+        string? text = null;
+        var info = new RecordInfo("Home U", "Rivals", 2020);
+
+        new RecordList().UpdateRecords(candidates, player, ref name, info, ref text);
+        Assert.Equal((null, null), (name, text));
+
+        candidates[0] = 30;
+        var first = new RecordList();
+        var second = new RecordList();
+        first.UpdateRecords(candidates, player, ref name, info, ref text);
+        second.UpdateRecords(candidates, player, ref name, info, ref text);
+        Assert.Equal(("Sam Moss", "Home U vs Rivals (2020)"), (name, text));
+        Assert.Same(name, second.Points.PersonName);
+        Assert.Same(text, second.Points.Info);
+    }
+
+    [Fact]
     public void A_new_season_empties_the_leaders_and_keeps_the_record_books()
     {
         using var t = new TestGame();
