@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 
@@ -16,7 +17,7 @@ public sealed class RecordList
     private readonly StatRecord[] _entries = new StatRecord[Categories];
 
     /// <summary>The entries' values, in category order: each entry reads and writes its own slot.</summary>
-    private float[] _values = null!;
+    private float[] _values;
 
     public RecordList() => Clear();
 
@@ -64,6 +65,7 @@ public sealed class RecordList
     public IReadOnlyList<StatRecord> Entries => _entries;
 
     /// <summary>Gives the book twenty new, empty entries.</summary>
+    [MemberNotNull(nameof(_values))]
     public void Clear()
     {
         // A fresh array, so that an entry taken out before keeps its value as it was.
