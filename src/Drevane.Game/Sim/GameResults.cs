@@ -98,6 +98,17 @@ internal sealed class GameResults(SimGame g)
         Span<float> ofGame = stackalloc float[RecordList.Categories];
         Span<float> ofSeason = stackalloc float[RecordList.Categories];
         Span<float> ofCareer = stackalloc float[RecordList.Categories];
+        // The record contexts, each the same for every player of the side, and their texts, each
+        // built at the first record it goes with and given to the rest, as is a player's name.
+        var vsInSeason = new RecordInfo(opponent: against, season: season);
+        var inSeason = new RecordInfo(season: season);
+        var vs = new RecordInfo(opponent: against);
+        var ownVs = new RecordInfo(own, against);
+        var ofOwn = new RecordInfo(own);
+        var ownVsInSeason = new RecordInfo(own, against, season);
+        var ownInSeason = new RecordInfo(own, season: season);
+        string? vsInSeasonText = null, inSeasonText = null, noText = null, vsText = null;
+        string? ownVsText = null, ofOwnText = null, ownVsInSeasonText = null, ownInSeasonText = null;
         for (var i = 0; i < side.Count; i++)
         {
             var p = side.Roster[i].Player;
@@ -107,18 +118,19 @@ internal sealed class GameResults(SimGame g)
             RecordList.Candidates(gameStats, ofGame);
             RecordList.Candidates(p.SeasonStats, ofSeason);
             RecordList.Candidates(p.CareerStats, ofCareer);
-            team.GameRecords.UpdateRecords(ofGame, p, new RecordInfo(opponent: against, season: season));
-            team.SeasonRecords.UpdateRecords(ofSeason, p, new RecordInfo(season: season));
-            team.CareerRecords.UpdateRecords(ofCareer, p, default(RecordInfo));
-            team.GameLeaders.UpdateRecords(ofGame, p, new RecordInfo(opponent: against));
-            team.SeasonLeaders.UpdateRecords(ofSeason, p, default(RecordInfo));
+            string? name = null;
+            team.GameRecords.UpdateRecords(ofGame, p, ref name, vsInSeason, ref vsInSeasonText);
+            team.SeasonRecords.UpdateRecords(ofSeason, p, ref name, inSeason, ref inSeasonText);
+            team.CareerRecords.UpdateRecords(ofCareer, p, ref name, default(RecordInfo), ref noText);
+            team.GameLeaders.UpdateRecords(ofGame, p, ref name, vs, ref vsText);
+            team.SeasonLeaders.UpdateRecords(ofSeason, p, ref name, default(RecordInfo), ref noText);
             if (conference is not null)
             {
-                conference.GameLeaders.UpdateRecords(ofGame, p, new RecordInfo(own, against));
-                conference.SeasonLeaders.UpdateRecords(ofSeason, p, new RecordInfo(own));
-                conference.GameRecords.UpdateRecords(ofGame, p, new RecordInfo(own, against, season));
-                conference.SeasonRecords.UpdateRecords(ofSeason, p, new RecordInfo(own, season: season));
-                conference.CareerRecords.UpdateRecords(ofCareer, p, new RecordInfo(own));
+                conference.GameLeaders.UpdateRecords(ofGame, p, ref name, ownVs, ref ownVsText);
+                conference.SeasonLeaders.UpdateRecords(ofSeason, p, ref name, ofOwn, ref ofOwnText);
+                conference.GameRecords.UpdateRecords(ofGame, p, ref name, ownVsInSeason, ref ownVsInSeasonText);
+                conference.SeasonRecords.UpdateRecords(ofSeason, p, ref name, ownInSeason, ref ownInSeasonText);
+                conference.CareerRecords.UpdateRecords(ofCareer, p, ref name, ofOwn, ref ofOwnText);
             }
             UpdateStreak(p);
         }

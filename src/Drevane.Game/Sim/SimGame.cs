@@ -166,9 +166,8 @@ internal sealed partial class SimGame
     private void ResetStats(SimTeam side, Team team, string teamID)
     {
         side.Team = team;
-        foreach (var id in team.Roster)
+        foreach (var player in team.ResolveRoster(Game.PlayerManager))
         {
-            var player = Game.PlayerManager.GetPlayer(id);
             if (player is null)
             {
                 continue;

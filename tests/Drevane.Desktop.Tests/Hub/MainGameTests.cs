@@ -218,8 +218,8 @@ public sealed class MainGameTests
     {
         using var app = OpenHub();
         var game = app.Host.Game;
-        var players = game.PlayerManager.Players;
-        players[players.Keys.First()] = null!;
+        var players = game.PlayerManager;
+        players.SetPlayer(players.Players.Keys.First(), null!);
 
         app.Click("SimulateWeek");
         app.WaitForPopup(PopupTemplates.Error);

@@ -63,7 +63,7 @@ internal sealed class RecruitingLeague : IDisposable
         var id = "rec" + Invariant.Str(_next++).PadLeft(3, '0');
         var player = new Player { PlayerID = id, Position = position, State = state, CollegiateClass = ClassYear.Recruit };
         Array.Fill(player.Ratings, rating);
-        Game.PlayerManager.Players[id] = player;
+        Game.PlayerManager.SetPlayer(id, player);
         var recruit = new Recruit(Game.Rand, id) { Stars = stars };
         Recruiting.Recruits[id] = recruit;
         return recruit;
@@ -73,7 +73,7 @@ internal sealed class RecruitingLeague : IDisposable
     {
         var id = "pl" + Invariant.Str(_next++).PadLeft(4, '0');
         var player = new Player { PlayerID = id, Position = position, State = state, CollegiateClass = year, TeamID = team.TeamID };
-        Game.PlayerManager.Players[id] = player;
+        Game.PlayerManager.SetPlayer(id, player);
         team.Roster.Add(id);
         return player;
     }

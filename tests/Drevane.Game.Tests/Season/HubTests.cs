@@ -106,7 +106,7 @@ public sealed class HubTests : IDisposable
         Assert.Null(commands.Start(""));
         // A player lost from the league's table makes the round throw part of the way through.
         var player = Game.PlayerManager.Players.Keys.First();
-        Game.PlayerManager.Players[player] = null!;
+        Game.PlayerManager.SetPlayer(player, null!);
         Assert.ThrowsAny<Exception>(() => commands.Simulate());
         Assert.Equal(SaveManager.HalfChangedLeague, Game.SaveManager.SaveBlock);
         Assert.False(Game.SaveManager.SaveFile());

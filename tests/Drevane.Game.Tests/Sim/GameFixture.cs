@@ -59,7 +59,7 @@ internal sealed class GameFixture : IDisposable
         {
             player.SetRating((RatingType)t, level + _ratings.Next(-15, 16));
         }
-        Game.PlayerManager.Players.Add(player.PlayerID, player);
+        Assert.True(Game.PlayerManager.AddPlayer(player));
         team.Roster.Add(player.PlayerID);
         return player;
     }

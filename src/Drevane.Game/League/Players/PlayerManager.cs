@@ -13,9 +13,18 @@ public sealed class PlayerManager
 
     public PlayerManager(GameManager game) => _game = game;
 
-    public Dictionary<string, Player> Players { get; set; } = [];
+    private readonly Dictionary<string, Player> _players = [];
 
-    public Player? GetPlayer(string playerID) => Players.GetValueOrDefault(playerID);
+    /// <summary>Every player by identifier. It changes only through this manager, which counts every change in <see cref="Version"/>.</summary>
+    public IReadOnlyDictionary<string, Player> Players => _players;
+
+    /// <summary>
+    /// Moves on with every player added, deleted or replaced: a look-up kept from one version holds
+    /// for as long as the version stays.
+    /// </summary>
+    public long Version { get; private set; }
+
+    public Player? GetPlayer(string playerID) => _players.GetValueOrDefault(playerID);
 
     /// <summary>Registers a player, drawing an identifier when he has none; false when the identifier is taken.</summary>
     public bool AddPlayer(Player player)
@@ -27,16 +36,28 @@ public sealed class PlayerManager
             {
                 id = _game.Rand.GetID(IdLength);
             }
-            while (id.Length == 0 || Players.ContainsKey(id));
+            while (id.Length == 0 || _players.ContainsKey(id));
             player.PlayerID = id;
         }
-        return Players.TryAdd(player.PlayerID, player);
+        if (!_players.TryAdd(player.PlayerID, player))
+        {
+            return false;
+        }
+        Version++;
+        return true;
+    }
+
+    /// <summary>Registers a player under an identifier, in place of whoever held it; for leagues set up by hand.</summary>
+    internal void SetPlayer(string playerID, Player player)
+    {
+        _players[playerID] = player;
+        Version++;
     }
 
     /// <summary>Takes the player off his team's roster and out of the registry; his own team field stays.</summary>
     public void DeletePlayer(string playerID)
     {
-        if (!Players.TryGetValue(playerID, out var player))
+        if (!_players.TryGetValue(playerID, out var player))
         {
             return;
         }
@@ -44,7 +65,8 @@ public sealed class PlayerManager
         {
             _game.TeamManager.GetTeam(player.TeamID)?.RemovePlayer(player);
         }
-        Players.Remove(playerID);
+        _players.Remove(playerID);
+        Version++;
     }
 
     /// <summary>Empties every roster and the registry.</summary>
@@ -54,13 +76,14 @@ public sealed class PlayerManager
         {
             team.ClearRoster();
         }
-        Players.Clear();
+        _players.Clear();
+        Version++;
     }
 
     /// <summary>Readies every player for a league set up anew from these rosters.</summary>
     public void NewGameReset()
     {
-        foreach (var player in Players.Values)
+        foreach (var player in _players.Values)
         {
             player.NewGameReset();
         }
@@ -68,7 +91,7 @@ public sealed class PlayerManager
 
     public void ClearSeasonStats()
     {
-        foreach (var player in Players.Values)
+        foreach (var player in _players.Values)
         {
             player.SeasonStats.ClearStats();
         }
@@ -94,8 +117,8 @@ public sealed class PlayerManager
     /// <summary>The players' save section, one line a player in registry order.</summary>
     public List<string> Output()
     {
-        var lines = new List<string>(Players.Count);
-        foreach (var player in Players.Values)
+        var lines = new List<string>(_players.Count);
+        foreach (var player in _players.Values)
         {
             lines.Add(player.Output(_game));
         }

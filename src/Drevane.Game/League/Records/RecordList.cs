@@ -1,3 +1,7 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+
 namespace Drevane.Game.League;
 
 /// <summary>
@@ -12,57 +16,63 @@ public sealed class RecordList
 
     private readonly StatRecord[] _entries = new StatRecord[Categories];
 
+    /// <summary>The entries' values, in category order: each entry reads and writes its own slot.</summary>
+    private float[] _values;
+
     public RecordList() => Clear();
 
-    public StatRecord Points { get => _entries[0]; set => _entries[0] = value; }
+    public StatRecord Points => _entries[0];
 
-    public StatRecord FieldGoalsMade { get => _entries[1]; set => _entries[1] = value; }
+    public StatRecord FieldGoalsMade => _entries[1];
 
-    public StatRecord FieldGoalsAttempted { get => _entries[2]; set => _entries[2] = value; }
+    public StatRecord FieldGoalsAttempted => _entries[2];
 
-    public StatRecord TwoPointersMade { get => _entries[3]; set => _entries[3] = value; }
+    public StatRecord TwoPointersMade => _entries[3];
 
-    public StatRecord TwoPointersAttempted { get => _entries[4]; set => _entries[4] = value; }
+    public StatRecord TwoPointersAttempted => _entries[4];
 
-    public StatRecord ThreePointersMade { get => _entries[5]; set => _entries[5] = value; }
+    public StatRecord ThreePointersMade => _entries[5];
 
-    public StatRecord ThreePointersAttempted { get => _entries[6]; set => _entries[6] = value; }
+    public StatRecord ThreePointersAttempted => _entries[6];
 
-    public StatRecord FreeThrowsMade { get => _entries[7]; set => _entries[7] = value; }
+    public StatRecord FreeThrowsMade => _entries[7];
 
-    public StatRecord FreeThrowsAttempted { get => _entries[8]; set => _entries[8] = value; }
+    public StatRecord FreeThrowsAttempted => _entries[8];
 
-    public StatRecord OffRebounds { get => _entries[9]; set => _entries[9] = value; }
+    public StatRecord OffRebounds => _entries[9];
 
-    public StatRecord DefRebounds { get => _entries[10]; set => _entries[10] = value; }
+    public StatRecord DefRebounds => _entries[10];
 
-    public StatRecord TotalRebounds { get => _entries[11]; set => _entries[11] = value; }
+    public StatRecord TotalRebounds => _entries[11];
 
-    public StatRecord Assists { get => _entries[12]; set => _entries[12] = value; }
+    public StatRecord Assists => _entries[12];
 
-    public StatRecord Steals { get => _entries[13]; set => _entries[13] = value; }
+    public StatRecord Steals => _entries[13];
 
-    public StatRecord Blocks { get => _entries[14]; set => _entries[14] = value; }
+    public StatRecord Blocks => _entries[14];
 
-    public StatRecord Fouls { get => _entries[15]; set => _entries[15] = value; }
+    public StatRecord Fouls => _entries[15];
 
-    public StatRecord Minutes { get => _entries[16]; set => _entries[16] = value; }
+    public StatRecord Minutes => _entries[16];
 
-    public StatRecord QuadrupleDoubles { get => _entries[17]; set => _entries[17] = value; }
+    public StatRecord QuadrupleDoubles => _entries[17];
 
-    public StatRecord TripleDoubles { get => _entries[18]; set => _entries[18] = value; }
+    public StatRecord TripleDoubles => _entries[18];
 
-    public StatRecord DoubleDoubles { get => _entries[19]; set => _entries[19] = value; }
+    public StatRecord DoubleDoubles => _entries[19];
 
     /// <summary>The twenty entries in category order.</summary>
     public IReadOnlyList<StatRecord> Entries => _entries;
 
     /// <summary>Gives the book twenty new, empty entries.</summary>
+    [MemberNotNull(nameof(_values))]
     public void Clear()
     {
+        // A fresh array, so that an entry taken out before keeps its value as it was.
+        _values = new float[Categories];
         for (var i = 0; i < Categories; i++)
         {
-            _entries[i] = new StatRecord();
+            _entries[i] = new StatRecord(_values, i);
         }
     }
 
@@ -73,7 +83,7 @@ public sealed class RecordList
         for (var i = 0; i < Categories; i++)
         {
             var candidate = candidates[i];
-            if (_entries[i].Value < candidate)
+            if (_values[i] < candidate)
             {
                 _entries[i].Update(recordType, personOrTeamID, info, candidate);
             }
@@ -99,16 +109,50 @@ public sealed class RecordList
     {
         string? name = null;
         string? text = null;
+        UpdateRecords(candidates, player, ref name, info, ref text);
+    }
+
+    /// <summary>
+    /// The same with the player's name and the context's text kept by the caller: each is built at
+    /// the first record it goes with and then given to every book it is offered to, as the end of a
+    /// game offers a player to ten books and a side's players to the same contexts.
+    /// </summary>
+    // Inlined, so that the usual offer, which beats nothing, costs its caller one comparison.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void UpdateRecords(ReadOnlySpan<float> candidates, Player player, ref string? name, in RecordInfo info, ref string? text)
+    {
+        if (BeatsAny(candidates))
+        {
+            SetRecords(candidates, player, ref name, info, ref text);
+        }
+    }
+
+    private void SetRecords(ReadOnlySpan<float> candidates, Player player, ref string? name, in RecordInfo info, ref string? text)
+    {
         for (var i = 0; i < Categories; i++)
         {
             var candidate = candidates[i];
-            if (_entries[i].Value < candidate)
+            if (_values[i] < candidate)
             {
                 name ??= player.GetName();
                 text ??= info.Text();
                 _entries[i].Update(RecordType.Person, name, text, candidate);
             }
         }
+    }
+
+    /// <summary>
+    /// Whether any candidate is above its category's value. Most box scores beat none of the
+    /// twenty, and three overlapping lanes of eight settle that without touching the entries.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private bool BeatsAny(ReadOnlySpan<float> candidates)
+    {
+        candidates = candidates[..Categories];
+        ReadOnlySpan<float> values = _values;
+        return Vector256.GreaterThanAny(Vector256.Create(candidates), Vector256.Create(values))
+            | Vector256.GreaterThanAny(Vector256.Create(candidates[8..]), Vector256.Create(values[8..]))
+            | Vector256.GreaterThanAny(Vector256.Create(candidates[12..]), Vector256.Create(values[12..]));
     }
 
     public string Output(GameManager game, RecordType recordType)
@@ -142,26 +186,13 @@ public sealed class RecordList
     public static void Candidates(Stats stats, Span<float> destination)
     {
         destination = destination[..Categories];
-        // The last place is written first, so the writes below it need no bounds checks.
-        destination[19] = stats.DoubleDouble;
-        destination[0] = stats.Points;
-        destination[1] = stats.FieldGoalMade;
-        destination[2] = stats.FieldGoalAttempted;
-        destination[3] = stats.TwoPointersMade;
-        destination[4] = stats.TwoPointersAttempted;
-        destination[5] = stats.ThreePointersMade;
-        destination[6] = stats.ThreePointersAttempted;
-        destination[7] = stats.FreeThrowsMade;
-        destination[8] = stats.FreeThrowsAttempted;
-        destination[9] = stats.OffensiveRebounds;
-        destination[10] = stats.DefensiveRebounds;
+        // A counter that is a category sits in the category's own slot, so three lanes convert
+        // them all; the two categories that are worked out from counters are put in after.
+        var counters = stats.Counters;
+        Vector256.ConvertToSingle(Vector256.Create(counters)).CopyTo(destination);
+        Vector256.ConvertToSingle(Vector256.Create(counters[8..])).CopyTo(destination[8..]);
+        Vector256.ConvertToSingle(Vector256.Create(counters[12..])).CopyTo(destination[12..]);
         destination[11] = stats.OffensiveRebounds + stats.DefensiveRebounds;
-        destination[12] = stats.Assists;
-        destination[13] = stats.Steals;
-        destination[14] = stats.Blocks;
-        destination[15] = stats.Fouls;
         destination[16] = MathF.Ceiling(stats.SecondsPlayed / 60f);
-        destination[17] = stats.QuadrupleDouble;
-        destination[18] = stats.TripleDouble;
     }
 }

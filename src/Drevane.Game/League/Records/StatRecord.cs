@@ -3,6 +3,24 @@ namespace Drevane.Game.League;
 /// <summary>One record-book entry: who holds it, in what context, and the value.</summary>
 public sealed class StatRecord
 {
+    // The value lives in a slot of an array that a record book shares among its twenty entries, so
+    // that the book can compare a box score with all of them in one pass over contiguous memory.
+    private readonly float[] _values;
+    private readonly int _slot;
+
+    /// <summary>An entry of no book.</summary>
+    public StatRecord()
+        : this(new float[1], 0)
+    {
+    }
+
+    /// <summary>An entry whose value is <paramref name="values"/>[<paramref name="slot"/>].</summary>
+    internal StatRecord(float[] values, int slot)
+    {
+        _values = values;
+        _slot = slot;
+    }
+
     public string PersonName { get; set; } = "";
 
     public string TeamID { get; set; } = "";
@@ -10,7 +28,7 @@ public sealed class StatRecord
     public string Info { get; set; } = "";
 
     /// <summary>The record; 0 while nobody holds it.</summary>
-    public float Value { get; set; }
+    public float Value { get => _values[_slot]; set => _values[_slot] = value; }
 
     public void Update(RecordType recordType, string personOrTeamID, string info, float value)
     {

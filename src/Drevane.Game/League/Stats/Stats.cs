@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Drevane.Game.League;
 
 /// <summary>
@@ -8,83 +10,65 @@ public sealed class Stats
 {
     private const string LinePattern = "%s,%i,%i,%i,%i,%i,%i,%i,%i,%i,%i,%i,%i,%i,%i,%i,%i,%i,%i,%i,%i,%i,%i,%i";
 
+    // The counters, each in its slot: where a record-book category is a counter, the slot is the
+    // category's place, so that the books' values are taken a lane at a time. The last slot is unused.
+    private StatCounters _counters;
+
     /// <summary>The game a game box score belongs to; "" in season and career totals.</summary>
     public string MatchupID { get; set; } = "";
 
-    public int Games { get; set; }
+    public int Games { get => _counters[20]; set => _counters[20] = value; }
 
-    public int GamesStarted { get; set; }
+    public int GamesStarted { get => _counters[21]; set => _counters[21] = value; }
 
-    public int SecondsPlayed { get; set; }
+    public int SecondsPlayed { get => _counters[16]; set => _counters[16] = value; }
 
-    public int FreeThrowsMade { get; set; }
+    public int FreeThrowsMade { get => _counters[7]; set => _counters[7] = value; }
 
-    public int FreeThrowsAttempted { get; set; }
+    public int FreeThrowsAttempted { get => _counters[8]; set => _counters[8] = value; }
 
     /// <summary>Two- and three-point shots made; free throws are not field goals.</summary>
-    public int FieldGoalMade { get; set; }
+    public int FieldGoalMade { get => _counters[1]; set => _counters[1] = value; }
 
-    public int FieldGoalAttempted { get; set; }
+    public int FieldGoalAttempted { get => _counters[2]; set => _counters[2] = value; }
 
-    public int ThreePointersMade { get; set; }
+    public int ThreePointersMade { get => _counters[5]; set => _counters[5] = value; }
 
-    public int ThreePointersAttempted { get; set; }
+    public int ThreePointersAttempted { get => _counters[6]; set => _counters[6] = value; }
 
-    public int TwoPointersMade { get; set; }
+    public int TwoPointersMade { get => _counters[3]; set => _counters[3] = value; }
 
-    public int TwoPointersAttempted { get; set; }
+    public int TwoPointersAttempted { get => _counters[4]; set => _counters[4] = value; }
 
-    public int OffensiveRebounds { get; set; }
+    public int OffensiveRebounds { get => _counters[9]; set => _counters[9] = value; }
 
-    public int Assists { get; set; }
+    public int Assists { get => _counters[12]; set => _counters[12] = value; }
 
-    public int Points { get; set; }
+    public int Points { get => _counters[0]; set => _counters[0] = value; }
 
-    public int DefensiveRebounds { get; set; }
+    public int DefensiveRebounds { get => _counters[10]; set => _counters[10] = value; }
 
-    public int Steals { get; set; }
+    public int Steals { get => _counters[13]; set => _counters[13] = value; }
 
-    public int Blocks { get; set; }
+    public int Blocks { get => _counters[14]; set => _counters[14] = value; }
 
-    public int Fouls { get; set; }
+    public int Fouls { get => _counters[15]; set => _counters[15] = value; }
 
-    public int Turnovers { get; set; }
+    public int Turnovers { get => _counters[11]; set => _counters[11] = value; }
 
     /// <summary>In a game box score 1 for at least a double-double; in totals the number of such games.</summary>
-    public int DoubleDouble { get; set; }
+    public int DoubleDouble { get => _counters[19]; set => _counters[19] = value; }
 
-    public int TripleDouble { get; set; }
+    public int TripleDouble { get => _counters[18]; set => _counters[18] = value; }
 
-    public int QuadrupleDouble { get; set; }
+    public int QuadrupleDouble { get => _counters[17]; set => _counters[17] = value; }
 
-    public int QuintupleDouble { get; set; }
+    public int QuintupleDouble { get => _counters[22]; set => _counters[22] = value; }
 
     public void ClearStats()
     {
         MatchupID = "";
-        Games = 0;
-        GamesStarted = 0;
-        SecondsPlayed = 0;
-        FreeThrowsMade = 0;
-        FreeThrowsAttempted = 0;
-        FieldGoalMade = 0;
-        FieldGoalAttempted = 0;
-        ThreePointersMade = 0;
-        ThreePointersAttempted = 0;
-        TwoPointersMade = 0;
-        TwoPointersAttempted = 0;
-        OffensiveRebounds = 0;
-        Assists = 0;
-        Points = 0;
-        DefensiveRebounds = 0;
-        Steals = 0;
-        Blocks = 0;
-        Fouls = 0;
-        Turnovers = 0;
-        DoubleDouble = 0;
-        TripleDouble = 0;
-        QuadrupleDouble = 0;
-        QuintupleDouble = 0;
+        ((Span<int>)_counters).Clear();
     }
 
     public void AddGame() => Games++;
@@ -144,30 +128,16 @@ public sealed class Stats
     /// <summary>Adds every counter of <paramref name="stats"/>; the game identifier stays.</summary>
     public void AddStats(Stats stats)
     {
-        Games += stats.Games;
-        GamesStarted += stats.GamesStarted;
-        SecondsPlayed += stats.SecondsPlayed;
-        FreeThrowsMade += stats.FreeThrowsMade;
-        FreeThrowsAttempted += stats.FreeThrowsAttempted;
-        FieldGoalMade += stats.FieldGoalMade;
-        FieldGoalAttempted += stats.FieldGoalAttempted;
-        ThreePointersMade += stats.ThreePointersMade;
-        ThreePointersAttempted += stats.ThreePointersAttempted;
-        TwoPointersMade += stats.TwoPointersMade;
-        TwoPointersAttempted += stats.TwoPointersAttempted;
-        OffensiveRebounds += stats.OffensiveRebounds;
-        Assists += stats.Assists;
-        Points += stats.Points;
-        DefensiveRebounds += stats.DefensiveRebounds;
-        Steals += stats.Steals;
-        Blocks += stats.Blocks;
-        Fouls += stats.Fouls;
-        Turnovers += stats.Turnovers;
-        DoubleDouble += stats.DoubleDouble;
-        TripleDouble += stats.TripleDouble;
-        QuadrupleDouble += stats.QuadrupleDouble;
-        QuintupleDouble += stats.QuintupleDouble;
+        Span<int> mine = _counters;
+        ReadOnlySpan<int> theirs = stats._counters;
+        for (var lane = 0; lane < StatCounters.Length; lane += Vector256<int>.Count)
+        {
+            (Vector256.Create(mine[lane..]) + Vector256.Create(theirs[lane..])).CopyTo(mine[lane..]);
+        }
     }
+
+    /// <summary>The counters by slot.</summary>
+    internal ReadOnlySpan<int> Counters => _counters;
 
     /// <summary>Becomes a copy of the counters of <paramref name="stats"/>, with no game identifier.</summary>
     public void SetStats(Stats stats)

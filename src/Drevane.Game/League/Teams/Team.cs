@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Drevane.Game.League;
 
 /// <summary>
@@ -10,6 +12,14 @@ public sealed class Team
     private const string LinePattern = "%s,%s,%s,%s,%s,%s,%s,%i,%i,%i,%i,%ls,%ls,[%s],[%s],[%s],[%s],[%s],%i,%i";
 
     public const int PositionCount = 5;
+
+    // The roster's players as last looked up, with what the look-up rested on: the registry and its
+    // version, and the identifiers themselves. The game engine needs them before every game.
+    private PlayerManager? _resolvedFrom;
+    private long _resolvedVersion;
+    private string[] _resolvedIDs = [];
+    private Player?[] _resolvedPlayers = [];
+    private List<string> _roster = [];
 
     public string TeamID { get; set; } = "";
 
@@ -42,7 +52,15 @@ public sealed class Team
 
     public string PrimaryColor { get; set; } = "#000000";
 
-    public List<string> Roster { get; set; } = [];
+    public List<string> Roster
+    {
+        get => _roster;
+        set
+        {
+            _roster = value;
+            ForgetResolved();
+        }
+    }
 
     public List<string> Matchups { get; set; } = [];
 
@@ -77,7 +95,11 @@ public sealed class Team
     public void Clear() => LastNationalRank = 0;
 
     /// <summary>Empties the roster; the players keep their team identifier.</summary>
-    public void ClearRoster() => Roster.Clear();
+    public void ClearRoster()
+    {
+        Roster.Clear();
+        ForgetResolved();
+    }
 
     /// <summary>Whether the roster holds more than four players at a position or more than sixteen in all.</summary>
     public bool CheckOverLimit(GameManager game)
@@ -191,7 +213,11 @@ public sealed class Team
     }
 
     /// <summary>Takes the player off the roster; his own team identifier is left to the caller.</summary>
-    public void RemovePlayer(Player player) => Roster.Remove(player.PlayerID);
+    public void RemovePlayer(Player player)
+    {
+        Roster.Remove(player.PlayerID);
+        ForgetResolved();
+    }
 
     /// <summary>Best adjusted overall first. An identifier that names nobody goes to the end.</summary>
     public void SortRoster(GameManager game)
@@ -397,6 +423,59 @@ public sealed class Team
     };
 
     private static int RoundHalfEven(float value) => (int)Math.Round((double)value, MidpointRounding.ToEven);
+
+    /// <summary>
+    /// The player of each roster identifier in roster order, null where it names nobody. The answer
+    /// is kept and given again while the registry's version is the same and the roster holds the same
+    /// identifier objects in the same order, for a look-up depends on nothing else.
+    /// </summary>
+    internal ReadOnlySpan<Player?> ResolveRoster(PlayerManager players)
+    {
+        var roster = CollectionsMarshal.AsSpan(Roster);
+        if (!IsResolved(players, roster))
+        {
+            if (_resolvedIDs.Length != roster.Length)
+            {
+                _resolvedIDs = new string[roster.Length];
+                _resolvedPlayers = new Player?[roster.Length];
+            }
+            for (var i = 0; i < roster.Length; i++)
+            {
+                _resolvedIDs[i] = roster[i];
+                _resolvedPlayers[i] = players.GetPlayer(roster[i]);
+            }
+            _resolvedFrom = players;
+            _resolvedVersion = players.Version;
+        }
+        return _resolvedPlayers;
+    }
+
+    /// <summary>
+    /// Lets go of the kept look-up where players are most often let go, so that it holds nobody who
+    /// has left the league until the team's next game; the look-up is sound without this.
+    /// </summary>
+    private void ForgetResolved()
+    {
+        _resolvedFrom = null;
+        _resolvedIDs = [];
+        _resolvedPlayers = [];
+    }
+
+    private bool IsResolved(PlayerManager players, ReadOnlySpan<string> roster)
+    {
+        if (!ReferenceEquals(_resolvedFrom, players) || _resolvedVersion != players.Version || _resolvedIDs.Length != roster.Length)
+        {
+            return false;
+        }
+        for (var i = 0; i < roster.Length; i++)
+        {
+            if (!ReferenceEquals(_resolvedIDs[i], roster[i]))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
 
     private IEnumerable<Player> RosterPlayers(GameManager game)
     {

@@ -33,7 +33,7 @@ internal static class TinyLeague
     {
         var player = new Player { PlayerID = id, TeamID = teamID, FirstName = "Sam", LastName = lastName, Position = position };
         player.SetBaseRatings(rating);
-        game.PlayerManager.Players[id] = player;
+        game.PlayerManager.SetPlayer(id, player);
         return player;
     }
 }

@@ -52,6 +52,41 @@ public class RecordListTests
         Assert.Equal((3f, 5f, 8f), (book.OffRebounds.Value, book.DefRebounds.Value, book.TotalRebounds.Value));
     }
 
+    [Fact]
+    public void A_box_score_that_beats_a_single_category_sets_that_record_alone()
+    {
+        using var t = new TestGame();
+        var player = TinyLeague.AddPlayer(t.Game, "P1", "", Position.C, "Moss");
+        var held = Enumerable.Repeat(5f, RecordList.Categories).ToArray();
+        for (var category = 0; category < RecordList.Categories; category++)
+        {
+            var book = new RecordList();
+            book.UpdateRecords(held, player, new RecordInfo(season: 2020));
+            var candidates = Enumerable.Repeat(4f, RecordList.Categories).ToArray();
+            candidates[category] = 6f;
+            book.UpdateRecords(candidates, player, new RecordInfo(season: 2021));
+
+            var expected = held.ToArray();
+            expected[category] = 6f;
+            Assert.Equal(expected, book.Entries.Select(e => e.Value));
+            Assert.Equal("(2021)", book.Entries[category].Info);
+            Assert.Single(book.Entries, e => e.Info == "(2021)");
+        }
+    }
+
+    [Fact]
+    public void An_entry_taken_before_the_book_is_emptied_keeps_its_record()
+    {
+        var book = new RecordList();
+        book.UpdateRecords(new Stats { Points = 30 }, RecordType.Person, "Ann Lee", "");
+        var old = book.Points;
+        book.Clear();
+        Assert.Equal((30f, 0f), (old.Value, book.Points.Value));
+
+        book.UpdateRecords(new Stats { Points = 12 }, RecordType.Person, "Bo Day", "");
+        Assert.Equal((30f, 12f), (old.Value, book.Points.Value));
+    }
+
     [Theory]
     [InlineData(2399, 40)]
     [InlineData(2400, 40)]
@@ -144,6 +179,29 @@ public class RecordListTests
         book.UpdateRecords(new Stats { Blocks = 4 }, player, new RecordInfo("Home U", "Rivals", 2020));
         Assert.Equal(("Sam Moss", "Home U vs Rivals (2020)", 4f), (book.Blocks.PersonName, book.Blocks.Info, book.Blocks.Value));
         Assert.Equal("", book.Points.PersonName);
+    }
+
+    [Fact]
+    public void A_name_and_context_kept_by_the_caller_are_built_at_the_first_record_and_shared()
+    {
+        using var t = new TestGame();
+        var player = TinyLeague.AddPlayer(t.Game, "P1", "", Position.C, "Moss");
+        var candidates = new float[RecordList.Categories];
+        string? name = null;
+        string? text = null;
+        var info = new RecordInfo("Home U", "Rivals", 2020);
+
+        new RecordList().UpdateRecords(candidates, player, ref name, info, ref text);
+        Assert.Equal((null, null), (name, text));
+
+        candidates[0] = 30;
+        var first = new RecordList();
+        var second = new RecordList();
+        first.UpdateRecords(candidates, player, ref name, info, ref text);
+        second.UpdateRecords(candidates, player, ref name, info, ref text);
+        Assert.Equal(("Sam Moss", "Home U vs Rivals (2020)"), (name, text));
+        Assert.Same(name, second.Points.PersonName);
+        Assert.Same(text, second.Points.Info);
     }
 
     [Fact]

@@ -63,6 +63,18 @@ public class StatsTests
     }
 
     [Fact]
+    public void Adding_a_box_score_adds_every_counter_and_keeps_the_game()
+    {
+        using var t = new TestGame();
+        var totals = Filled("T");
+        totals.AddStats(Filled("M1"));
+        Assert.Equal("T," + string.Join(",", Enumerable.Range(1, 22).Select(i => Invariant.Str(2 * i))) + ",-46", totals.Output(t.Game));
+
+        totals.ClearStats();
+        Assert.Equal(new Stats().Output(t.Game), totals.Output(t.Game));
+    }
+
+    [Fact]
     public void SetStats_copies_the_counters_but_not_the_game()
     {
         using var t = new TestGame();

@@ -52,7 +52,7 @@ internal sealed class LeagueFixture : IDisposable
         };
         player.SetBaseRatings(rating);
         player.Avatar.Number = number;
-        Game.PlayerManager.Players.Add(player.PlayerID, player);
+        Assert.True(Game.PlayerManager.AddPlayer(player));
         team?.AddPlayer(Game, player);
         return player;
     }
