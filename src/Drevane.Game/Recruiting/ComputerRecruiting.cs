@@ -180,9 +180,9 @@ internal sealed class ComputerRecruiting(GameManager game, RecruitingManager rec
     private void CountNeeds(Team team)
     {
         Array.Fill(_need, StartingNeed);
-        foreach (var playerID in team.Roster)
+        // The team's kept look-up of its roster: a roster rarely changes between recruiting rounds.
+        foreach (var player in team.ResolveRoster(game.PlayerManager))
         {
-            var player = game.PlayerManager.GetPlayer(playerID);
             // A senior in his redshirt year stays another season; other seniors are leaving.
             if (player is not null
                 && !(player.CollegiateClass == ClassYear.Senior && player.Redshirt != RedshirtStatus.CurrentRedshirt))

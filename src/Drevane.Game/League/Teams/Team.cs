@@ -228,9 +228,11 @@ public sealed class Team
         Span<float> bonuses = stackalloc float[Player.RatingCount];
         Span<int> ratings = stackalloc int[Player.RatingCount];
         string? bonusesOf = null;
-        foreach (var id in Roster)
+        var players = ResolveRoster(game.PlayerManager);
+        for (var i = 0; i < players.Length; i++)
         {
-            var player = game.PlayerManager.GetPlayer(id);
+            var id = Roster[i];
+            var player = players[i];
             if (player is null)
             {
                 keyed.Add((id, int.MinValue));
