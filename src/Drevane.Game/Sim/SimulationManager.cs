@@ -13,6 +13,7 @@ public sealed class SimulationManager
 {
     private readonly GameManager _game;
     private readonly List<SimGame> _round = [];
+    private readonly ParallelOptions _workers = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
     private SimGame? _current;
 
     public SimulationManager(GameManager game)
@@ -72,9 +73,11 @@ public sealed class SimulationManager
         }
         var ticks = new long[games.Count];
         var played = new bool[games.Count];
+        // Half the logical processors: two games on the two threads of one core each run little
+        // faster than one alone, and the rest of the machine stays free for the window.
         try
         {
-            System.Threading.Tasks.Parallel.For(0, games.Count, i =>
+            System.Threading.Tasks.Parallel.For(0, games.Count, _workers, i =>
             {
                 var started = Stopwatch.GetTimestamp();
                 played[i] = _round[i].Simulate(games[i], seeds[i]);
