@@ -73,8 +73,8 @@ public sealed class SimulationManager
         }
         var ticks = new long[games.Count];
         var played = new bool[games.Count];
-        // Half the logical processors: two games on the two threads of one core each run little
-        // faster than one alone, and the rest of the machine stays free for the window.
+        // Half the logical processors: two games on the two threads of one core get in each other's
+        // way, and on the benchmark half the processors played a season faster than all of them.
         try
         {
             System.Threading.Tasks.Parallel.For(0, games.Count, _workers, i =>
