@@ -23,6 +23,7 @@ public sealed class CareerCommand : IBenchCommand
         var leagueText = options.LeagueFile is null ? null : File.ReadAllText(options.LeagueFile);
         using var bench = new BenchGame(options.Seed);
         var game = bench.Game;
+        game.SimulationManager.Parallel = !options.OneThread;
         var notice = LeagueStart.Load(game, leagueText) ?? LeagueStart.Setup(game, options.Setup) ?? LeagueStart.StartGame(game);
         if (notice is not null)
         {

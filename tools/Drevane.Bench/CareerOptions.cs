@@ -5,7 +5,7 @@ namespace Drevane.Bench;
 /// <summary>The options of the career command.</summary>
 public sealed record CareerOptions
 {
-    public const string Usage = "[--league FILE] [--size fast|medium|slow] [--style default|random|even] [--relegation] [--seasons N] [--seed S] [--dump DIR]";
+    public const string Usage = "[--league FILE] [--size fast|medium|slow] [--style default|random|even] [--relegation] [--seasons N] [--seed S] [--dump DIR] [--one-thread]";
 
     public string? LeagueFile { get; init; }
 
@@ -16,6 +16,9 @@ public sealed record CareerOptions
     public int Seed { get; init; } = 1;
 
     public string? DumpFolder { get; init; }
+
+    /// <summary>Plays each week's games one after another, as the engine alone on one thread.</summary>
+    public bool OneThread { get; init; }
 
     public static CareerOptions Parse(IReadOnlyList<string> args)
     {
@@ -32,6 +35,7 @@ public sealed record CareerOptions
                 "--seasons" => options with { Seasons = ParseCount(Value()) },
                 "--seed" => options with { Seed = ParseInt(Value()) },
                 "--dump" => options with { DumpFolder = Value() },
+                "--one-thread" => options with { OneThread = true },
                 _ => throw new UsageException("unknown option " + args[i]),
             };
         }

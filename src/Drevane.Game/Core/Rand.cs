@@ -16,12 +16,21 @@ public sealed class Rand
 
     public Rand(int? seed = null)
     {
-        var state = (ulong)(seed ?? System.Random.Shared.Next());
+        Reseed((ulong)(seed ?? System.Random.Shared.Next()));
+    }
+
+    /// <summary>Starts the sequence of <paramref name="seed"/> afresh, as a new source of that seed would.</summary>
+    public void Reseed(ulong seed)
+    {
+        var state = seed;
         _s0 = SplitMix(ref state);
         _s1 = SplitMix(ref state);
         _s2 = SplitMix(ref state);
         _s3 = SplitMix(ref state);
     }
+
+    /// <summary>A seed for a source of its own, drawn from this one.</summary>
+    public ulong NextSeed() => NextULong();
 
     /// <summary>A uniform integer with min ≤ result &lt; max; min itself when max ≤ min.</summary>
     // Inlined for speed: the game engine draws several times on every action.

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Drevane.Game.Season;
 
 /// <summary>
@@ -30,12 +28,10 @@ public sealed class RoundEngine
 
     public SimulationGoal Goal { get; }
 
-    /// <summary>Games played by this engine, and the time they took, end-of-game step included.</summary>
+    /// <summary>Games played by this engine, and the time they took on the threads that played them, end-of-game step included.</summary>
     public long GamesPlayed { get; private set; }
 
-    public TimeSpan GameTime => Stopwatch.GetElapsedTime(0, _gameTicks);
-
-    private long _gameTicks;
+    public TimeSpan GameTime { get; private set; }
 
     /// <summary>Plays one round, and more while the goal of an advanced simulation is not reached.</summary>
     public void SimulateWeekFunc()
@@ -83,12 +79,7 @@ public sealed class RoundEngine
             _game.MatchupManager.FillOutSchedule(info.Season);
         }
         var games = _game.MatchupManager.GetMatchupsByWeek(info.Week);
-        var started = Stopwatch.GetTimestamp();
-        foreach (var matchup in games)
-        {
-            _game.SimulationManager.SimulateGame(matchup);
-        }
-        _gameTicks += Stopwatch.GetTimestamp() - started;
+        GameTime += _game.SimulationManager.SimulateRound(games);
         GamesPlayed += games.Count;
         _game.ConferenceManager.RankConferenceTeams();
         if (info.Week % 3 == 0)

@@ -223,14 +223,14 @@ internal sealed partial class SimGame
     {
         var grade = player.Rating(RatingType.Injury);
         var injuries = Game.InjuryManager;
-        var injury = injuries.CheckInjury(grade);
+        var injury = injuries.CheckInjury(grade, Rand);
         if (injury is null)
         {
             return -1;
         }
         if (player.Player.InjuryType == -1)
         {
-            player.Player.AddInjury(injury.Id, injuries.GetInjuryLength(injury, grade));
+            player.Player.AddInjury(injury.Id, InjuryManager.GetInjuryLength(injury, grade, Rand));
             return injury.Id;
         }
         return player.Player.InjuryType;

@@ -14,7 +14,8 @@ internal sealed partial class SimGame
 
     internal readonly GameManager Game;
     internal readonly SimulationManager Settings;
-    internal readonly Rand Rand;
+    /// <summary>The game's own random source, seeded from the league's for each game it plays.</summary>
+    internal readonly Rand Rand = new(0);
     internal readonly CourtGeometry Court;
     internal readonly SimTeam HomeSide = new(home: true);
     internal readonly SimTeam AwaySide = new(home: false);
@@ -63,7 +64,6 @@ internal sealed partial class SimGame
     {
         Game = game;
         Settings = settings;
-        Rand = game.Rand;
         Court = new CourtGeometry(game.GameNodeManager);
         Results = new GameResults(this);
         Possession = false;
@@ -79,11 +79,24 @@ internal sealed partial class SimGame
 
     internal int BallSpot => Offense.Location[(int)BallLocation];
 
+    /// <summary>Plays the game to its end and writes its results into the league.</summary>
+    internal bool Play(Matchup matchup, ulong seed)
+    {
+        if (!Simulate(matchup, seed))
+        {
+            return false;
+        }
+        Results.EndGame();
+        return true;
+    }
+
     /// <summary>
-    /// Plays the game to its end. A game whose teams are unknown, or a side that cannot put five
-    /// players on the floor, is left unplayed: there is no game to be had.
+    /// Plays the game to its final buzzer with the draws of <paramref name="seed"/>, touching only its
+    /// own teams' players, so that games of different teams may be played side by side; the results
+    /// are written by <see cref="GameResults.EndGame"/>. A game whose teams are unknown, or a side that
+    /// cannot put five players on the floor, is left unplayed: there is no game to be had.
     /// </summary>
-    internal bool Play(Matchup matchup)
+    internal bool Simulate(Matchup matchup, ulong seed)
     {
         var away = Game.TeamManager.GetTeam(matchup.AwayTeam);
         var home = Game.TeamManager.GetTeam(matchup.HomeTeam);
@@ -92,6 +105,7 @@ internal sealed partial class SimGame
             return false;
         }
         Matchup = matchup;
+        Rand.Reseed(seed);
         ResetGame();
         var strategies = Game.StrategyManager.DefensiveStrategies;
         AwaySide.SetCoach(Game.CoachManager.GetCoach(away.CoachID), strategies);
@@ -113,7 +127,6 @@ internal sealed partial class SimGame
             {
                 if (Half >= 2 && HomeSide.Score != AwaySide.Score)
                 {
-                    Results.EndGame();
                     return true;
                 }
                 var ended = Half;

@@ -1,13 +1,19 @@
+using System.Diagnostics;
+using System.Runtime.ExceptionServices;
+
 namespace Drevane.Game.Sim;
 
 /// <summary>
 /// The game engine: plays one game possession by possession over the court spots and leaves the box
 /// scores, the score by half, the Elo exchange, the coaches' results and the players' streaks behind.
-/// One game at a time; the round engine calls it once for every game of a week.
+/// Every game draws from a source of its own, seeded from the league's in schedule order, so a week's
+/// games can be played side by side and still repeat exactly for a seed.
 /// </summary>
 public sealed class SimulationManager
 {
     private readonly GameManager _game;
+    private readonly List<SimGame> _round = [];
+    private readonly ParallelOptions _workers = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
     private SimGame? _current;
 
     public SimulationManager(GameManager game)
@@ -30,8 +36,100 @@ public sealed class SimulationManager
     /// <summary>The game in play, or the last one played; made on first use, once the court exists.</summary>
     internal SimGame Current => _current ??= new SimGame(_game, this);
 
+    /// <summary>Whether a week's games may be played on several processors at once.</summary>
+    public bool Parallel { get; set; } = true;
+
     /// <summary>Plays the whole game and writes its results into the league.</summary>
-    public void SimulateGame(Matchup matchup) => Current.Play(matchup);
+    public void SimulateGame(Matchup matchup) => Current.Play(matchup, _game.Rand.NextSeed());
+
+    /// <summary>
+    /// Plays a week's games and writes their results into the league in the order given. Games of
+    /// different teams are played side by side; their results are written one after another, as if
+    /// they had been played in turn. Returns the time the games took on the threads that played
+    /// them, for the engine's games-per-second figure.
+    /// </summary>
+    public TimeSpan SimulateRound(IReadOnlyList<Matchup> games)
+    {
+        var seeds = new ulong[games.Count];
+        for (var i = 0; i < seeds.Length; i++)
+        {
+            seeds[i] = _game.Rand.NextSeed();
+        }
+        if (!Parallel || games.Count < 2 || !Separate(games))
+        {
+            // A team (or a player) in two of the week's games: each game waits for the one before.
+            long total = 0;
+            for (var i = 0; i < games.Count; i++)
+            {
+                var started = Stopwatch.GetTimestamp();
+                Current.Play(games[i], seeds[i]);
+                total += Stopwatch.GetTimestamp() - started;
+            }
+            return Stopwatch.GetElapsedTime(0, total);
+        }
+        while (_round.Count < games.Count)
+        {
+            _round.Add(new SimGame(_game, this));
+        }
+        var ticks = new long[games.Count];
+        var played = new bool[games.Count];
+        // Half the logical processors: two games on the two threads of one core get in each other's
+        // way, and on the benchmark half the processors played a season faster than all of them.
+        try
+        {
+            System.Threading.Tasks.Parallel.For(0, games.Count, _workers, i =>
+            {
+                var started = Stopwatch.GetTimestamp();
+                played[i] = _round[i].Simulate(games[i], seeds[i]);
+                ticks[i] = Stopwatch.GetTimestamp() - started;
+            });
+        }
+        catch (AggregateException e) when (e.InnerExceptions.Count == 1)
+        {
+            ExceptionDispatchInfo.Throw(e.InnerExceptions[0]);
+        }
+        long sum = 0;
+        for (var i = 0; i < games.Count; i++)
+        {
+            if (played[i])
+            {
+                var started = Stopwatch.GetTimestamp();
+                _round[i].Results.EndGame();
+                ticks[i] += Stopwatch.GetTimestamp() - started;
+            }
+            sum += ticks[i];
+        }
+        return Stopwatch.GetElapsedTime(0, sum);
+    }
+
+    /// <summary>Whether no team and no player is in more than one of the games.</summary>
+    private bool Separate(IReadOnlyList<Matchup> games)
+    {
+        var teams = new HashSet<string>(StringComparer.Ordinal);
+        var players = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var matchup in games)
+        {
+            foreach (var id in (ReadOnlySpan<string>)[matchup.AwayTeam, matchup.HomeTeam])
+            {
+                if (!teams.Add(id))
+                {
+                    return false;
+                }
+                if (_game.TeamManager.GetTeam(id) is not { } team)
+                {
+                    continue;
+                }
+                foreach (var player in team.Roster)
+                {
+                    if (!players.Add(player))
+                    {
+                        return false;
+                    }
+                }
+            }
+        }
+        return true;
+    }
 
     /// <summary>Writes the team's totals of the last game to the log: shooting, defence, rebounds and the rest.</summary>
     public void DebugStats(Team team)

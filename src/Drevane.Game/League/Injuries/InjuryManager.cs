@@ -64,20 +64,23 @@ public sealed class InjuryManager
     }
 
     /// <summary>Three injuries in four are to a leg.</summary>
-    public InjuryType GetRandInjuryType() => InjuryTypeOf(_game.Rand.RandF(0, 100));
+    public InjuryType GetRandInjuryType() => GetRandInjuryType(_game.Rand);
+
+    internal static InjuryType GetRandInjuryType(Rand rand) => InjuryTypeOf(rand.RandF(0, 100));
 
     /// <summary>
     /// A row of the body part: each row in turn is tried by its rarity and then against the player's
     /// injury grade; when none is taken, the last row.
     /// </summary>
-    public Injury? GetRandInjury(InjuryType type, int injuryGrade)
+    public Injury? GetRandInjury(InjuryType type, int injuryGrade) => GetRandInjury(type, injuryGrade, _game.Rand);
+
+    private Injury? GetRandInjury(InjuryType type, int injuryGrade, Rand rand)
     {
         var rows = GetInjuryByType(type);
         if (rows.Count == 0)
         {
             return null;
         }
-        var rand = _game.Rand;
         foreach (var row in rows)
         {
             if (row.Rarity >= rand.RandInt(0, 100) && rand.RandInt(0, 100) >= injuryGrade)
@@ -91,9 +94,11 @@ public sealed class InjuryManager
     public Injury? GetRandomInjury(int injuryGrade) => GetRandInjury(GetRandInjuryType(), injuryGrade);
 
     /// <summary>The injury check of one moment of a game; null for no injury.</summary>
-    public Injury? CheckInjury(int injuryGrade)
+    public Injury? CheckInjury(int injuryGrade) => CheckInjury(injuryGrade, _game.Rand);
+
+    /// <summary>The same with the game's own random source, for games played side by side.</summary>
+    internal Injury? CheckInjury(int injuryGrade, Rand rand)
     {
-        var rand = _game.Rand;
         if (rand.Next(0, 100) <= injuryGrade)
         {
             return null;
@@ -102,14 +107,16 @@ public sealed class InjuryManager
         {
             return null;
         }
-        return GetRandInjury(GetRandInjuryType(), injuryGrade);
+        return GetRandInjury(GetRandInjuryType(rand), injuryGrade, rand);
     }
 
     /// <summary>The weeks a new injury lasts: each week past the shortest is a draw against the grade.</summary>
-    public int GetInjuryLength(Injury injury, int injuryGrade)
+    public int GetInjuryLength(Injury injury, int injuryGrade) => GetInjuryLength(injury, injuryGrade, _game.Rand);
+
+    internal static int GetInjuryLength(Injury injury, int injuryGrade, Rand rand)
     {
         var length = injury.MinLength;
-        while (length < injury.MaxLength && _game.Rand.Next(0, 100) > injuryGrade)
+        while (length < injury.MaxLength && rand.Next(0, 100) > injuryGrade)
         {
             length++;
         }
