@@ -64,7 +64,7 @@ internal sealed partial class SimGame
     {
         Game = game;
         Settings = settings;
-        Court = new CourtGeometry(game.GameNodeManager);
+        Court = settings.Court;
         Results = new GameResults(this);
         Possession = false;
     }
@@ -155,6 +155,18 @@ internal sealed partial class SimGame
                 GameFlow();
             }
         }
+    }
+
+    /// <summary>
+    /// Lets go of the game's teams and players once its results are written, so that a pooled game
+    /// keeps no league alive: after a load the old league must be free to go.
+    /// </summary>
+    internal void Release()
+    {
+        HomeSide.Release();
+        AwaySide.Release();
+        Matchup = null!;
+        LastPlayer = null;
     }
 
     internal void ResetGame()

@@ -78,6 +78,18 @@ internal sealed class SimTeam(bool home)
         Coach = null;
     }
 
+    /// <summary>Lets go of the team, its coach and its players, keeping only the pooled slots.</summary>
+    public void Release()
+    {
+        Reset();
+        Team = null!;
+        foreach (var p in _pool)
+        {
+            p.Player = null!;
+            p.Stats = null!;
+        }
+    }
+
     /// <summary>Takes the next pooled player slot, so a game makes no new objects once warm.</summary>
     public SimPlayer Add()
     {

@@ -33,6 +33,11 @@ public sealed class SimulationManager
     /// <summary>Game seconds between two regular substitution checks.</summary>
     public int SubTime { get; set; } = 180;
 
+    /// <summary>The court's tables, shared by every game; made on first use, once the court exists.</summary>
+    internal CourtGeometry Court => _court ??= new CourtGeometry(_game.GameNodeManager);
+
+    private CourtGeometry? _court;
+
     /// <summary>The game in play, or the last one played; made on first use, once the court exists.</summary>
     internal SimGame Current => _current ??= new SimGame(_game, this);
 
@@ -97,6 +102,7 @@ public sealed class SimulationManager
                 _round[i].Results.EndGame();
                 ticks[i] += Stopwatch.GetTimestamp() - started;
             }
+            _round[i].Release();
             sum += ticks[i];
         }
         return Stopwatch.GetElapsedTime(0, sum);

@@ -12,6 +12,43 @@ public class SideBySideRoundTests
         Assert.Equal(inTurn, League(parallel: true));
     }
 
+    // The games of a round are kept for the next one; they must not keep the players they played
+    // with, or a loaded league would keep the old one alive beside it.
+    [Fact]
+    public void A_played_round_holds_on_to_none_of_its_players()
+    {
+        using var t = new TestGame(seed: 5);
+        var game = CareerRun.Start(t, new LeagueSetupOptions { Size = LeagueSize.Fast });
+        var players = PlayOneRound(game);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.DoesNotContain(players, p => p.IsAlive);
+    }
+
+    // Plays the season's first games, then empties the league, and hands back weak links to their players.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static List<WeakReference> PlayOneRound(GameManager game)
+    {
+        var commands = new SimulateCommands(game);
+        List<WeakReference> played = [];
+        for (var round = 0; round < 4 && played.Count == 0; round++)
+        {
+            Assert.Null(commands.Start(SimulationGoal.OneRound));
+            commands.Simulate();
+            played = [.. game.PlayerManager.Players.Values.Where(p => p.GameStats.SecondsPlayed > 0).Select(p => new WeakReference(p))];
+        }
+        Assert.NotEmpty(played);
+        foreach (var team in game.TeamManager.AllTeams.Values)
+        {
+            team.ClearRoster();
+        }
+        game.PlayerManager.ClearPlayers();
+        return played;
+    }
+
     private static List<string> League(bool parallel)
     {
         using var t = new TestGame(seed: 12);
