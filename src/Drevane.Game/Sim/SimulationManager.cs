@@ -13,6 +13,8 @@ public sealed class SimulationManager
 {
     private readonly GameManager _game;
     private readonly List<SimGame> _round = [];
+    // Half the logical processors: two games on the two threads of one core get in each other's
+    // way, and on the benchmark half the processors played a season faster than all of them.
     private readonly ParallelOptions _workers = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
     private SimGame? _current;
 
@@ -60,26 +62,30 @@ public sealed class SimulationManager
         {
             seeds[i] = _game.Rand.NextSeed();
         }
-        if (!Parallel || games.Count < 2 || !Separate(games))
+        // In turn when asked, for a lone game, or when a team or a player is in two of the games.
+        return Parallel && games.Count > 1 && Separate(games) ? PlaySideBySide(games, seeds) : PlayInTurn(games, seeds);
+    }
+
+    private TimeSpan PlayInTurn(IReadOnlyList<Matchup> games, ulong[] seeds)
+    {
+        long total = 0;
+        for (var i = 0; i < games.Count; i++)
         {
-            // A team (or a player) in two of the week's games: each game waits for the one before.
-            long total = 0;
-            for (var i = 0; i < games.Count; i++)
-            {
-                var started = Stopwatch.GetTimestamp();
-                Current.Play(games[i], seeds[i]);
-                total += Stopwatch.GetTimestamp() - started;
-            }
-            return Stopwatch.GetElapsedTime(0, total);
+            var started = Stopwatch.GetTimestamp();
+            Current.Play(games[i], seeds[i]);
+            total += Stopwatch.GetTimestamp() - started;
         }
+        return Stopwatch.GetElapsedTime(0, total);
+    }
+
+    private TimeSpan PlaySideBySide(IReadOnlyList<Matchup> games, ulong[] seeds)
+    {
         while (_round.Count < games.Count)
         {
             _round.Add(new SimGame(_game, this));
         }
         var ticks = new long[games.Count];
         var played = new bool[games.Count];
-        // Half the logical processors: two games on the two threads of one core get in each other's
-        // way, and on the benchmark half the processors played a season faster than all of them.
         try
         {
             System.Threading.Tasks.Parallel.For(0, games.Count, _workers, i =>
@@ -93,7 +99,7 @@ public sealed class SimulationManager
         {
             ExceptionDispatchInfo.Throw(e.InnerExceptions[0]);
         }
-        long sum = 0;
+        long total = 0;
         for (var i = 0; i < games.Count; i++)
         {
             if (played[i])
@@ -103,9 +109,9 @@ public sealed class SimulationManager
                 ticks[i] += Stopwatch.GetTimestamp() - started;
             }
             _round[i].Release();
-            sum += ticks[i];
+            total += ticks[i];
         }
-        return Stopwatch.GetElapsedTime(0, sum);
+        return Stopwatch.GetElapsedTime(0, total);
     }
 
     /// <summary>Whether no team and no player is in more than one of the games.</summary>
