@@ -169,18 +169,9 @@ internal sealed partial class SimGame
     /// <summary>Lines both teams up along the lane, the shooter at the line.</summary>
     internal void SetFreeThrowPositions(SimPlayer shooter)
     {
-        var defense = Defense.Location;
-        defense[(int)Position.C] = 6;
-        defense[(int)Position.PF] = 8;
-        defense[(int)Position.SF] = 1;
-        defense[(int)Position.SG] = 2;
-        defense[(int)Position.PG] = 5;
+        Defense.Place(c: 6, pf: 8, sf: 1, sg: 2, pg: 5);
         var offense = Offense;
-        offense.Location[(int)Position.C] = 6;
-        offense.Location[(int)Position.PF] = 7;
-        offense.Location[(int)Position.SF] = 3;
-        offense.Location[(int)Position.SG] = 1;
-        offense.Location[(int)Position.PG] = 0;
+        offense.Place(c: 6, pf: 7, sf: 3, sg: 1, pg: 0);
         foreach (var position in SimGame.SlotOrder)
         {
             if (ReferenceEquals(offense.Floor[(int)position], shooter))

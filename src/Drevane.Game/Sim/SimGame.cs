@@ -240,25 +240,12 @@ internal sealed partial class SimGame
         PossessionArrow = !Possession;
     }
 
-    internal void SetInitialOffense()
-    {
-        var location = Offense.Location;
-        location[(int)Position.C] = 8;
-        location[(int)Position.PF] = 11;
-        location[(int)Position.SF] = 9;
-        location[(int)Position.SG] = 1;
-        location[(int)Position.PG] = 0;
-    }
+    internal void SetInitialOffense() => Offense.Place(c: 8, pf: 11, sf: 9, sg: 1, pg: 0);
 
     internal void SetInitialDefense()
     {
-        var side = Defense;
-        var strategy = side.Strategy;
-        side.Location[(int)Position.C] = strategy.PositionC;
-        side.Location[(int)Position.PF] = strategy.PositionPF;
-        side.Location[(int)Position.SF] = strategy.PositionSF;
-        side.Location[(int)Position.SG] = strategy.PositionSG;
-        side.Location[(int)Position.PG] = strategy.PositionPG;
+        var strategy = Defense.Strategy;
+        Defense.Place(strategy.PositionC, strategy.PositionPF, strategy.PositionSF, strategy.PositionSG, strategy.PositionPG);
     }
 
     /// <summary>Gives the ball to the home team (true) or the away team; every possession starts with the point guard.</summary>

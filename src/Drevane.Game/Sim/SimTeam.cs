@@ -15,6 +15,16 @@ internal sealed class SimTeam(bool home)
 
     public readonly int[] ScoreHalf = new int[3];
 
+    /// <summary>Puts the five on the floor at these spots, one a position.</summary>
+    public void Place(int c, int pf, int sf, int sg, int pg)
+    {
+        Location[(int)Position.C] = c;
+        Location[(int)Position.PF] = pf;
+        Location[(int)Position.SF] = sf;
+        Location[(int)Position.SG] = sg;
+        Location[(int)Position.PG] = pg;
+    }
+
     /// <summary>The head coach's bonus to each rating type, worked out once a game for the whole roster.</summary>
     public readonly float[] CoachBonuses = new float[Player.RatingCount];
 
