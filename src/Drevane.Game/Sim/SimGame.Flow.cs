@@ -129,26 +129,32 @@ internal sealed partial class SimGame
         }
     }
 
+    /// <summary>
+    /// The five move on, and the defence may steal the ball or a foul may be called. Where a player
+    /// stands matters only once the ball or a rebound comes to him, so each player's moves are
+    /// walked when his spot is next looked at: the same chances, far fewer draws. The coverage is
+    /// graded only when a foul is in question, for the same reason.
+    /// </summary>
     internal void MovePlayers()
     {
         UpdateTime(3, 5);
         var offense = Offense;
-        var location = offense.Location;
-        foreach (var position in SimGame.SlotOrder)
+        var owed = offense.MovesOwed;
+        for (var i = 0; i < owed.Length; i++)
         {
-            location[(int)position] = MoveOffensivePosition(location[(int)position], position);
+            owed[i]++;
         }
         var handler = BallHandler;
         var defender = GetClosestDefender(BallSpot, DefenderType.Steal);
-        var guarded = SimulationDefense.GetGuarded(Rand, handler, defender);
 
         if (Draw() <= 10 && SimulationDefense.CheckSteal(Rand, handler, defender))
         {
             Turnover(handler, defender);
             return;
         }
+        Guarded? guarded = null;
         if (Draw() <= 5 && CanFoul(handler, offense)
-            && SimulationHelper.GetFoulPercent(5f, handler, defender, guarded) >= Draw())
+            && SimulationHelper.GetFoulPercent(5f, handler, defender, guarded ??= SimulationDefense.GetGuarded(Rand, handler, defender)) >= Draw())
         {
             // A charge costs the ball but is no turnover in the box score.
             AddFoul(handler, offense, null);
@@ -156,36 +162,11 @@ internal sealed partial class SimGame
             return;
         }
         if (Draw() <= 3 && CanFoul(defender, Defense)
-            && SimulationHelper.GetFoulPercent(5f, defender, handler, guarded) >= Draw())
+            && SimulationHelper.GetFoulPercent(5f, defender, handler, guarded ?? SimulationDefense.GetGuarded(Rand, handler, defender)) >= Draw())
         {
             AddFoul(defender, Defense, handler);
             ShootFreeThrows(handler, FreethrowType.NonShooting);
         }
-    }
-
-    /// <summary>The next spot of the offence's player at this position, now at <paramref name="spot"/>: a hot spot for him two times in three.</summary>
-    private int MoveOffensivePosition(int spot, Position position)
-    {
-        var at = (spot * 5 + (int)position) * 2;
-        var moves = Court.Moves;
-        var others = moves[at];
-        var hot = moves[at + 1];
-        if (hot.Length > 0 && others.Length > 0)
-        {
-            // The usual case, with the list picked by index rather than a branch on the draw.
-            var list = moves[at + (Draw() <= 65 ? 1 : 0)];
-            return list[Rand.Next(0, list.Length)];
-        }
-        if (hot.Length > 0 && Draw() <= 65)
-        {
-            return hot[Rand.Next(0, hot.Length)];
-        }
-        if (others.Length > 0)
-        {
-            return others[Rand.Next(0, others.Length)];
-        }
-        var all = Court.Transitions[spot];
-        return all.Length > 0 ? all[Rand.Next(0, all.Length)] : spot;
     }
 
     internal void PassBall()
@@ -203,7 +184,7 @@ internal sealed partial class SimGame
         var offense = Offense;
         var passer = BallHandler;
         var receiver = offense.At(target);
-        var defender = GetClosestDefender(offense.Location[(int)target], DefenderType.Pass);
+        var defender = GetClosestDefender(OffensiveSpot(target), DefenderType.Pass);
         if (SimulationDefense.CheckIntercept(Rand, passer, receiver, defender))
         {
             Turnover(passer, defender);
@@ -217,7 +198,7 @@ internal sealed partial class SimGame
     /// <summary>A desperate heave from the top of the arc.</summary>
     internal void ForceThreePointer()
     {
-        Offense.Location[(int)BallLocation] = 0;
+        Offense.SetSpot(BallLocation, 0);
         ShootShot();
     }
 

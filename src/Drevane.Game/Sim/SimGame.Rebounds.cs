@@ -16,7 +16,7 @@ internal sealed partial class SimGame
         var n = 0;
         foreach (var position in SimGame.SlotOrder)
         {
-            var spot = offense.Location[(int)position];
+            var spot = OffensiveSpot(position);
             var player = offense.At(position);
             _boards[n++] = new Candidate(position, true, SimulationHelper.GetReboundPercent(Court.OffensiveReboundFactor[spot], player.ReboundingCurve));
         }

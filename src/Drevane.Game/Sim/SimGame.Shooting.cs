@@ -176,10 +176,10 @@ internal sealed partial class SimGame
         {
             if (ReferenceEquals(offense.Floor[(int)position], shooter))
             {
-                offense.Location[(int)position] = 5;
+                offense.SetSpot(position, 5);
                 if (position is Position.C or Position.PF)
                 {
-                    offense.Location[(int)Position.SF] = 6;
+                    offense.SetSpot(Position.SF, 6);
                 }
                 break;
             }

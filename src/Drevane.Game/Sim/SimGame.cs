@@ -77,7 +77,21 @@ internal sealed partial class SimGame
 
     internal SimPlayer BallHandler => Offense.At(BallLocation);
 
-    internal int BallSpot => Offense.Location[(int)BallLocation];
+    internal int BallSpot => OffensiveSpot(BallLocation);
+
+    /// <summary>Where the offence's player at this position stands, once the moves he owes are walked.</summary>
+    internal int OffensiveSpot(Position position)
+    {
+        var offense = Offense;
+        ref var owed = ref offense.MovesOwed[(int)position];
+        ref var spot = ref offense.Location[(int)position];
+        if (owed > 0)
+        {
+            spot = Court.Walk(spot, position, owed, Rand);
+            owed = 0;
+        }
+        return spot;
+    }
 
     /// <summary>Plays the game to its end and writes its results into the league.</summary>
     internal bool Play(Matchup matchup, ulong seed)
@@ -191,7 +205,9 @@ internal sealed partial class SimGame
     private void ResetStats(SimTeam side, Team team, string teamID)
     {
         side.Team = team;
-        foreach (var player in team.ResolveRoster(Game.PlayerManager))
+        var players = team.ResolveRoster(Game.PlayerManager);
+        Touch(players);
+        foreach (var player in players)
         {
             if (player is null)
             {
@@ -202,6 +218,27 @@ internal sealed partial class SimGame
             side.Add().Load(Game, player, string.Equals(player.TeamID, teamID, StringComparison.Ordinal) ? side.CoachBonuses : null);
         }
     }
+
+    /// <summary>
+    /// Reads a word of each object of the players that the game and its results will use, all in
+    /// one pass: a league's players lie all over memory, and loads that do not wait on one another
+    /// are fetched together rather than one after another as each player is readied.
+    /// </summary>
+    private void Touch(ReadOnlySpan<Player?> players)
+    {
+        var sum = 0;
+        foreach (var player in players)
+        {
+            if (player is not null)
+            {
+                sum += player.Ratings[0] + player.GameStats.Games + player.SeasonStats.Games + player.CareerStats.Games;
+            }
+        }
+        _touched = sum;
+    }
+
+    // Kept so that the reads of Touch are not left out as unused.
+    private int _touched;
 
     /// <summary>The starters: every slot is empty, so the rotation fills each one.</summary>
     private bool SetupLineups()

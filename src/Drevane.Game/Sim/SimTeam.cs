@@ -10,14 +10,21 @@ internal sealed class SimTeam(bool home)
     /// <summary>The players on the floor, by <see cref="Position"/>; a slot is never empty once the game is on.</summary>
     public readonly SimPlayer?[] Floor = new SimPlayer?[5];
 
-    /// <summary>The spot of each slot's player: offensive with the ball, defensive without.</summary>
+    /// <summary>
+    /// The spot of each slot's player: offensive with the ball, defensive without. With the ball, a
+    /// player may owe moves from there; <see cref="SimGame.OffensiveSpot"/> walks them.
+    /// </summary>
     public readonly int[] Location = new int[5];
+
+    /// <summary>The moves each slot's player has made since his spot was last looked at.</summary>
+    public readonly int[] MovesOwed = new int[5];
 
     public readonly int[] ScoreHalf = new int[3];
 
     /// <summary>Puts the five on the floor at these spots, one a position.</summary>
     public void Place(int c, int pf, int sf, int sg, int pg)
     {
+        Array.Clear(MovesOwed);
         Location[(int)Position.C] = c;
         Location[(int)Position.PF] = pf;
         Location[(int)Position.SF] = sf;
@@ -79,6 +86,7 @@ internal sealed class SimTeam(bool home)
     {
         Array.Clear(Floor);
         Array.Fill(Location, 1);
+        Array.Clear(MovesOwed);
         Array.Clear(ScoreHalf);
         Array.Fill(Energy, 100f);
         Array.Clear(Drain);
@@ -180,4 +188,11 @@ internal sealed class SimTeam(bool home)
     }
 
     public SimPlayer At(Position position) => Floor[(int)position]!;
+
+    /// <summary>Stands the slot's player on a spot, whatever moves he owed.</summary>
+    public void SetSpot(Position position, int spot)
+    {
+        Location[(int)position] = spot;
+        MovesOwed[(int)position] = 0;
+    }
 }

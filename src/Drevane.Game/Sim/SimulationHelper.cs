@@ -52,8 +52,43 @@ public static class SimulationHelper
         };
     }
 
+    // The rating curves are read for every player at every tip-off, from adjusted ratings that are
+    // whole numbers from 1 to 99, so they too are read from tables worked out by the rules.
+    private static readonly float[] _skillCurve = RatingTable(Skill);
+    private static readonly float[] _foulCurve = RatingTable(Foul);
+    private static readonly float[] _shotCurve = RatingTable(Shot);
+    private static readonly float[] _energyDepletion = RatingTable(EnergyDepletion);
+    private static readonly float[] _passBonus = RatingTable(PassBonus);
+
+    /// <summary>A rule's value for every rating from 0 to 100.</summary>
+    internal static T[] RatingTable<T>(Func<int, T> rule)
+    {
+        var table = new T[101];
+        for (var v = 0; v < table.Length; v++)
+        {
+            table[v] = rule(v);
+        }
+        return table;
+    }
+
     /// <summary>Stealing, ball handling, pass defence, passing and blocking: -6 to 9.</summary>
-    internal static float SkillCurve(int v) => v switch
+    internal static float SkillCurve(int v) => (uint)v < (uint)_skillCurve.Length ? _skillCurve[v] : Skill(v);
+
+    /// <summary>Drawing fouls, fouling and rebounding: -10 to 12.</summary>
+    internal static float FoulCurve(int v) => (uint)v < (uint)_foulCurve.Length ? _foulCurve[v] : Foul(v);
+
+    /// <summary>Two- and three-point shooting, interior and perimeter defence: -15 to 20.</summary>
+    internal static float ShotCurve(int v) => (uint)v < (uint)_shotCurve.Length ? _shotCurve[v] : Shot(v);
+
+    /// <summary>Energy lost per second on the floor, from the adjusted stamina.</summary>
+    internal static float GetEnergyDepletion(int stamina) =>
+        (uint)stamina < (uint)_energyDepletion.Length ? _energyDepletion[stamina] : EnergyDepletion(stamina);
+
+    /// <summary>Percentage points that a pass by this passer adds to the next shot.</summary>
+    internal static float GetPassBonus(int passing) =>
+        (uint)passing < (uint)_passBonus.Length ? _passBonus[passing] : PassBonus(passing);
+
+    private static float Skill(int v) => v switch
     {
         >= 95 => RangeHelper(v, 95, 99, 7, 9),
         >= 90 => RangeHelper(v, 90, 95, 5, 7),
@@ -65,8 +100,7 @@ public static class SimulationHelper
         _ => RangeHelper(v, 0, 29, -6, -4),
     };
 
-    /// <summary>Drawing fouls, fouling and rebounding: -10 to 12.</summary>
-    internal static float FoulCurve(int v) => v switch
+    private static float Foul(int v) => v switch
     {
         >= 95 => RangeHelper(v, 95, 99, 8, 12),
         >= 90 => RangeHelper(v, 90, 94, 6, 8),
@@ -78,8 +112,7 @@ public static class SimulationHelper
         _ => RangeHelper(v, 0, 29, -10, -6),
     };
 
-    /// <summary>Two- and three-point shooting, interior and perimeter defence: -15 to 20.</summary>
-    internal static float ShotCurve(int v) => v switch
+    private static float Shot(int v) => v switch
     {
         >= 95 => RangeHelper(v, 95, 99, 15, 20),
         >= 90 => RangeHelper(v, 90, 94, 12, 15),
@@ -93,8 +126,7 @@ public static class SimulationHelper
         _ => RangeHelper(v, 0, 19, -15, -12),
     };
 
-    /// <summary>Energy lost per second on the floor, from the adjusted stamina.</summary>
-    internal static float GetEnergyDepletion(int stamina)
+    private static float EnergyDepletion(int stamina)
     {
         var v = stamina;
         var perMinute = v switch
@@ -109,8 +141,7 @@ public static class SimulationHelper
         return perMinute / 60f;
     }
 
-    /// <summary>Percentage points that a pass by this passer adds to the next shot.</summary>
-    internal static float GetPassBonus(int passing)
+    private static float PassBonus(int passing)
     {
         var v = passing;
         return v switch

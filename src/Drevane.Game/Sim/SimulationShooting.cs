@@ -71,8 +71,13 @@ internal static class SimulationShooting
 
     internal static bool AttemptFreethrow(Rand rand, SimPlayer player) => rand.RandF(0f, 100f) <= player.FreeThrowPercent;
 
+    private static readonly int[] _freeThrowPercentage = SimulationHelper.RatingTable(FreeThrow);
+
     /// <summary>The whole-number free-throw percentage of an adjusted free-throw rating.</summary>
-    internal static int FreeThrowPercentage(int v)
+    internal static int FreeThrowPercentage(int v) =>
+        (uint)v < (uint)_freeThrowPercentage.Length ? _freeThrowPercentage[v] : FreeThrow(v);
+
+    private static int FreeThrow(int v)
     {
         var percentage = v switch
         {

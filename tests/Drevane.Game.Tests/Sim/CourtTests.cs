@@ -1,3 +1,4 @@
+using Drevane.Game.Core;
 using Drevane.Game.League;
 using Drevane.Game.Sim;
 
@@ -46,6 +47,51 @@ public class CourtTests
         Assert.Equal(5f, GameNodeManager.GetDistance(new OffensiveNode(0, 0), new OffensiveNode(3, 4)));
         Assert.Equal(1.5f, GameNodeManager.GetDistance(nodes.GetOffensiveNode(0), nodes.GetDefensiveNode(0)));
         Assert.Equal(2.062f, GameNodeManager.GetDistance(nodes.GetDefensiveNode(9)), 0.001f);
+    }
+
+    /// <summary>
+    /// A walk of several moves drawn at once lands where the moves made one at a time would: two
+    /// times in three on a hot spot of the position, else on one of the other neighbours.
+    /// </summary>
+    [Theory]
+    [InlineData(0, Position.PG, 1)]
+    [InlineData(8, Position.C, 1)]
+    [InlineData(0, Position.C, 3)]
+    [InlineData(10, Position.SG, 5)]
+    [InlineData(5, Position.PF, 12)]
+    [InlineData(2, Position.SF, 17)]
+    public void A_walk_lands_where_its_moves_one_by_one_would(int start, Position position, int moves)
+    {
+        var nodes = new GameNodeManager(null!);
+        var court = new CourtGeometry(nodes);
+        var rand = new Rand(3);
+        const int draws = 200_000;
+        var walked = new double[nodes.OffensiveNodes.Count];
+        var stepped = new double[walked.Length];
+        for (var i = 0; i < draws; i++)
+        {
+            walked[court.Walk(start, position, moves, rand)] += 1.0 / draws;
+            var spot = start;
+            for (var m = 0; m < moves; m++)
+            {
+                spot = Step(nodes, spot, position, rand);
+            }
+            stepped[spot] += 1.0 / draws;
+        }
+        for (var spot = 0; spot < walked.Length; spot++)
+        {
+            Assert.True(Math.Abs(walked[spot] - stepped[spot]) < 0.008, $"spot {spot}: {walked[spot]:0.0000} walked, {stepped[spot]:0.0000} stepped");
+        }
+        Assert.Equal(0, court.Walk(0, Position.PG, 0, rand));
+    }
+
+    private static int Step(GameNodeManager nodes, int spot, Position position, Rand rand)
+    {
+        var next = nodes.GetOffensiveNode(spot).Transitions;
+        var hot = next.Where(t => nodes.GetOffensiveNode(t).IsHotSpot(position)).ToList();
+        var others = next.Where(t => !nodes.GetOffensiveNode(t).IsHotSpot(position)).ToList();
+        var list = hot.Count == 0 ? others : others.Count == 0 ? hot : rand.Next(0, 100) <= 65 ? hot : others;
+        return list.Count == 0 ? spot : list[rand.Next(0, list.Count)];
     }
 
     [Fact]
