@@ -169,6 +169,9 @@ internal sealed partial class SimGame
         }
     }
 
+    /// <summary>The next spot of the offence's player at this position: one move from where he stands.</summary>
+    internal int MoveOffensivePosition(Position position) => Court.Walk(OffensiveSpot(position), position, 1, Rand);
+
     internal void PassBall()
     {
         UpdateTime(2, 4);
