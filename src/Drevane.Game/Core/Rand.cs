@@ -87,7 +87,8 @@ public sealed class Rand
 
     /// <summary>A uniform double in [0, 1).</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public double NextDouble() => (NextULong() >> 11) * (1.0 / (1UL << 53));
+    // Through a signed integer, which holds the 53 bits exactly and converts in one instruction.
+    public double NextDouble() => (long)(NextULong() >> 11) * (1.0 / (1UL << 53));
 
     // The state is read into locals and written back once: the generator's steps then run in
     // registers instead of reading and writing each field several times.
