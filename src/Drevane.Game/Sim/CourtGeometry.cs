@@ -66,27 +66,35 @@ internal sealed class CourtGeometry
     /// </summary>
     public int Walk(int spot, Position position, int moves, Rand rand)
     {
-        var walks = _walks;
         while (moves > 0)
         {
             var n = Math.Min(moves, LongestWalk);
-            var row = (((int)position * LongestWalk + n - 1) * OffensiveCount + spot) * OffensiveCount;
-            var u = rand.NextDouble();
-            var to = 0;
-            while (u >= walks[row + to])
-            {
-                to++;
-            }
-            spot = to;
+            spot = Land(spot, position, n, rand.NextDouble());
             moves -= n;
         }
         return spot;
     }
 
     /// <summary>
-    /// The chances of one move, at [from * OffensiveCount + to]: two times in three to a hot spot of
-    /// the position, else to one of the other spots next to him, each of a list alike; to any of his
-    /// neighbours when only one kind is there, and nowhere when he has none.
+    /// The spot that a fraction <paramref name="u"/> from 0 to 1 picks among those a walk of 1 to
+    /// <see cref="LongestWalk"/> moves can end on, each taking its chance's share of the range.
+    /// </summary>
+    internal int Land(int spot, Position position, int moves, double u)
+    {
+        var walks = _walks;
+        var row = (((int)position * LongestWalk + moves - 1) * OffensiveCount + spot) * OffensiveCount;
+        var to = 0;
+        while (u >= walks[row + to])
+        {
+            to++;
+        }
+        return to;
+    }
+
+    /// <summary>
+    /// The chances of one move, at [from * OffensiveCount + to]: 66 times in 100 to a hot spot of the
+    /// position, else to one of the other spots next to him, each entry of a list alike; to any of
+    /// his neighbours when only one kind is there, and nowhere when he has none.
     /// </summary>
     private double[] OneMove(List<OffensiveNode> offense, Position position)
     {

@@ -162,7 +162,7 @@ internal sealed partial class SimGame
             return;
         }
         if (Draw() <= 3 && CanFoul(defender, Defense)
-            && SimulationHelper.GetFoulPercent(5f, defender, handler, guarded ?? SimulationDefense.GetGuarded(Rand, handler, defender)) >= Draw())
+            && SimulationHelper.GetFoulPercent(5f, defender, handler, guarded ??= SimulationDefense.GetGuarded(Rand, handler, defender)) >= Draw())
         {
             AddFoul(defender, Defense, handler);
             ShootFreeThrows(handler, FreethrowType.NonShooting);

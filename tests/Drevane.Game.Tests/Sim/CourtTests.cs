@@ -50,48 +50,110 @@ public class CourtTests
     }
 
     /// <summary>
-    /// A walk of several moves drawn at once lands where the moves made one at a time would: two
-    /// times in three on a hot spot of the position, else on one of the other neighbours.
+    /// A walk of several moves drawn at once has the chances of its moves made one at a time, on the
+    /// court and on a small one with what the court lacks: a repeated neighbour, a spot with only hot
+    /// neighbours, one with only others and one with none. Every fraction of a fine grid is landed,
+    /// so each spot's share of the grid is its chance to within a grid step.
     /// </summary>
-    [Theory]
-    [InlineData(0, Position.PG, 1)]
-    [InlineData(8, Position.C, 1)]
-    [InlineData(0, Position.C, 3)]
-    [InlineData(10, Position.SG, 5)]
-    [InlineData(5, Position.PF, 12)]
-    [InlineData(2, Position.SF, 17)]
-    public void A_walk_lands_where_its_moves_one_by_one_would(int start, Position position, int moves)
+    [Fact]
+    public void A_walk_has_the_chances_of_its_moves_one_by_one()
+    {
+        var small = new GameNodeManager(null!);
+        small.OffensiveNodes.Clear();
+        small.OffensiveNodes.AddRange(
+        [
+            new OffensiveNode(0, 0, "1,2,2,3", "C"),
+            new OffensiveNode(0, 1, "3", "PG"),
+            new OffensiveNode(0, 2, "0", ""),
+            new OffensiveNode(0, 3),
+        ]);
+        small.OffensiveNodes[3].AddHotSpot(Position.PG);
+
+        const int grid = 20_000;
+        foreach (var nodes in (GameNodeManager[])[new GameNodeManager(null!), small])
+        {
+            var court = new CourtGeometry(nodes);
+            var count = nodes.OffensiveNodes.Count;
+            foreach (var position in Enum.GetValues<Position>())
+            {
+                var move = OneMoveByRule(nodes, position);
+                for (var start = 0; start < count; start++)
+                {
+                    var expected = new double[count];
+                    expected[start] = 1;
+                    for (var moves = 1; moves <= CourtGeometry.LongestWalk; moves++)
+                    {
+                        var next = new double[count];
+                        for (var from = 0; from < count; from++)
+                        {
+                            for (var to = 0; to < count; to++)
+                            {
+                                next[to] += expected[from] * move[from, to];
+                            }
+                        }
+                        expected = next;
+                        if (moves is not (1 or 2 or 5 or CourtGeometry.LongestWalk))
+                        {
+                            continue;
+                        }
+                        var landed = new double[count];
+                        for (var k = 0; k < grid; k++)
+                        {
+                            landed[court.Land(start, position, moves, (k + 0.5) / grid)] += 1.0 / grid;
+                        }
+                        for (var spot = 0; spot < count; spot++)
+                        {
+                            Assert.True(Math.Abs(landed[spot] - expected[spot]) <= 1.5 / grid,
+                                $"{count} spots, {position} from {start} in {moves}: spot {spot} {landed[spot]:0.00000}, by the rule {expected[spot]:0.00000}");
+                        }
+                    }
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public void A_walk_longer_than_one_draw_takes_its_moves_in_parts()
     {
         var nodes = new GameNodeManager(null!);
         var court = new CourtGeometry(nodes);
         var rand = new Rand(3);
-        const int draws = 200_000;
-        var walked = new double[nodes.OffensiveNodes.Count];
-        var stepped = new double[walked.Length];
-        for (var i = 0; i < draws; i++)
+        var walked = new int[nodes.OffensiveNodes.Count];
+        var parted = new int[walked.Length];
+        for (var i = 0; i < 100_000; i++)
         {
-            walked[court.Walk(start, position, moves, rand)] += 1.0 / draws;
-            var spot = start;
-            for (var m = 0; m < moves; m++)
-            {
-                spot = Step(nodes, spot, position, rand);
-            }
-            stepped[spot] += 1.0 / draws;
+            walked[court.Walk(2, Position.SF, 17, rand)]++;
+            parted[court.Walk(court.Walk(2, Position.SF, 12, rand), Position.SF, 5, rand)]++;
         }
-        for (var spot = 0; spot < walked.Length; spot++)
-        {
-            Assert.True(Math.Abs(walked[spot] - stepped[spot]) < 0.008, $"spot {spot}: {walked[spot]:0.0000} walked, {stepped[spot]:0.0000} stepped");
-        }
-        Assert.Equal(0, court.Walk(0, Position.PG, 0, rand));
+        Assert.All(Enumerable.Range(0, walked.Length), s => Assert.InRange(walked[s] - parted[s], -1200, 1200));
+        Assert.Equal(7, court.Walk(7, Position.PG, 0, rand));
     }
 
-    private static int Step(GameNodeManager nodes, int spot, Position position, Rand rand)
+    /// <summary>A player's next spot by the rule, each outcome counted: every r of 0 to 99 alike, then every entry of the list drawn from.</summary>
+    private static double[,] OneMoveByRule(GameNodeManager nodes, Position position)
     {
-        var next = nodes.GetOffensiveNode(spot).Transitions;
-        var hot = next.Where(t => nodes.GetOffensiveNode(t).IsHotSpot(position)).ToList();
-        var others = next.Where(t => !nodes.GetOffensiveNode(t).IsHotSpot(position)).ToList();
-        var list = hot.Count == 0 ? others : others.Count == 0 ? hot : rand.Next(0, 100) <= 65 ? hot : others;
-        return list.Count == 0 ? spot : list[rand.Next(0, list.Count)];
+        var count = nodes.OffensiveNodes.Count;
+        var move = new double[count, count];
+        for (var from = 0; from < count; from++)
+        {
+            var next = nodes.GetOffensiveNode(from).Transitions;
+            if (next.Count == 0)
+            {
+                move[from, from] = 1;
+                continue;
+            }
+            var hot = next.Where(t => nodes.GetOffensiveNode(t).IsHotSpot(position)).ToList();
+            var others = next.Where(t => !nodes.GetOffensiveNode(t).IsHotSpot(position)).ToList();
+            for (var r = 0; r < 100; r++)
+            {
+                var list = hot.Count > 0 && r <= 65 ? hot : others.Count > 0 ? others : next;
+                foreach (var to in list)
+                {
+                    move[from, to] += 0.01 / list.Count;
+                }
+            }
+        }
+        return move;
     }
 
     [Fact]
