@@ -1,5 +1,3 @@
-using System.Runtime.Intrinsics;
-
 namespace Drevane.Game.Sim;
 
 // Energy, substitutions and in-game injuries.
@@ -10,37 +8,6 @@ internal sealed partial class SimGame
     private SimPlayer[] _subs = new SimPlayer[20];
     private SimPlayer[] _freshSubs = new SimPlayer[20];
     private readonly bool[] _injuredAt = new bool[5];
-
-    /// <summary>Players on the floor tire by their stamina; the bench gets back ten a minute.</summary>
-    /// <remarks>
-    /// This runs twice on every action, so it works on the side's energy arrays eight lanes at a
-    /// time. Each lane gives exactly the figure of the one-player rule: a bench player's drain is the
-    /// rest negated, and the bounds hold a full player at 100. The processor's own min and max serve:
-    /// they differ from the strict ones only for NaN and signed zeros, which no energy can be.
-    /// </remarks>
-    internal static void UpdateEnergyTeam(SimTeam side, int seconds)
-    {
-        var energy = side.Energy;
-        var drain = side.Drain;
-        var count = side.Count;
-        if (Vector256.IsHardwareAccelerated)
-        {
-            var s = Vector256.Create((float)seconds);
-            var low = Vector256.Create(10f);
-            var high = Vector256.Create(100f);
-            for (var i = 0; i < count; i += SimTeam.Lanes)
-            {
-                var e = Vector256.Create<float>(energy.AsSpan(i, SimTeam.Lanes));
-                var d = Vector256.Create<float>(drain.AsSpan(i, SimTeam.Lanes));
-                Vector256.MinNative(Vector256.MaxNative(e - d * s, low), high).CopyTo(energy.AsSpan(i, SimTeam.Lanes));
-            }
-            return;
-        }
-        for (var i = 0; i < count; i++)
-        {
-            energy[i] = Math.Clamp(energy[i] - drain[i] * seconds, 10f, 100f);
-        }
-    }
 
     internal void UpdateEnergyHalftime()
     {

@@ -17,8 +17,8 @@ internal sealed partial class SimGame
     /// <summary>The game's own random source, seeded from the league's for each game it plays.</summary>
     internal readonly Rand Rand = new(0);
     internal readonly CourtGeometry Court;
-    internal readonly SimTeam HomeSide = new(home: true);
-    internal readonly SimTeam AwaySide = new(home: false);
+    internal readonly SimTeam HomeSide;
+    internal readonly SimTeam AwaySide;
     internal readonly GameResults Results;
 
     internal Matchup Matchup = null!;
@@ -48,11 +48,14 @@ internal sealed partial class SimGame
     internal int SubTimer;
     internal int ShotClock;
 
+    private readonly GameClock _clock = new();
+
     /// <summary>
     /// Seconds run so far in this game. The players on the floor are booked their seconds when they
-    /// leave it and at the end, from this clock, rather than ten box scores on every action.
+    /// leave it and at the end, from this clock, rather than ten box scores on every action; their
+    /// energy is worked out from it too.
     /// </summary>
-    internal int Clock;
+    internal int Clock => _clock.Seconds;
     internal Position BallLocation;
 
     /// <summary>The last passer of this possession, who is credited with the assist of a made shot.</summary>
@@ -65,6 +68,8 @@ internal sealed partial class SimGame
         Game = game;
         Settings = settings;
         Court = settings.Court;
+        HomeSide = new SimTeam(_clock, home: true);
+        AwaySide = new SimTeam(_clock, home: false);
         Results = new GameResults(this);
         Possession = false;
     }
@@ -192,7 +197,7 @@ internal sealed partial class SimGame
         ShotClock = Settings.ShotClockTime;
         Half = 1;
         TimeLeft = 1200;
-        Clock = 0;
+        _clock.Reset();
         LastPlayer = null;
         PassBonus = 0f;
     }
@@ -305,7 +310,7 @@ internal sealed partial class SimGame
         ShotClock = Settings.ShotClockTime;
     }
 
-    /// <summary>Runs both clocks for one action, tires and rests the players and books the seconds played.</summary>
+    /// <summary>Runs the clocks for one action.</summary>
     internal void UpdateTime(int minTime, int maxTime)
     {
         var s = Rand.Next(minTime, maxTime);
@@ -327,9 +332,7 @@ internal sealed partial class SimGame
         }
         TimeLeft -= s;
         SubTimer -= s;
-        Clock += s;
-        UpdateEnergyTeam(AwaySide, s);
-        UpdateEnergyTeam(HomeSide, s);
+        _clock.Run(s);
     }
 
     /// <summary>Adds points to the period's slot; every overtime period shares the third.</summary>

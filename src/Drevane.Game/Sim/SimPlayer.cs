@@ -27,8 +27,8 @@ internal sealed class SimPlayer(SimTeam side, int index)
 
     public float Energy
     {
-        get => Side.Energy[Index];
-        set => Side.Energy[Index] = value;
+        get => Side.EnergyOf(Index);
+        set => Side.SetEnergy(Index, value);
     }
     public bool OnCourt;
 
@@ -82,7 +82,7 @@ internal sealed class SimPlayer(SimTeam side, int index)
         Height = player.Height;
         CurrentRedshirt = player.Redshirt == RedshirtStatus.CurrentRedshirt;
         Energy = player.Energy;
-        Side.Drain[Index] = -SimTeam.BenchRestPerSecond;
+        Side.SetDrain(Index, -SimTeam.BenchRestPerSecond);
         OnCourt = false;
 
         if (coachBonuses is null)

@@ -1,11 +1,14 @@
 namespace Drevane.Game.Sim;
 
 /// <summary>One side of the game in play: its roster for the game, its five on the floor and their spots.</summary>
-internal sealed class SimTeam(bool home)
+internal sealed class SimTeam(GameClock clock, bool home)
 {
     private readonly List<SimPlayer> _pool = [];
 
     public readonly bool Home = home;
+
+    /// <summary>The game's clock, which both sides share: a player's energy is worked out from it.</summary>
+    public readonly GameClock Clock = clock;
 
     /// <summary>The players on the floor, by <see cref="Position"/>; a slot is never empty once the game is on.</summary>
     public readonly SimPlayer?[] Floor = new SimPlayer?[5];
@@ -64,21 +67,42 @@ internal sealed class SimTeam(bool home)
     public const float BenchRestPerSecond = 0.16666667f;
 
     /// <summary>
-    /// The energy of each roster player, by his place in <see cref="Roster"/>. Kept side by side,
-    /// with <see cref="Drain"/>, so that the update on every action runs over one short block of
-    /// memory, a few lanes at a time, instead of visiting each player.
+    /// The energy of each roster player, by his place in <see cref="Roster"/>, as it stood at the
+    /// second of <see cref="_energySince"/>. A player's energy changes at one rate for as long as he
+    /// stays on the floor or on the bench, so it is worked out when it is read, from that rate and
+    /// the seconds run since, instead of for every player on every action. His energy is taken
+    /// again whenever his rate changes.
     /// </summary>
-    public float[] Energy = new float[Lanes];
+    private float[] _energy = [];
+
+    private int[] _energySince = [];
 
     /// <summary>
-    /// Energy each roster player loses a second: his stamina's rate on the floor, minus the bench's
-    /// rest off it. One subtraction then serves both; a rested player at full energy is held there by
-    /// the upper bound.
+    /// Energy each roster player loses a second: his stamina's rate on the floor, the bench's rest,
+    /// negated, off it.
     /// </summary>
-    public float[] Drain = new float[Lanes];
+    private float[] _drain = [];
 
-    /// <summary>The arrays' length is a whole number of this many lanes, so the update needs no remainder loop.</summary>
-    public const int Lanes = 8;
+    /// <summary>
+    /// The player's energy now, kept from 10 to 100. While his rate holds, his energy only falls or
+    /// only rises, so bounding it once gives what bounding it after every action would.
+    /// </summary>
+    public float EnergyOf(int index) =>
+        Math.Clamp(_energy[index] - _drain[index] * (Clock.Seconds - _energySince[index]), 10f, 100f);
+
+    /// <summary>Sets the player's energy as of now.</summary>
+    public void SetEnergy(int index, float energy)
+    {
+        _energy[index] = energy;
+        _energySince[index] = Clock.Seconds;
+    }
+
+    /// <summary>Energy the player loses a second from now on; he keeps what he has so far.</summary>
+    public void SetDrain(int index, float perSecond)
+    {
+        SetEnergy(index, EnergyOf(index));
+        _drain[index] = perSecond;
+    }
 
     public int Score => ScoreHalf[0] + ScoreHalf[1] + ScoreHalf[2];
 
@@ -88,8 +112,9 @@ internal sealed class SimTeam(bool home)
         Array.Fill(Location, 1);
         Array.Clear(MovesOwed);
         Array.Clear(ScoreHalf);
-        Array.Fill(Energy, 100f);
-        Array.Clear(Drain);
+        Array.Fill(_energy, 100f);
+        Array.Clear(_energySince);
+        Array.Clear(_drain);
         Fouls = 0;
         Injuries = 0;
         Count = 0;
@@ -115,12 +140,9 @@ internal sealed class SimTeam(bool home)
         {
             _pool.Add(new SimPlayer(this, Count));
             Roster = [.. _pool];
-            if (Energy.Length < Roster.Length)
-            {
-                var length = (Roster.Length + Lanes - 1) / Lanes * Lanes;
-                Array.Resize(ref Energy, length);
-                Array.Resize(ref Drain, length);
-            }
+            Array.Resize(ref _energy, Roster.Length);
+            Array.Resize(ref _energySince, Roster.Length);
+            Array.Resize(ref _drain, Roster.Length);
         }
         return Roster[Count++];
     }
@@ -166,12 +188,12 @@ internal sealed class SimTeam(bool home)
         {
             current.OnCourt = false;
             current.Stats.AddSeconds(clock - current.OnSince);
-            Drain[current.Index] = -BenchRestPerSecond;
+            SetDrain(current.Index, -BenchRestPerSecond);
         }
         Floor[(int)position] = player;
         player.OnCourt = true;
         player.OnSince = clock;
-        Drain[player.Index] = player.EnergyPerSecond;
+        SetDrain(player.Index, player.EnergyPerSecond);
     }
 
     /// <summary>Books the seconds of the players on the floor up to <paramref name="clock"/>.</summary>

@@ -8,7 +8,7 @@ public class DefenseTests
 {
     private static SimPlayer Fixture(int speed = 50, int height = 78, float energy = 100f)
     {
-        var p = new SimTeam(home: true).Add();
+        var p = new SimTeam(new GameClock(), home: true).Add();
         p.Height = height;
         p.Energy = energy;
         Array.Fill(p.Ratings, 50);

@@ -249,28 +249,41 @@ public class FlowTests
             }
         }
         floor.EnergyPerSecond = 0.5f;
-        side.Drain[floor.Index] = 0.5f;
+        side.SetDrain(floor.Index, 0.5f);
         floor.Energy = 50f;
-        side.Drain[spent.Index] = 0.5f;
+        side.SetDrain(spent.Index, 0.5f);
         spent.Energy = 11f;
         bench[0].Energy = 99.5f;
-        bench[1].Energy = 5f;
+        bench[1].Energy = 40f;
 
-        SimGame.UpdateEnergyTeam(side, 6);
+        side.Clock.Run(2);
+        side.Clock.Run(4);
 
         Assert.Equal(47f, floor.Energy);
         Assert.Equal(10f, spent.Energy);
         Assert.Equal(100f, bench[0].Energy);
-        Assert.Equal(Math.Clamp(5f + 6 * 0.16666667f, 10f, 100f), bench[1].Energy);
+        Assert.Equal(40f + 6 * 0.16666667f, bench[1].Energy, 0.0001f);
 
-        // The player taken off now rests, the one put on now tires.
+        // Held at the bounds, however long it runs.
+        side.Clock.Run(600);
+        Assert.Equal(10f, spent.Energy);
+        Assert.Equal(100f, bench[0].Energy);
+
+        // The player taken off now rests from what he has, the one put on now tires.
+        floor.Energy = 47f;
         bench[1].EnergyPerSecond = 0.125f;
         bench[1].Energy = 60f;
         side.Place(Position.SF, bench[1], g.Clock);
-        SimGame.UpdateEnergyTeam(side, 6);
+        side.Clock.Run(6);
 
         Assert.Equal(48f, floor.Energy);
         Assert.Equal(59.25f, bench[1].Energy);
+
+        // Half time gives everyone forty, to at most a hundred.
+        g.UpdateEnergyHalftime();
+        Assert.Equal(88f, floor.Energy);
+        Assert.Equal(99.25f, bench[1].Energy);
+        Assert.Equal(100f, bench[0].Energy);
     }
 
     private static SimGame Played(GameFixture f)
