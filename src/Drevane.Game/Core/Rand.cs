@@ -42,7 +42,16 @@ public sealed class Rand
             return min;
         }
         var range = (ulong)((long)max - min);
-        return (int)(min + (long)((NextULong() >> 11) * range >> 53));
+        var x = NextULong() >> 11;
+        // 53 bits times a range of up to 11 bits fit in 64. A wider range, such as a draw among
+        // the thousands of last names, needs the whole product: cut to 64 bits it would never
+        // reach past 2,047.
+        if (range <= 1UL << 11)
+        {
+            return (int)(min + (long)(x * range >> 53));
+        }
+        var high = Math.BigMul(x, range, out var low);
+        return (int)(min + (long)((high << 11) | (low >> 53)));
     }
 
     /// <summary>Next(min, max) passed through a float, as the rules that use it expect.</summary>

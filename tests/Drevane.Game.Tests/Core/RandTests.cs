@@ -24,6 +24,25 @@ public class RandTests
         Assert.All(seen, Assert.True);
     }
 
+    [Theory]
+    [InlineData(0, 2049)]
+    [InlineData(0, 5000)]
+    [InlineData(0, int.MaxValue)]
+    [InlineData(int.MinValue, int.MaxValue)]
+    public void Wide_ranges_are_drawn_over_their_whole_span(int min, int max)
+    {
+        var rand = new Rand(3);
+        var quarters = new int[4];
+        var span = (double)max - min;
+        for (var i = 0; i < 40000; i++)
+        {
+            var n = rand.Next(min, max);
+            Assert.InRange(n, min, max - 1);
+            quarters[(int)((n - (double)min) / span * 4)]++;
+        }
+        Assert.All(quarters, q => Assert.InRange(q, 9400, 10600));
+    }
+
     [Fact]
     public void Floats_and_bells_stay_in_range()
     {
