@@ -9,6 +9,7 @@ internal sealed partial class SimGame
     private SimPlayer[] _freshSubs = new SimPlayer[20];
     private readonly bool[] _injuredAt = new bool[5];
 
+    /// <summary>Half time: every roster player of both sides, on the floor or not, gets 40 energy back, to at most 100.</summary>
     internal void UpdateEnergyHalftime()
     {
         foreach (var side in (ReadOnlySpan<SimTeam>)[HomeSide, AwaySide])
