@@ -18,7 +18,7 @@ internal static class RecruitingSave
         };
         lines.AddRange(recruiting.Teams.Values.Select(t => t.Output()));
         lines.Add(RecruitsMarker);
-        lines.AddRange(recruiting.Recruits.Values.Select(r => r.Output()));
+        lines.AddRange(SectionLines.Write([.. recruiting.Recruits.Values], r => r.Output()));
         lines.Add(CallLogMarker);
         lines.AddRange(recruiting.CallLog.Select(c => c.Output()));
         return lines;
@@ -45,19 +45,10 @@ internal static class RecruitingSave
     public static bool LoadRecruits(GameManager game, RecruitingManager recruiting, IReadOnlyList<string> lines)
     {
         recruiting.Recruits.Clear();
-        foreach (var line in lines)
-        {
-            if (string.IsNullOrWhiteSpace(line))
-            {
-                continue;
-            }
-            var recruit = new Recruit(game.Rand);
-            if (!recruit.Load(line) || !recruiting.Recruits.TryAdd(recruit.PlayerID, recruit))
-            {
-                return false;
-            }
-        }
-        return true;
+        // A new recruit draws his interests, which his line then replaces, so recruits are made in
+        // file order for the league's random source to go on as it would line by line.
+        return SectionLines.Read([.. lines.Where(line => !string.IsNullOrWhiteSpace(line))], () => new Recruit(game.Rand),
+            (recruit, line) => recruit.Load(line), recruit => recruiting.Recruits.TryAdd(recruit.PlayerID, recruit));
     }
 
     public static bool LoadCallLogs(RecruitingManager recruiting, IReadOnlyList<string> lines)

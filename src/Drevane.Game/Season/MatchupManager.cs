@@ -96,10 +96,9 @@ public sealed class MatchupManager
 
     public bool LoadMatchups(IReadOnlyList<string> lines)
     {
-        foreach (var line in lines)
+        return SectionLines.Read(lines, () => new Matchup(), (matchup, line) => matchup.Load(line), matchup =>
         {
-            var matchup = new Matchup();
-            if (!matchup.Load(line) || !Matchups.TryAdd(matchup.MatchupID, matchup))
+            if (!Matchups.TryAdd(matchup.MatchupID, matchup))
             {
                 return false;
             }
@@ -111,8 +110,8 @@ public sealed class MatchupManager
             {
                 _game.TeamManager.GetTeam(matchup.HomeTeam)?.AddMatchup(matchup.MatchupID);
             }
-        }
-        return true;
+            return true;
+        });
     }
 
     // Queries.

@@ -101,29 +101,11 @@ public sealed class PlayerManager
     /// Reads the players' save section; false at the first line that does not load or repeats an
     /// identifier, with the players before it kept. A player saved without an identifier gets one.
     /// </summary>
-    public bool LoadPlayers(IEnumerable<string> lines)
-    {
-        foreach (var line in lines)
-        {
-            var player = new Player();
-            if (!player.Load(_game, line) || !AddPlayer(player))
-            {
-                return false;
-            }
-        }
-        return true;
-    }
+    public bool LoadPlayers(IEnumerable<string> lines) =>
+        SectionLines.Read(lines as IReadOnlyList<string> ?? [.. lines], () => new Player(), (player, line) => player.Load(_game, line), AddPlayer);
 
     /// <summary>The players' save section, one line a player in registry order.</summary>
-    public List<string> Output()
-    {
-        var lines = new List<string>(_players.Count);
-        foreach (var player in _players.Values)
-        {
-            lines.Add(player.Output(_game));
-        }
-        return lines;
-    }
+    public List<string> Output() => [.. SectionLines.Write([.. _players.Values], player => player.Output(_game))];
 
     /// <summary>A new registered freshman of a drawn position and the given star level (1 to 5).</summary>
     public Player CreateRandom(int star)

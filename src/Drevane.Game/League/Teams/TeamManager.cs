@@ -219,32 +219,19 @@ public sealed class TeamManager
     public bool LoadTeams(IEnumerable<string> lines)
     {
         var index = 0;
-        foreach (var line in lines)
+        return SectionLines.Read(lines as IReadOnlyList<string> ?? [.. lines], () => new Team(), (team, line) => team.Load(_game, line), team =>
         {
-            var team = new Team();
-            if (!team.Load(_game, line))
-            {
-                return false;
-            }
             if (!AddTeam(team))
             {
                 _game.Log.Info(Invariant.Str(index));
                 return false;
             }
             index++;
-        }
-        return true;
+            return true;
+        });
     }
 
-    public List<string> Output()
-    {
-        var lines = new List<string>(AllTeams.Count);
-        foreach (var team in AllTeams.Values)
-        {
-            lines.Add(team.Output(_game));
-        }
-        return lines;
-    }
+    public List<string> Output() => [.. SectionLines.Write([.. AllTeams.Values], team => team.Output(_game))];
 
     /// <summary>Every team ranked 25th or better, best first.</summary>
     public List<Team> GetTop25()
