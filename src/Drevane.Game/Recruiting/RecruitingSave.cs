@@ -46,7 +46,8 @@ internal static class RecruitingSave
     {
         recruiting.Recruits.Clear();
         // A new recruit draws his interests, which his line then replaces, so recruits are made in
-        // file order for the league's random source to go on as it would line by line.
+        // file order: after a league that loads, the league's random source goes on as it would
+        // have after reading the recruits line by line.
         return SectionLines.Read([.. lines.Where(line => !string.IsNullOrWhiteSpace(line))], () => new Recruit(game.Rand),
             (recruit, line) => recruit.Load(line), recruit => recruiting.Recruits.TryAdd(recruit.PlayerID, recruit));
     }

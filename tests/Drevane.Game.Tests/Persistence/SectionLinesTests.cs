@@ -16,12 +16,15 @@ public class SectionLinesTests
 
     private static List<string> Lines() => [.. Enumerable.Range(0, Count).Select(i => Invariant.Str(i))];
 
-    private static (bool Read, List<Item> Added, int Made) Read(List<string> lines, Func<Item, bool>? refuse = null)
+    private static (bool Read, List<Item> Added, int Made) Read(List<string> lines, Func<Item, bool>? refuse = null) =>
+        Read(lines, refuse, []);
+
+    private static (bool Read, List<Item> Added, int Made) Read(List<string> lines, Func<Item, bool>? refuse, List<Item> added)
     {
         var made = 0;
-        var added = new List<Item>();
         var read = SectionLines.Read(lines, () => new Item(made++),
-            (item, line) => int.TryParse(line, out var value) && (item.Value = value) >= 0,
+            (item, line) => line == "!" ? throw new InvalidOperationException("line " + Invariant.Str(item.Made))
+                : int.TryParse(line, out var value) && (item.Value = value) >= 0,
             item =>
             {
                 if (refuse?.Invoke(item) == true)
@@ -71,13 +74,29 @@ public class SectionLinesTests
     }
 
     [Fact]
+    public void A_line_that_throws_throws_in_its_turn_unless_a_bad_line_comes_first()
+    {
+        var lines = Lines();
+        lines[1_500] = "!";
+        lines[1_800] = "!";
+        var added = new List<Item>();
+
+        var fault = Assert.Throws<InvalidOperationException>(() => Read(lines, null, added));
+        Assert.Equal("line 1500", fault.Message);
+        Assert.Equal(1_500, added.Count);
+
+        lines[700] = "x";
+        Assert.False(Read(lines).Read);
+    }
+
+    [Fact]
     public void Lines_are_written_in_the_objects_order_and_a_fault_is_not_wrapped()
     {
         var items = Enumerable.Range(0, Count).ToList();
 
         Assert.Equal(Lines(), SectionLines.Write(items, i => Invariant.Str(i)));
         var fault = Assert.Throws<InvalidOperationException>(() =>
-            SectionLines.Write(items, i => i == 1_500 ? throw new InvalidOperationException("line 1500") : ""));
+            SectionLines.Write(items, i => i is 1_500 or 1_900 ? throw new InvalidOperationException("line " + Invariant.Str(i)) : ""));
         Assert.Equal("line 1500", fault.Message);
     }
 }
