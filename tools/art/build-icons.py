@@ -17,7 +17,7 @@ folder-open-outline format-list-numbered gamepad-variant-outline heart-outline h
 home-outline hospital-box-outline import information-outline lightning-bolt map-search-outline
 medal-outline minus pencil-outline phone play plus podium refresh school-outline scoreboard-outline
 snowflake star star-outline swap-horizontal theme-light-dark timer-outline trophy-outline web
-whistle-outline account-cog-outline arrow-down-bold arrow-up-bold
+whistle-outline account-cog-outline arrow-down-bold arrow-up-bold palette-outline
 """.split()
 
 

@@ -22,8 +22,19 @@ public sealed class ColorField : Border
     {
         Name = "Color";
         var start = ColorManager.HexToColor(startingColor);
-        _picker = new ColorPicker { Name = "ColorPicker", IsAlphaEnabled = false, IsAlphaVisible = false };
+        // The swatch beside the field already shows the colour, so the picker's own button carries
+        // an icon rather than a second swatch.
+        _picker = new ColorPicker
+        {
+            Name = "ColorPicker",
+            IsAlphaEnabled = false,
+            IsAlphaVisible = false,
+            Content = Icon(Icons.PaletteOutline, 20, "accent"),
+            HorizontalContentAlignment = HorizontalAlignment.Center,
+            VerticalContentAlignment = VerticalAlignment.Center,
+        };
         Avalonia.Automation.AutomationProperties.SetName(_picker, "Color");
+        ToolTip.SetTip(_picker, "Pick a color");
         _hex = new TextBox { Name = "InputField", MaxLength = 9, Width = 120 };
         Avalonia.Automation.AutomationProperties.SetName(_hex, "Color as #RRGGBB");
         _preview = new Border { Name = "Preview", Width = 40, Height = 40, CornerRadius = new CornerRadius(8) };
