@@ -8,7 +8,8 @@ namespace Drevane.Desktop.Screens.Setup;
 /// <summary>One saved league as the save lists show it: its coach, record, season, version and size, and its buttons.</summary>
 internal static class SaveCard
 {
-    public sealed record Action(string Name, string Icon, string Text, System.Action OnClick, bool Main = false);
+    /// <param name="Removes">The button takes the save away, and says so in the colour of losses.</param>
+    public sealed record Action(string Name, string Icon, string Text, System.Action OnClick, bool Main = false, bool Removes = false);
 
     /// <summary>The save's name, marked when it is a quick or an automatic save.</summary>
     public static string Title(Save save) =>
@@ -44,6 +45,10 @@ internal static class SaveCard
                 ? PrimaryButton(buttonName, action.Icon, action.Text, action.OnClick)
                 : SecondaryButton(buttonName, action.Icon, action.Text, action.OnClick);
             button.Classes.Add("compact");
+            if (action.Removes)
+            {
+                button.Classes.Add("remove");
+            }
             button.HorizontalAlignment = HorizontalAlignment.Stretch;
             button.Margin = new Thickness(0, 0, SmallGap, 0);
             buttons.Children.Add(button);

@@ -42,7 +42,7 @@ public sealed class SaveGameScreen : Screen
         var list = new PagedList<Save>("Saves", "Saved Games", _page, "SavePage", saves, PageSize,
             (save, i) => SaveCard.Build(Game, save, i,
                 new SaveCard.Action("SaveButton", Icons.ContentSaveOutline, "Save", () => SaveGame(save.GetFilename(), false, false), Main: true),
-                new SaveCard.Action("DeleteButton", Icons.DeleteOutline, "Delete", () => Deletion.Ask(save, Rebuild))),
+                new SaveCard.Action("DeleteButton", Icons.DeleteOutline, "Delete", () => Deletion.Ask(save, Rebuild), Removes: true)),
             "You have no saves yet. Tap \"New Save\" to save this league under a name of your own.", columns: 2);
 
         var info = Game.GameInfo;
