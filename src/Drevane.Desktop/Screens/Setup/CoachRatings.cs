@@ -1,51 +1,55 @@
+using Avalonia;
 using Avalonia.Controls;
 using Avalonia.Layout;
+using Drevane.Desktop.Ui;
 using static Drevane.Desktop.Ui.Kit;
 
 namespace Drevane.Desktop.Screens.Setup;
 
-/// <summary>A coach's eleven ratings, each with its meter, grouped as the rating focus cards are.</summary>
+/// <summary>
+/// A coach's eleven ratings, each with its meter, under the captions and with the names the coach's
+/// own screen gives them.
+/// </summary>
 internal static class CoachRatings
 {
-    private static readonly (CoachRatingType Type, string Label)[] _labels =
-    [
-        (CoachRatingType.Scouting, "Scouting"),
-        (CoachRatingType.Time, "Recruiting Time"),
-        (CoachRatingType.Pitch, "Pitch"),
-        (CoachRatingType.TrainingShooting, "Shooting Training"),
-        (CoachRatingType.TrainingPhysical, "Physical Training"),
-        (CoachRatingType.TrainingTechnique, "Technique Training"),
-        (CoachRatingType.TrainingConditioning, "Conditioning Training"),
-        (CoachRatingType.OffensiveCoaching, "Offense"),
-        (CoachRatingType.DefensiveCoaching, "Defense"),
-        (CoachRatingType.Conditioning, "Conditioning"),
-        (CoachRatingType.Motivation, "Motivation"),
-    ];
-
     public static Control Build(Coach coach)
     {
         var grid = new Grid { ColumnDefinitions = new ColumnDefinitions("*,Auto,Auto"), ColumnSpacing = 12, RowSpacing = 10 };
-        for (var i = 0; i < _labels.Length; i++)
+        var row = 0;
+        foreach (var (group, ratings) in RatingPanels.CoachGroups)
         {
-            var (type, label) = _labels[i];
-            var value = coach.GetRating(type)?.Value ?? 0;
-            grid.RowDefinitions.Add(new RowDefinition(GridLength.Auto));
-            var name = Text(label);
-            name.TextTrimming = Avalonia.Media.TextTrimming.CharacterEllipsis;
-            var meter = Meter(value, 90);
-            var number = Text(Invariant.Str(value), "value", "Rating" + type);
-            number.HorizontalAlignment = HorizontalAlignment.Right;
-            number.MinWidth = 30;
-            Grid.SetRow(name, i);
-            Grid.SetRow(meter, i);
-            Grid.SetRow(number, i);
-            Grid.SetColumn(meter, 1);
-            Grid.SetColumn(number, 2);
-            grid.Children.Add(name);
-            grid.Children.Add(meter);
-            grid.Children.Add(number);
+            var caption = Caption(group);
+            if (row > 0)
+            {
+                caption.Margin = new Thickness(0, 6, 0, 0);
+            }
+            Place(grid, caption, row++, 0);
+            Grid.SetColumnSpan(caption, 3);
+            foreach (var (_, label, type) in ratings)
+            {
+                var value = coach.GetRating(type)?.Value ?? 0;
+                var name = Text(label);
+                name.TextTrimming = Avalonia.Media.TextTrimming.CharacterEllipsis;
+                var number = Text(Invariant.Str(value), "value", "Rating" + type);
+                number.HorizontalAlignment = HorizontalAlignment.Right;
+                number.MinWidth = 30;
+                Place(grid, name, row, 0);
+                Place(grid, Meter(value, 90), row, 1);
+                Place(grid, number, row++, 2);
+            }
         }
         var overall = Stat(Invariant.Str(coach.GetOverall()), "Overall", "CoachOverall", HorizontalAlignment.Left);
         return Stack(Gap, overall, grid);
+    }
+
+    private static void Place(Grid grid, Control control, int row, int column)
+    {
+        while (grid.RowDefinitions.Count <= row)
+        {
+            grid.RowDefinitions.Add(new RowDefinition(GridLength.Auto));
+        }
+        Grid.SetRow(control, row);
+        Grid.SetColumn(control, column);
+        grid.Children.Add(control);
     }
 }

@@ -17,7 +17,7 @@ public sealed class NewGameCoachScreen : Screen
     private static readonly (string Name, string Icon, string Title, string Description)[] _distributions =
     [
         ("Default", Icons.Basketball, "Balanced", "Every rating 67: no strength, no weakness."),
-        ("Recruiting", Icons.AccountSearchOutline, "Recruiter", "Scouting, time and pitch at 73; the rest at 65."),
+        ("Recruiting", Icons.AccountSearchOutline, "Recruiter", "Scouting, call time and pitch at 73; the rest at 65."),
         ("Practice", Icons.WhistleOutline, "Teacher", "The four kinds of training at 71; the rest at 65."),
         ("Gameday", Icons.ClipboardTextOutline, "Tactician", "Offense, defense, conditioning and motivation at 71; the rest at 65."),
     ];

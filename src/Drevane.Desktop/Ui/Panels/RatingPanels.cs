@@ -7,20 +7,23 @@ namespace Drevane.Desktop.Ui;
 /// <summary>Ratings of players, coaches and teams, grouped, each with its meter.</summary>
 public static class RatingPanels
 {
+    // The ratings carry the names the scouting and transfer-portal pages give them, so that a rating
+    // reads the same wherever the player meets it.
     private static readonly (string Group, (string Row, string Label, RatingType Rating)[] Rows)[] _playerGroups =
     [
-        ("Shooting", [("FT", "Free throws", RatingType.FreeThrowShooting), ("2PT", "Two-pointers", RatingType.TwoPointShooting), ("3PT", "Three-pointers", RatingType.ThreePointShooting)]),
-        ("Playmaking", [("Passing", "Passing", RatingType.Passing), ("BallHandling", "Ball handling", RatingType.BallHandling), ("DrawFoul", "Drawing fouls", RatingType.DrawFoul)]),
-        ("Defense", [("InteriorDefense", "Interior defense", RatingType.InteriorDefense), ("PerimeterDefense", "Perimeter defense", RatingType.PerimeterDefense),
-            ("Blocking", "Blocking", RatingType.Blocking), ("PassDefense", "Pass defense", RatingType.PassDefense), ("Stealing", "Stealing", RatingType.Stealing),
-            ("Foul", "Avoiding fouls", RatingType.Foul)]),
+        ("Shooting", [("FT", "Free Throw", RatingType.FreeThrowShooting), ("2PT", "Two Point", RatingType.TwoPointShooting), ("3PT", "Three Point", RatingType.ThreePointShooting)]),
+        ("Playmaking", [("Passing", "Passing", RatingType.Passing), ("BallHandling", "Ball Handling", RatingType.BallHandling), ("DrawFoul", "Draw Foul", RatingType.DrawFoul)]),
+        ("Defense", [("InteriorDefense", "Interior Defense", RatingType.InteriorDefense), ("PerimeterDefense", "Perimeter Defense", RatingType.PerimeterDefense),
+            ("Blocking", "Blocking", RatingType.Blocking), ("PassDefense", "Pass Defense", RatingType.PassDefense), ("Stealing", "Stealing", RatingType.Stealing),
+            ("Foul", "Fouling", RatingType.Foul)]),
         ("Physical", [("Speed", "Speed", RatingType.Speed), ("Rebounding", "Rebounding", RatingType.Rebounding), ("Stamina", "Stamina", RatingType.Stamina),
             ("Injury", "Durability", RatingType.Injury), ("Potential", "Potential", RatingType.Potential)]),
     ];
 
-    private static readonly (string Group, (string Row, string Label, CoachRatingType Rating)[] Rows)[] _coachGroups =
+    /// <summary>A coach's ratings in their groups, with the row names the tests find and the labels every screen gives them.</summary>
+    public static readonly (string Group, (string Row, string Label, CoachRatingType Rating)[] Rows)[] CoachGroups =
     [
-        ("Recruiting", [("Scouting", "Scouting", CoachRatingType.Scouting), ("Time", "Time", CoachRatingType.Time), ("Pitch", "Pitch", CoachRatingType.Pitch)]),
+        ("Recruiting", [("Scouting", "Scouting", CoachRatingType.Scouting), ("Time", "Call time", CoachRatingType.Time), ("Pitch", "Pitch", CoachRatingType.Pitch)]),
         ("Training", [("TrainingShooting", "Shooting", CoachRatingType.TrainingShooting), ("TrainingPhysical", "Physical", CoachRatingType.TrainingPhysical),
             ("TrainingTechnique", "Technique", CoachRatingType.TrainingTechnique), ("TrainingConditioning", "Conditioning", CoachRatingType.TrainingConditioning)]),
         ("Coaching", [("CoachingOffense", "Offense", CoachRatingType.OffensiveCoaching), ("CoachingDefense", "Defense", CoachRatingType.DefensiveCoaching),
@@ -54,7 +57,7 @@ public static class RatingPanels
 
     public static Border CoachRatings(Coach coach)
     {
-        var groups = _coachGroups.Select(g => Rows.Group(g.Group,
+        var groups = CoachGroups.Select(g => Rows.Group(g.Group,
             [.. g.Rows.Select(r => Rows.Rating(r.Row, r.Label, coach.GetRating(r.Rating)?.Value ?? 0))])).ToArray();
         var overall = Stat(Invariant.Str(coach.GetOverall()), "Overall", "Overall");
         overall.HorizontalAlignment = HorizontalAlignment.Left;
