@@ -49,4 +49,25 @@ public sealed class LayoutPieceTests
             }
         }
     }
+
+    [AvaloniaTheory]
+    [InlineData(1280)]
+    [InlineData(420)]
+    public void The_users_own_row_stands_in_the_same_columns_and_height_as_the_others(double width)
+    {
+        using var app = new UiDriver();
+        app.Window.Width = width;
+        Button Row(string name, bool mine) => Rows.Card(name,
+            Rows.Who(new Border { Name = name + "Badge", Width = 40, Height = 40 }, "", "NAME", "SUB", name + "Name"),
+            [Kit.Stat("9-0", "Record", name + "Figure")], () => { }, mine);
+        ControlScreen.Show(app, () => Kit.Panel("List", "List", Kit.Stack(0, Row("Other", false), Row("Mine", true), Row("Last", false))));
+        double X(string name) => app.Find<Control>(name).TranslatePoint(default, app.Window)!.Value.X;
+        double Right(string name) => app.Find<Control>(name).TranslatePoint(new Point(app.Find<Control>(name).Bounds.Width, 0), app.Window)!.Value.X;
+        foreach (var part in new[] { "Badge", "Name" })
+        {
+            Assert.Equal(X("Other" + part), X("Mine" + part), 0.5);
+        }
+        Assert.Equal(Right("OtherFigure"), Right("MineFigure"), 0.5);
+        Assert.Equal(app.Find<Button>("Other").Bounds.Height, app.Find<Button>("Mine").Bounds.Height, 0.5);
+    }
 }
