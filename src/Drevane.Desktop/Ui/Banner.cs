@@ -87,7 +87,7 @@ public static class Banner
                 EndPoint = new RelativePoint(1, 1, RelativeUnit.Relative),
                 GradientStops = { new GradientStop(Lighten(baseColor, 0.06), 0), new GradientStop(Darken(baseColor, 0.35), 1) },
             },
-            Child = Columns([1, 1.25], left, figures),
+            Child = BannerColumns.Of(left, figures),
         };
         border.Classes.Add("banner");
         // On a narrow window the name steps down a size rather than lose its end.

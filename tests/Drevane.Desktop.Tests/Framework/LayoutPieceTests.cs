@@ -70,4 +70,18 @@ public sealed class LayoutPieceTests
         Assert.Equal(Right("OtherFigure"), Right("MineFigure"), 0.5);
         Assert.Equal(app.Find<Button>("Other").Bounds.Height, app.Find<Button>("Mine").Bounds.Height, 0.5);
     }
+
+    [AvaloniaTheory]
+    [InlineData(3, false)]
+    [InlineData(6, true)]
+    public void A_banner_name_takes_the_room_its_figures_leave(int figures, bool trimmed)
+    {
+        using var app = new UiDriver();
+        app.Window.Width = 1280;
+        var stats = Enumerable.Range(0, figures).Select(i => ("#" + i, "Caption", "Figure" + i));
+        ControlScreen.Show(app, () => Banner.Build("Banner", "#0B6B45", new Border { Width = 96, Height = 96 }, "DIVISION 1",
+            "PACIFIC MERIDIAN CONFERENCE OF THE WEST", "PMC", stats));
+        var name = app.Find<TextBlock>("BannerName");
+        Assert.Equal(trimmed, name.TextLayout.TextLines.Any(l => l.HasCollapsed));
+    }
 }
