@@ -36,7 +36,8 @@ public static class PersonPanels
         var game = host.Game;
         var team = game.TeamManager.GetTeam(player.TeamID);
         var teamLine = team is null ? "" : LeagueText.RankPrefix(team.NationalRank) + team.GetFullName().ToUpperInvariant();
-        return Banner.Build("ProfilePanel", team?.PrimaryColor ?? AvatarManager.NoTeamColor, Badges.PlayerPortrait(game, player, 96, "Portrait"),
+        var color = team?.PrimaryColor ?? AvatarManager.NoTeamColor;
+        return Banner.Build("ProfilePanel", color, Badges.PlayerPortrait(game, player, 96, "Portrait"),
             player.FirstName.ToUpperInvariant(), player.LastName.ToUpperInvariant(), teamLine,
             [
                 (Player.GetPositionName(player.Position), "Position", "Position"),
@@ -44,7 +45,7 @@ public static class PersonPanels
                 (player.GetHeight() + ", " + Invariant.Str(player.Weight) + " LBS", "Height, weight", "Weight"),
                 (player.City + ", " + player.State, "Hometown", "Location"),
             ],
-            StateMap.Of(player.State, 56, "State"),
+            StateMap.Of(player.State, 56, "State", ((Avalonia.Media.ISolidColorBrush)OnColor(ParseColor(color))).Color),
             TeamButton(host, team),
             IconButton("EditButton", Icons.PencilOutline, "Edit player", () => host.Screens.OpenScreen("Customize Player", player.PlayerID)));
     }
