@@ -84,4 +84,48 @@ public sealed class LayoutPieceTests
         var name = app.Find<TextBlock>("BannerName");
         Assert.Equal(trimmed, name.TextLayout.TextLines.Any(l => l.HasCollapsed));
     }
+
+    [AvaloniaTheory]
+    [InlineData(700, 3, false)]
+    [InlineData(340, 3, true)]
+    [InlineData(340, 1, false)]
+    public void Record_holders_line_up_whatever_the_figures_width_and_keep_clear_of_the_next_column(double width, int columns, bool stacked)
+    {
+        var table = new RecordTable(columns);
+        var figures = new[] { "9", "259", "1,204" };
+        var rows = new List<(TextBlock Label, (Control Figure, Control Holder)?[] Cells)>();
+        for (var r = 0; r < figures.Length; r++)
+        {
+            var label = new TextBlock { Text = "Three-pointers attempted", TextWrapping = Avalonia.Media.TextWrapping.Wrap };
+            var cells = Enumerable.Range(0, columns)
+                .Select(c => ((Control, Control)?)(new TextBlock { Text = figures[(r + c) % figures.Length] },
+                    new TextBlock { Text = "Rainier Glaciers vs Tahoe Pacific Snowcats (2020)", TextTrimming = Avalonia.Media.TextTrimming.CharacterEllipsis }))
+                .ToArray();
+            table.AddRow(new Border(), label, cells);
+            rows.Add((label, cells));
+        }
+        table.Measure(new Size(width, double.PositiveInfinity));
+        table.Arrange(new Rect(0, 0, width, table.DesiredSize.Height));
+
+        Assert.Equal(stacked, table.IsStacked);
+        for (var c = 0; c < columns; c++)
+        {
+            var holders = rows.Select(r => r.Cells[c]!.Value.Holder.Bounds).ToList();
+            Assert.All(holders, h => Assert.Equal(holders[0].X, h.X, 0.5));
+            // Figures stand to the right of one shared edge, a gap before their holders.
+            Assert.All(rows, r => Assert.Equal(holders[0].X - RecordTable.FigureGap, r.Cells[c]!.Value.Figure.Bounds.Right, 1));
+            if (c + 1 < columns)
+            {
+                var next = rows.Min(r => r.Cells[c + 1]!.Value.Figure.Bounds.X);
+                Assert.All(holders, h => Assert.True(h.Right + RecordTable.ColumnGap <= next + 1, $"holder ends at {h.Right}, the next figure starts at {next}"));
+            }
+        }
+        foreach (var (label, cells) in rows)
+        {
+            // A label never runs under the cells: beside them it ends before the first figure, above them it ends before they start.
+            var first = cells[0]!.Value.Figure.Bounds;
+            Assert.True(stacked ? label.Bounds.Bottom <= first.Y : label.Bounds.Right < first.X);
+            Assert.True(label.Bounds.Width >= RecordTable.MinLabelWidth);
+        }
+    }
 }

@@ -1,7 +1,5 @@
-using Avalonia;
 using Avalonia.Controls;
-using Avalonia.Controls.Primitives;
-using Avalonia.Layout;
+using Avalonia.Media;
 using static Drevane.Desktop.Ui.Kit;
 
 namespace Drevane.Desktop.Ui;
@@ -48,15 +46,13 @@ public static class RecordPanels
             return Panel(name, heading, Empty(empty));
         }
 
-        // A row of equal cells for each category, under a row of captions: a table of twenty
-        // categories stays a few dozen controls and one simple layout pass.
-        var table = new StackPanel { Name = name + "Table" };
-        var head = new UniformGrid { Columns = columns.Count + 1, Children = { new Panel() } };
+        // One panel lays the whole table out, so that the figures of a column share a width and the
+        // holders line up from row to row: a table of twenty categories stays one simple layout pass.
+        var table = new RecordTable(columns.Count) { Name = name + "Table" };
         foreach (var column in columns)
         {
-            head.Children.Add(Caption(column.Caption));
+            table.AddCaption(Caption(column.Caption));
         }
-        table.Children.Add(head);
         foreach (var (row, label, pick, totalsOnly) in _rows)
         {
             var cells = columns.Select(c => c.SingleGame && totalsOnly ? null : pick(c.List)).ToList();
@@ -64,32 +60,22 @@ public static class RecordPanels
             {
                 continue;
             }
-            var line = new UniformGrid { Columns = columns.Count + 1 };
-            line.Children.Add(Text(label, "rowhead"));
-            for (var c = 0; c < columns.Count; c++)
-            {
-                line.Children.Add(cells[c] is { Value: not 0 } record ? Cell(host, columns[c].Name + row, record) : new Panel());
-            }
-            table.Children.Add(Surface("rowline", line));
+            var head = Text(label, "rowhead");
+            // A label too long for its column takes a second line rather than losing its last word.
+            head.TextTrimming = TextTrimming.None;
+            head.TextWrapping = TextWrapping.Wrap;
+            head.Margin = default;
+            var line = Surface("rowline", new Panel());
+            table.AddRow(line, head, [.. cells.Select((cell, c) => cell is { Value: not 0 } record ? Cell(host, columns[c].Name + row, record) : ((Control, Control)?)null)]);
         }
         return Panel(name, heading, table);
     }
 
-    /// <summary>The figure, and beside it who holds it and when.</summary>
-    private static DockPanel Cell(GameHost host, string name, StatRecord record)
+    /// <summary>The figure, and who holds it and when.</summary>
+    private static (Control Figure, Control Holder) Cell(GameHost host, string name, StatRecord record)
     {
         var value = Text(LeagueText.RecordValue(record.Value), "value", name);
-        value.Margin = new Thickness(0, 0, 8, 0);
-        DockPanel.SetDock(value, Dock.Left);
         var holder = record.GetName(host.Game) + (record.Info == "" ? "" : "\n" + record.Info);
-        var who = Text(holder, "recordCell", name + "Name");
-        return new DockPanel { Margin = new Thickness(0, 6), Children = { value, who } };
-    }
-
-    private static void Place(Grid grid, Control control, int row, int column)
-    {
-        Grid.SetRow(control, row);
-        Grid.SetColumn(control, column);
-        grid.Children.Add(control);
+        return (value, Text(holder, "recordCell", name + "Name"));
     }
 }
