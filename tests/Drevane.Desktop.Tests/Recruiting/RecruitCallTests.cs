@@ -1,3 +1,4 @@
+using Avalonia;
 using Avalonia.Controls;
 using Drevane.Game.League;
 using Drevane.Game.Recruiting;
@@ -30,9 +31,10 @@ public class RecruitCallTests
     }
 
     /// <summary>
-    /// The call is made on one page of a 1280 by 800 window: with five teams in his interest, while
-    /// the user can still book a visit and other teams have booked theirs, and once two visits, one of
-    /// them the user's, are booked.
+    /// The call is made in a 1280 by 800 window without scrolling, with five teams in his interest:
+    /// while the user can still book a visit and other teams have booked theirs, the topics, the
+    /// interest, the promises and the first games to book at are in view, the other teams' visits
+    /// all on one page below; once the user has booked, the whole page fits.
     /// </summary>
     [Avalonia.Headless.XUnit.AvaloniaFact]
     public void The_call_fits_the_window_before_and_after_the_visit_is_booked()
@@ -65,12 +67,26 @@ public class RecruitCallTests
         Assert.True(app.Host.Screens.OpenScreen("Recruit Call", recruit.PlayerID));
         app.Settle();
         Assert.True(app.Has("ScheduleVisitPanel"));
-        AssertFits(app);
+        AssertInView(app, "RecruitPanel", "InterestPanel", "PromisesPanel", "Schedule1");
+        Assert.False(app.Has("VisitsPanelNext"));
+        Assert.True(app.Has("Visit1"));
 
         app.Click("Schedule0Button");
         Assert.False(app.Has("ScheduleVisitPanel"));
         Assert.True(recruit.GetVisitWeek(team.TeamID) > 0);
         AssertFits(app);
+    }
+
+    private static void AssertInView(UiDriver app, params string[] names)
+    {
+        var page = app.Find<ScrollViewer>("ScrollView");
+        Assert.Equal(0, page.Offset.Y);
+        foreach (var name in names)
+        {
+            var control = app.Find<Control>(name);
+            var bottom = control.TranslatePoint(new Point(0, control.Bounds.Height), page)!.Value.Y;
+            Assert.True(bottom <= page.Viewport.Height, $"{name} ends at {bottom} in a view of {page.Viewport.Height}");
+        }
     }
 
     private static void AssertFits(UiDriver app)

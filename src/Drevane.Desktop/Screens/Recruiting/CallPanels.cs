@@ -16,7 +16,10 @@ internal static class CallPanels
 {
     public const int InterestRows = 5;
     public const int VisitRows = 2;
-    public const int ScheduleRows = 2;
+    public const int ScheduleRows = 5;
+
+    // Above and below a promise's text, so that its caption and button keep clear of the lines.
+    private const double PromiseRowPadding = 10;
 
     public static Control Interests(Screen screen, GameManager game, Recruit recruit, Team user, ScreenManager screens)
     {
@@ -147,7 +150,7 @@ internal static class CallPanels
                 }));
             action.VerticalAlignment = VerticalAlignment.Center;
             DockPanel.SetDock(action, Dock.Right);
-            var row = new DockPanel { Name = $"Promise{k}", Children = { action, text } };
+            var row = new DockPanel { Name = $"Promise{k}", Margin = new Thickness(0, PromiseRowPadding), Children = { action, text } };
             return Stack(0, row, Divider());
         }, "");
     }

@@ -56,16 +56,17 @@ public sealed class RecruitCallScreen : RecruitPage
         var first = IsCommitted ? CommittedNote() : Topics();
         var interests = CallPanels.Interests(this, Game, Recruit, Team, Host.Screens);
         var promises = CallPanels.Promises(this, Game, Player, Team, Record, Rebuild);
-        // The page fits a window of 1280 by 800: while the user's team can still book a visit, the home
-        // games to book at go under the interest and the visits, one a page, under the promises; once it
-        // has booked, the visits take the games' place.
+        // The topics, the interest and the promises fit a window of 1280 by 800. Once the user's team has
+        // booked, the visits go under the interest, as many as fill the window; while it can still book,
+        // the home games to book at take their place and the visits, all of them on one page, go under
+        // the promises, the two lists running on below the window to about the same depth.
         var book = CallPanels.ScheduleVisit(this, Game, Recruit, Team, Record, Host.Screens, Rebuild);
         if (book is null)
         {
             var visits = CallPanels.Visits(this, Game, Recruit, Team, Host.Screens, CallPanels.VisitRows);
             return Stack(Profile(), Columns([1, 1, 1], first, Stack(interests, visits), Stack(Scholarship(), promises)));
         }
-        var others = CallPanels.Visits(this, Game, Recruit, Team, Host.Screens, 1);
+        var others = CallPanels.Visits(this, Game, Recruit, Team, Host.Screens, Recruit.MaxVisits);
         return Stack(Profile(), Columns([1, 1, 1], first, Stack(interests, book), Stack(Scholarship(), promises, others)));
     }
 
