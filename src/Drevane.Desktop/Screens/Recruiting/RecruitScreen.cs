@@ -8,6 +8,9 @@ namespace Drevane.Desktop.Screens.Recruiting;
 /// <summary>A recruit's own page: his profile, and the way to his call and his scouting.</summary>
 public sealed class RecruitScreen : RecruitPage
 {
+    // Room for a group's overall, two digits at most.
+    private const double GroupFigureWidth = 20;
+
     public override string Key => "Recruit";
 
     public override string HelpKey => "RecruitScreen";
@@ -43,8 +46,11 @@ public sealed class RecruitScreen : RecruitPage
                 2 => "FULLY SCOUTED",
                 _ => "NOT SCOUTED",
             };
-            var right = Row(16, Text(stage, "caption", title + "Stage"),
-                Text(Scouting.ShownGroupOverall(Game, Player, scouting, group) ?? "", "value", title + "Overall"));
+            // General has no overall of its own; its slot stays, so that the stages line up.
+            var figure = Text(Scouting.ShownGroupOverall(Game, Player, scouting, group) ?? "", "value", title + "Overall");
+            figure.MinWidth = GroupFigureWidth;
+            figure.TextAlignment = Avalonia.Media.TextAlignment.Right;
+            var right = Row(16, Text(stage, "caption", title + "Stage"), figure);
             right.VerticalAlignment = Avalonia.Layout.VerticalAlignment.Center;
             DockPanel.SetDock(right, Dock.Right);
             rows.Children.Add(Stack(0, new DockPanel { Name = title, MinHeight = 40, Children = { right, Text(title.ToUpperInvariant(), "name") } }, Divider()));
