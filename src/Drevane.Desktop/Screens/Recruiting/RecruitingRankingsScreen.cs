@@ -40,6 +40,8 @@ public sealed class RecruitingRankingsScreen : RecruitingScreen
         names.VerticalAlignment = VerticalAlignment.Center;
         var stats = Stat(Invariant.Str(ranking.Commits), "Commits", $"Coach{index}Commits");
         stats.VerticalAlignment = VerticalAlignment.Center;
+        // A clear gap between a trimmed team name and the figure.
+        stats.Margin = new Thickness(12, 0, 0, 0);
         DockPanel.SetDock(stats, Dock.Right);
         var dock = new DockPanel { Margin = new Thickness(0, 4), Children = { rank, portrait, stats, names } };
         var button = Button($"Coach{index}", "card", dock, () => Host.Screens.OpenScreen("Coach", ranking.Coach.CoachID), true,
