@@ -54,12 +54,12 @@ public sealed class UpgradeCoachScreen : Screen
         var points = Row(Gap,
             Stat(Invariant.Str(upgrade.Points), "Upgrade points", "Points"),
             Stat(Invariant.Str(upgrade.XPNeeded), "XP to next point", "XPNeeded"));
-        // The rows keep the upgrade order, which falls into three groups: recruiting, training and game day.
+        // The rows keep the upgrade order, which falls into the three groups of the coach's ratings: recruiting, training and coaching.
         var rows = CoachUpgrade.Order.Select(type => UpgradeRow(upgrade, type)).ToList();
         var upgradePanel = Panel("UpgradePanel", "Upgrade",
             Stack(Gap, points, Columns(
                 Stack(SmallGap, Rows.Group("Recruiting", [.. rows.Take(3)]), Rows.Group("Training", [.. rows.Skip(3).Take(4)])),
-                Rows.Group("Game day", [.. rows.Skip(7)]))));
+                Rows.Group("Coaching", [.. rows.Skip(7)]))));
         var save = PrimaryButton("SaveButton", Icons.ContentSaveOutline, "Apply Changes", Apply);
         save.HorizontalAlignment = HorizontalAlignment.Right;
         return Stack(Gap, panels.CoachPreview(upgrade.Original), upgradePanel, save);
