@@ -159,11 +159,8 @@ public class CustomiseScreenTests
         Retype(app, "Number", Invariant.Str(worn));
         Retype(app, "Number", "x");
         Assert.Equal("No changes to apply.", app.TextOf("Status"));
-        bool CanApply() => app.Find<Button>("SaveButton").IsEnabled;
-        Assert.False(CanApply());
         Retype(app, "Number", Invariant.Str(free));
         Assert.Equal("You have changes that are not applied yet.", app.TextOf("Status"));
-        Assert.True(CanApply());
         var slider = app.Find<TooltipSlider>("HeadbandSlider");
         app.Click(slider);
         slider.Value = headband ? 0 : 1;
@@ -172,7 +169,6 @@ public class CustomiseScreenTests
         app.Click("SaveButton");
         Assert.Equal((free, !headband), (player.Avatar.Number, player.Avatar.Headband));
         Assert.Equal("Your changes are applied.", app.TextOf("Status"));
-        Assert.False(CanApply());
 
         var conference = game.ConferenceManager.GetConference(team.ConferenceID)!;
         Open(app, "Customize Conference", conference.ConferenceID);

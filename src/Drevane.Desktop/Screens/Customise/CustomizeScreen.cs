@@ -17,7 +17,6 @@ public abstract class CustomizeScreen<T> : Screen
     private CustomCopy<T>? _copy;
     private Border? _previewSlot;
     private TextBlock? _status;
-    private Button? _save;
     private bool _applied;
 
     public override bool ShowsRosterOverview => false;
@@ -68,7 +67,6 @@ public abstract class CustomizeScreen<T> : Screen
         _status = Sentence("", "Status");
         var save = PrimaryButton("SaveButton", Icons.ContentSaveOutline, "Apply Changes", Apply);
         save.HorizontalAlignment = HorizontalAlignment.Stretch;
-        _save = save;
         var rules = Sentence(Rules, "Rules");
         rules.Classes.Add("muted");
         var side = Panel("SavePanel", "Preview", Stack(Gap, _previewSlot, _status, save, rules));
@@ -116,12 +114,10 @@ public abstract class CustomizeScreen<T> : Screen
 
     private void ShowState()
     {
-        if (_copy is null || _previewSlot is null || _status is null || _save is null)
+        if (_copy is null || _previewSlot is null || _status is null)
         {
             return;
         }
-        // The copy starts as the league's own object, so with nothing edited there is nothing to write back.
-        _save.IsEnabled = _copy.Changed;
         _previewSlot.Child = Well(Preview(_copy.Copy), "Preview");
         _status.Text = _copy.Changed ? "You have changes that are not applied yet."
             : _applied ? "Your changes are applied."
