@@ -74,22 +74,20 @@ public sealed class PagedList<T> : Border
             content = grid;
         }
 
-        Control? pager = null;
-        if (_items.Count > _pageSize)
-        {
-            var previous = IconButton(Name + "Previous", Icons.ChevronLeft, "Previous page", () => Turn(-1), "pager");
-            previous.IsEnabled = page > 0;
-            var next = IconButton(Name + "Next", Icons.ChevronRight, "Next page", () => Turn(1), "pager");
-            next.IsEnabled = _pageSize * (page + 1) < _items.Count;
-            var label = Text($"{page + 1} / {PageCount}", "muted", Name + "PageLabel");
-            label.FontSize = 13;
-            pager = Row(SmallGap, previous, label, next);
-            ((StackPanel)pager).VerticalAlignment = VerticalAlignment.Center;
-        }
+        // Both page buttons stay in place on a list of one page, or of none, greyed out where they
+        // lead nowhere, so that every paged list has its pager in the same spot.
+        var previous = IconButton(Name + "Previous", Icons.ChevronLeft, "Previous page", () => Turn(-1), "pager");
+        previous.IsEnabled = page > 0;
+        var next = IconButton(Name + "Next", Icons.ChevronRight, "Next page", () => Turn(1), "pager");
+        next.IsEnabled = _pageSize * (page + 1) < _items.Count;
+        var label = Text($"{page + 1} / {PageCount}", "muted", Name + "PageLabel");
+        label.FontSize = 13;
+        var pager = Row(SmallGap, previous, label, next);
+        pager.VerticalAlignment = VerticalAlignment.Center;
 
         var header = new DockPanel { Margin = new Thickness(0, 0, 0, 12), MinHeight = 28 };
         var body = new DockPanel();
-        if (pager is not null && _pagerBelow)
+        if (_pagerBelow)
         {
             // Under the list, where a page's help may send the player to it.
             pager.HorizontalAlignment = HorizontalAlignment.Center;
@@ -97,7 +95,7 @@ public sealed class PagedList<T> : Border
             DockPanel.SetDock(pager, Dock.Bottom);
             body.Children.Add(pager);
         }
-        else if (pager is not null)
+        else
         {
             DockPanel.SetDock(pager, Dock.Right);
             header.Children.Add(pager);

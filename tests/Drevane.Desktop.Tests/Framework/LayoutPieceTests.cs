@@ -3,6 +3,7 @@ using Avalonia.Controls;
 using Avalonia.Headless.XUnit;
 using Avalonia.VisualTree;
 using Drevane.Desktop.Ui;
+using Drevane.Game.Core;
 using Drevane.Game.League;
 
 namespace Drevane.Desktop.Tests.Framework;
@@ -127,5 +128,22 @@ public sealed class LayoutPieceTests
             Assert.True(stacked ? label.Bounds.Bottom <= first.Y : label.Bounds.Right < first.X);
             Assert.True(label.Bounds.Width >= RecordTable.MinLabelWidth);
         }
+    }
+
+    [AvaloniaTheory]
+    [InlineData(0, 0, false, false, "1 / 1", 0)]
+    [InlineData(4, 0, false, false, "1 / 1", 4)]
+    [InlineData(5, 0, true, false, "1 / 2", 4)]
+    [InlineData(5, 1, false, true, "2 / 2", 1)]
+    public void A_paged_list_keeps_its_pager_and_greys_out_the_buttons_that_lead_nowhere(int items, int page, bool next, bool previous, string label, int rows)
+    {
+        using var app = new UiDriver();
+        var tabs = new Dictionary<string, float> { ["Page"] = page };
+        ControlScreen.Show(app, () => new PagedList<int>("List", "List", tabs, "Page", [.. Enumerable.Range(0, items)], 4,
+            (item, _) => new Border { Name = "Row" + Invariant.Str(item), Height = 40 }, "Nothing here."));
+
+        Assert.Equal((next, previous), (app.IsEnabled("ListNext"), app.IsEnabled("ListPrevious")));
+        Assert.Equal(label, app.Find<TextBlock>("ListPageLabel").Text);
+        Assert.Equal(rows, Enumerable.Range(0, items).Count(i => app.Has("Row" + Invariant.Str(i))));
     }
 }

@@ -66,7 +66,8 @@ public sealed class LeagueViewTests
         Assert.Equal(conference.Teams.Count, cards.Count);
         var order = conference.Teams.Select(game.TeamManager.GetTeam).OfType<Team>().OrderBy(t => t.ConfRank).Select(t => "StandingCard" + t.TeamID);
         Assert.Equal(order, cards.Select(c => c.Name));
-        Assert.False(app.Has("StandingsPanelNext"));
+        // One page: the pager stays, both of its buttons greyed out.
+        Assert.False(app.IsEnabled("StandingsPanelNext") || app.IsEnabled("StandingsPanelPrevious"));
         var mine = cards.Single(c => c.Name == "StandingCard" + team.TeamID);
         Assert.Contains("mine", mine.GetVisualDescendants().OfType<Border>().First().Classes);
         Assert.DoesNotContain(cards.Where(c => c != mine), c => c.GetVisualDescendants().OfType<Border>().First().Classes.Contains("mine"));
@@ -166,7 +167,7 @@ public sealed class LeagueViewTests
         Season.Open(app, "Prestige Overview");
         Assert.Equal(coach.GetPrestigeGrade(), app.Find<TextBlock>("Prestige").Text);
         Assert.Equal(coach.GetPrestigeToUpgrade(), app.Find<TextBlock>("Next").Text);
-        Assert.Equal(Coach.PrestigeTasksMax + 1, app.Window.GetVisualDescendants().OfType<Button>().Count(b => b.Name?.StartsWith("Goal", StringComparison.Ordinal) == true));
+        Assert.Equal(Coach.PrestigeTasksMax + 1, app.Window.GetVisualDescendants().OfType<Button>().Count(b => b.Name?.StartsWith("Goal", StringComparison.Ordinal) == true && !b.Classes.Contains("pager")));
 
         // The carousel turns in the off-season.
         while (game.OffseasonManager.CoachChanges.Count == 0 && game.GameInfo.Season == GameInfo.FirstSeason)

@@ -68,7 +68,7 @@ public class RecruitCallTests
         app.Settle();
         Assert.True(app.Has("ScheduleVisitPanel"));
         AssertInView(app, "RecruitPanel", "InterestPanel", "PromisesPanel", "Schedule1");
-        Assert.False(app.Has("VisitsPanelNext"));
+        Assert.False(app.IsEnabled("VisitsPanelNext"));
         Assert.True(app.Has("Visit1"));
 
         app.Click("Schedule0Button");
