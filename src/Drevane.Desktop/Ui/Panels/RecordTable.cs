@@ -28,6 +28,9 @@ public sealed class RecordTable : Panel
     private readonly List<Control> _captions = [];
     private readonly List<RecordTableRow> _rows = [];
 
+    // The labels' width on one line, from the last measure.
+    private double _labelWidth = double.PositiveInfinity;
+
     public RecordTable(int columns) => _columns = Math.Max(1, columns);
 
     /// <summary>Whether the labels stood above their cells at the last layout.</summary>
@@ -54,9 +57,6 @@ public sealed class RecordTable : Panel
         }
         _rows.Add(new RecordTableRow(line, label, cells));
     }
-
-    // The labels' width on one line, from the last measure.
-    private double _labelWidth = double.PositiveInfinity;
 
     /// <summary>An equal share with the columns, or less where the longest label needs less, the rest going to the holders.</summary>
     private double LabelColumn(double width) => Math.Min(width / (_columns + 1), _labelWidth + ColumnGap);

@@ -34,6 +34,10 @@ public static class Rows
             }
         }
         var button = Kit.Button(name, "card", line, onClick ?? (() => { }), true, name);
+        if (mine)
+        {
+            button.Classes.Add("mine");
+        }
         if (onClick is null)
         {
             button.Cursor = null;
