@@ -54,7 +54,10 @@ public static class Badges
     public static Control CoachPortrait(GameManager game, Coach coach, double size = 48, string? name = null) =>
         Portraits.PortraitView.Of(game, coach, size, name);
 
-    /// <summary>A portrait with the marks of a player's form: injured, hot or cold.</summary>
+    /// <summary>
+    /// A portrait with the marks of a player's form, each in a corner of its own so that an injured
+    /// player on a streak shows both: the injury at the right, a hot or cold streak at the left.
+    /// </summary>
     public static Control PlayerPortrait(GameManager game, Player player, double size = 48, string? name = null)
     {
         var panel = new Panel { Width = size, Height = size, Name = name };
@@ -63,20 +66,20 @@ public static class Badges
         {
             panel.Children.Add(Mark("Injury", Icons.HospitalBoxOutline, "bad", "Injured"));
         }
-        else if (player.Streak > 1)
+        if (player.Streak > 1)
         {
-            panel.Children.Add(Mark("Hot", Icons.Fire, "accent", "Hot streak"));
+            panel.Children.Add(Mark("Hot", Icons.Fire, "accent", "Hot streak", HorizontalAlignment.Left));
         }
         else if (player.Streak < -1)
         {
-            panel.Children.Add(Mark("Cold", Icons.Snowflake, "cold", "Cold streak"));
+            panel.Children.Add(Mark("Cold", Icons.Snowflake, "cold", "Cold streak", HorizontalAlignment.Left));
         }
         return panel;
     }
 
-    private static Border Mark(string name, string icon, string tone, string tip)
+    private static Border Mark(string name, string icon, string tone, string tip, HorizontalAlignment side = HorizontalAlignment.Right)
     {
-        var mark = new Border { Name = name, Child = Icon(icon, 13, tone) };
+        var mark = new Border { Name = name, Child = Icon(icon, 13, tone), HorizontalAlignment = side };
         mark.Classes.Add("mark");
         ToolTip.SetTip(mark, tip);
         return mark;

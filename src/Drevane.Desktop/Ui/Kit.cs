@@ -204,6 +204,15 @@ public static class Kit
         return luminance > 0.4 ? Brushes.Black : Brushes.White;
     }
 
-    public static Color ParseColor(string? hex) =>
-        hex is not null && Color.TryParse(hex, out var color) ? color : Color.FromRgb(0x44, 0x55, 0x66);
+    /// <summary>
+    /// A team or conference colour as the game reads it: "#RRGGBB", or "#RRGGBBAA" with its alpha
+    /// last; any other text is transparent.
+    /// </summary>
+    public static Color ParseColor(string? hex)
+    {
+        var c = ColorManager.HexToColor(hex);
+        return Color.FromArgb(Channel(c.A), Channel(c.R), Channel(c.G), Channel(c.B));
+
+        static byte Channel(float v) => (byte)Math.Round(Math.Clamp(v, 0f, 1f) * 255f);
+    }
 }

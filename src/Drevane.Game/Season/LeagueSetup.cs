@@ -109,7 +109,8 @@ public sealed class LeagueSetup
             _game.TeamManager.GetTeam(player.TeamID)?.AddPlayer(_game, player);
         }
         _game.TeamManager.FillInRosters((int)options.Style);
-        _game.CoachManager.FillInCoaches((int)options.Style);
+        var created = _game.CoachManager.FillInCoaches((int)options.Style);
+        _game.Log.Info("Created: " + Invariant.Str(created) + " coaches");
         if (options.RelegationMode)
         {
             _game.ConferenceManager.SetupRelegation();

@@ -10,6 +10,46 @@ namespace Drevane.Desktop.Tests.Framework;
 
 public sealed class LayoutPieceTests
 {
+    [AvaloniaFact]
+    public void A_state_without_an_outline_is_hidden_and_its_abbreviation_logged()
+    {
+        var log = new GameLog();
+        Assert.True(StateMap.Of("OH", log: log).IsVisible);
+        Assert.False(StateMap.Of("ZZ", log: log).IsVisible);
+        Assert.Equal([(LogLevel.Info, "ZZ")], log.Recent());
+    }
+
+    [Theory]
+    [InlineData("#FF0003", 255, 255, 0, 3)]
+    [InlineData("#ff8a3d", 255, 255, 0x8A, 0x3D)]
+    [InlineData("#FF000080", 128, 255, 0, 0)]
+    [InlineData("red", 0, 0, 0, 0)]
+    [InlineData("#ABC", 0, 0, 0, 0)]
+    [InlineData("#GG0000", 0, 0, 0, 0)]
+    [InlineData(null, 0, 0, 0, 0)]
+    public void A_team_colour_is_read_as_the_game_reads_it_alpha_last(string? text, byte a, byte r, byte g, byte b) =>
+        Assert.Equal(Avalonia.Media.Color.FromArgb(a, r, g, b), Kit.ParseColor(text));
+
+    [AvaloniaTheory]
+    [InlineData(0, 0, "")]
+    [InlineData(3, 0, "Injury")]
+    [InlineData(0, 2, "Hot")]
+    [InlineData(0, 1, "")]
+    [InlineData(0, -1, "")]
+    [InlineData(0, -2, "Cold")]
+    [InlineData(2, 3, "Injury Hot")]
+    [InlineData(1, -4, "Injury Cold")]
+    public void A_portrait_shows_each_mark_of_the_players_form_that_holds(int injuryLength, int streak, string marks)
+    {
+        using var app = new UiDriver();
+        var player = new Player { InjuryLength = injuryLength, Streak = streak };
+        var portrait = (Panel)Badges.PlayerPortrait(app.Host.Game, player);
+        var shown = portrait.Children.OfType<Border>().Where(b => b.Classes.Contains("mark")).ToList();
+        Assert.Equal(marks, string.Join(" ", shown.Select(m => m.Name)));
+        // Two marks never cover each other.
+        Assert.Equal(shown.Count, shown.Select(m => m.HorizontalAlignment).Distinct().Count());
+    }
+
     [AvaloniaTheory]
     [InlineData(1280, 1, 416)]
     [InlineData(1280, 2, 416)]

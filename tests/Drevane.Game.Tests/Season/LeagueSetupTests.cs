@@ -16,6 +16,22 @@ public class LeagueSetupTests
         Assert.Empty(game.AwardManager.Awards);
     }
 
+    [Fact]
+    public void The_set_up_logs_how_many_coaches_it_made()
+    {
+        using var t = new TestGame();
+        var game = t.Game;
+        var setup = new LeagueSetup(game);
+        Assert.Null(setup.LoadDefaults());
+        var before = game.CoachManager.Coaches.Count;
+
+        Assert.Null(setup.SetupGame(new LeagueSetupOptions()));
+
+        var made = game.CoachManager.Coaches.Count - before;
+        Assert.True(made > 0);
+        Assert.Contains((LogLevel.Info, "Created: " + Invariant.Str(made) + " coaches"), game.Log.Recent());
+    }
+
     public static TheoryData<string, Action<GameManager>> Unplayable => new()
     {
         { "no conference of division 1", g => g.ConferenceManager.Conferences.Values.ToList().ForEach(c => c.Division1 = false) },

@@ -71,11 +71,12 @@ public sealed class PrestigeOverviewScreen : Screen
         return Ui.Rows.Card("PlayerButton" + promise.PlayerID, who, figures, () => Host.Screens.OpenScreen("Player", promise.PlayerID));
     }
 
-    private static PathIcon StateIcon(int state) => state switch
+    // A goal or promise still open shows no mark; its place is kept so the titles stay in line.
+    private static Control StateIcon(int state) => state switch
     {
         1 => Named(Icon(Icons.Close, 22, "bad"), "Fail", "Missed"),
         2 => Named(Icon(Icons.CheckCircle, 22, "good"), "Success", "Met"),
-        _ => Named(Icon(Icons.TimerOutline, 22), "Open", "Still open"),
+        _ => new Border { Width = 22, Height = 22 },
     };
 
     private static PathIcon Named(PathIcon icon, string name, string tip)

@@ -117,19 +117,19 @@ public sealed class NewGameSettingsScreen : Screen
         switch (Import)
         {
             case 1:
-                ImportSavePopup.Show(Host, () => _generating = false, LoadingDone);
+                ImportSavePopup.Show(Host, () => _generating = false, () => LoadingDone(ImportingMessage));
                 break;
             case 2:
                 ShowUrlPopup();
                 break;
             default:
-                Host.RunInBackground("Generating Roster", "Please wait while the default rosters are loaded",
+                Host.RunInBackground("Generating Roster", DefaultsMessage,
                     () => new LeagueSetup(Game).LoadDefaults() is null,
                     (ok, reason) =>
                     {
                         if (ok)
                         {
-                            LoadingDone();
+                            LoadingDone(DefaultsMessage);
                             return;
                         }
                         Failed("Error", "An error occured when loading the default rosters.\nError Message: "
@@ -153,13 +153,13 @@ public sealed class NewGameSettingsScreen : Screen
             {
                 var url = field.Text ?? "";
                 Host.Popups.ClearPopupQueue();
-                Host.Popups.ShowPopup(PopupTemplates.Loading, "Generating Roster", "Please wait while the roster file is imported", null, null);
+                Host.Popups.ShowPopup(PopupTemplates.Loading, "Generating Roster", ImportingMessage, null, null);
                 Game.SaveManager.ImportFile(url, error =>
                 {
                     Host.Popups.ClearPopupQueue();
                     if (error == "")
                     {
-                        LoadingDone();
+                        LoadingDone(ImportingMessage);
                         return;
                     }
                     Host.MarkLeagueDamaged(error);
@@ -170,8 +170,14 @@ public sealed class NewGameSettingsScreen : Screen
             field);
     }
 
-    /// <summary>The league is loaded: it must be big enough, and is then set up for a new game.</summary>
-    private void LoadingDone()
+    private const string DefaultsMessage = "Please wait while the default rosters are loaded";
+    private const string ImportingMessage = "Please wait while the roster file is imported";
+
+    /// <summary>
+    /// The league is loaded: it must be big enough, and is then set up for a new game behind the
+    /// same loading message, which stays until the set-up is done.
+    /// </summary>
+    private void LoadingDone(string message)
     {
         var setup = new LeagueSetup(Game);
         if (setup.CheckSize() is { } tooSmall)
@@ -187,7 +193,7 @@ public sealed class NewGameSettingsScreen : Screen
             CareerMode = Career,
         };
         Notice? refused = null;
-        Host.RunInBackground("Generating Roster", "Please wait while the league is set up",
+        Host.RunInBackground("Generating Roster", message,
             () =>
             {
                 refused = setup.SetupGame(options);

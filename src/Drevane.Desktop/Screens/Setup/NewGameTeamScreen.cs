@@ -121,7 +121,7 @@ public sealed class NewGameTeamScreen : Screen
             Stat("#" + Invariant.Str(team.NationalRank), "Rank"),
             Stat(GradeManager.GetLetterGrade(team.Prestige), "Pres"),
             Stat(GradeManager.GetLetterGrade(team.Academics), "Acad"),
-            StateMap.Of(team.Location, 28, "State"));
+            StateMap.Of(team.Location, 28, "State", log: Game.Log));
         // The home state goes with the nickname, which leaves the college's name the room to be read whole.
         return SelectRow("Team" + Invariant.Str(index), SetupArt.TeamBadge(team, 36), team.Name.ToUpperInvariant(),
             team.Nickname.ToUpperInvariant() + " · " + team.Location, stats, index == chosen, () =>

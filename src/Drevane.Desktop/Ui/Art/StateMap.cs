@@ -43,9 +43,15 @@ public sealed class StateMap : Control
     /// <summary>Whether there is an outline for the abbreviation.</summary>
     public static bool Has(string state) => _outlines.Value.ContainsKey(state);
 
-    public static StateMap Of(string state, double size = 48, string name = "StateMap", Color? tint = null)
+    /// <summary>The state's map, hidden when there is no outline for it; the unknown abbreviation goes to the log.</summary>
+    public static StateMap Of(string state, double size = 48, string name = "StateMap", Color? tint = null, GameLog? log = null)
     {
-        var map = new StateMap { State = state, Width = size, Height = size, Name = name, IsVisible = Has(state), Tint = tint };
+        var known = Has(state);
+        if (!known)
+        {
+            log?.Info(state);
+        }
+        var map = new StateMap { State = state, Width = size, Height = size, Name = name, IsVisible = known, Tint = tint };
         Avalonia.Automation.AutomationProperties.SetName(map, "Map of " + state);
         return map;
     }
