@@ -2,13 +2,20 @@ namespace Drevane.Game.Tests.Season;
 
 public class LeagueSetupTests
 {
+    // The default league loaded and not yet set up, as the new-game screen has it.
+    private static LeagueSetup DefaultLeague(GameManager game)
+    {
+        var setup = new LeagueSetup(game);
+        Assert.Null(setup.LoadDefaults());
+        return setup;
+    }
+
     [Fact]
     public void A_league_from_a_save_starts_without_the_awards_of_its_old_career()
     {
         using var t = new TestGame();
         var game = t.Game;
-        var setup = new LeagueSetup(game);
-        Assert.Null(setup.LoadDefaults());
+        var setup = DefaultLeague(game);
         game.AwardManager.Awards.Add(new Award { AwardID = (AwardType)0, PlayerID = "P00001", Season = 2019, Conference = "gone" });
 
         Assert.Null(setup.SetupGame(new LeagueSetupOptions()));
@@ -21,8 +28,7 @@ public class LeagueSetupTests
     {
         using var t = new TestGame();
         var game = t.Game;
-        var setup = new LeagueSetup(game);
-        Assert.Null(setup.LoadDefaults());
+        var setup = DefaultLeague(game);
         var before = game.CoachManager.Coaches.Count;
 
         Assert.Null(setup.SetupGame(new LeagueSetupOptions()));
@@ -66,8 +72,7 @@ public class LeagueSetupTests
     {
         using var t = new TestGame();
         var game = t.Game;
-        var setup = new LeagueSetup(game);
-        Assert.Null(setup.LoadDefaults());
+        var setup = DefaultLeague(game);
         spoil(game);
         Assert.Null(setup.CheckSize());
 
