@@ -17,6 +17,9 @@ public static class Banner
 {
     private const double NarrowWidth = 560;
 
+    /// <summary>The padding and frame of a badge button's ring, on each side.</summary>
+    private const double BadgeRing = 4;
+
     public static Border Build(string name, string color, Control badge, string top, string title, string sub,
         IEnumerable<(string Value, string Caption, string Name)> stats, params Control?[] extras) =>
         Build(name, color, badge, top, title, sub, stats.Select(s => Figure(s.Value, s.Caption, s.Name)), extras);
@@ -51,7 +54,11 @@ public static class Banner
         var names = new StackPanel { Spacing = 0, VerticalAlignment = VerticalAlignment.Center, Children = { topText, titleText, subText } };
         var left = new DockPanel { Children = { badge, names } };
         DockPanel.SetDock(badge, Dock.Left);
-        badge.Margin = new Thickness(0, 0, 20, 0);
+        // A badge that is a button draws its ring in the banner's padding, so the portrait and the
+        // name stand where they do on every other banner and the banner keeps its height.
+        badge.Margin = badge.Classes.Contains("badgeButton")
+            ? new Thickness(-BadgeRing, -BadgeRing, 20 - BadgeRing, -BadgeRing)
+            : new Thickness(0, 0, 20, 0);
         badge.VerticalAlignment = VerticalAlignment.Center;
 
         var figures = new WrapPanel { HorizontalAlignment = HorizontalAlignment.Right, VerticalAlignment = VerticalAlignment.Center };

@@ -6,8 +6,8 @@ namespace Drevane.Desktop.Ui;
 /// <summary>
 /// The banner's two sides: the name at the left, the figures at the right. The figures take the room
 /// they need, up to their share of a 1 : 1.25 split, and the name has all the rest, so a long name is
-/// trimmed only where the figures leave it no room. A narrow banner stacks them as
-/// <see cref="ColumnsPanel"/> does.
+/// trimmed only where the figures leave it no room; both are centred on the banner's middle. A
+/// narrow banner stacks them as <see cref="ColumnsPanel"/> does.
 /// </summary>
 public sealed class BannerColumns : Panel
 {
@@ -47,9 +47,11 @@ public sealed class BannerColumns : Panel
             Right.Arrange(new Rect(0, Left.DesiredSize.Height + ColumnsPanel.Gap, width, Right.DesiredSize.Height));
             return finalSize;
         }
+        // Side by side, each side is centred on the banner's middle, whichever is the taller.
         var figures = FiguresWidth(width);
-        Left.Arrange(new Rect(0, 0, width - ColumnsPanel.Gap - figures, Left.DesiredSize.Height));
-        Right.Arrange(new Rect(width - figures, 0, figures, Right.DesiredSize.Height));
+        var height = finalSize.Height;
+        Left.Arrange(new Rect(0, (height - Left.DesiredSize.Height) / 2, width - ColumnsPanel.Gap - figures, Left.DesiredSize.Height));
+        Right.Arrange(new Rect(width - figures, (height - Right.DesiredSize.Height) / 2, figures, Right.DesiredSize.Height));
         return finalSize;
     }
 }

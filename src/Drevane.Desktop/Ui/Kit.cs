@@ -135,6 +135,14 @@ public static class Kit
         return button;
     }
 
+    /// <summary>A page or step button of a pager: a small chevron, lighter than the header's icons.</summary>
+    public static Button PagerButton(string name, string icon, string tooltip, Action onClick)
+    {
+        var button = Button(name, "pager", Icon(icon, 16), onClick, true, tooltip);
+        TipOnHover(button, tooltip);
+        return button;
+    }
+
     /// <summary>
     /// Gives the control its tooltip when the pointer first comes over it. A tip set as a page is
     /// built costs more than the button it is on, and a page of lists has dozens of them.

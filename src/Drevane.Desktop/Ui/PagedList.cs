@@ -76,9 +76,9 @@ public sealed class PagedList<T> : Border
 
         // Both page buttons stay in place on a list of one page, or of none, greyed out where they
         // lead nowhere, so that every paged list has its pager in the same spot.
-        var previous = IconButton(Name + "Previous", Icons.ChevronLeft, "Previous page", () => Turn(-1), "pager");
+        var previous = PagerButton(Name + "Previous", Icons.ChevronLeft, "Previous page", () => Turn(-1));
         previous.IsEnabled = page > 0;
-        var next = IconButton(Name + "Next", Icons.ChevronRight, "Next page", () => Turn(1), "pager");
+        var next = PagerButton(Name + "Next", Icons.ChevronRight, "Next page", () => Turn(1));
         next.IsEnabled = _pageSize * (page + 1) < _items.Count;
         var label = Text($"{page + 1} / {PageCount}", "muted", Name + "PageLabel");
         label.FontSize = 13;

@@ -25,9 +25,9 @@ public static class PositionPager
     public static Border Build(string name, Screen screen, IReadOnlyList<Control> rows, string empty, Action turn, string? caption = null)
     {
         var position = Current(screen);
-        var previous = IconButton("PreviousPosition", Icons.ChevronLeft, "Previous position", () => Step(screen, -1, turn), "pager");
+        var previous = PagerButton("PreviousPosition", Icons.ChevronLeft, "Previous position", () => Step(screen, -1, turn));
         previous.IsEnabled = position > 0;
-        var next = IconButton("NextPosition", Icons.ChevronRight, "Next position", () => Step(screen, 1, turn), "pager");
+        var next = PagerButton("NextPosition", Icons.ChevronRight, "Next position", () => Step(screen, 1, turn));
         next.IsEnabled = (int)position < 4;
         var label = Text(Player.GetPositionName(position), "value", "Position");
         label.MinWidth = 32;

@@ -12,9 +12,9 @@ public static class Stepper
 {
     public static StackPanel Build(string name, string label, bool canPrevious, bool canNext, Action previous, Action next)
     {
-        var back = IconButton(name + "Previous", Icons.ChevronLeft, "Previous", previous, "pager");
+        var back = PagerButton(name + "Previous", Icons.ChevronLeft, "Previous", previous);
         back.IsEnabled = canPrevious;
-        var forward = IconButton(name + "Next", Icons.ChevronRight, "Next", next, "pager");
+        var forward = PagerButton(name + "Next", Icons.ChevronRight, "Next", next);
         forward.IsEnabled = canNext;
         var text = Text(label.ToUpperInvariant(), "heading", name + "Label");
         text.MinWidth = 70;

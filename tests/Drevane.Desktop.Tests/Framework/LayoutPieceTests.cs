@@ -68,6 +68,20 @@ public sealed class LayoutPieceTests
         Assert.Equal(0, grid.Children[0].Bounds.X);
     }
 
+    [AvaloniaTheory]
+    [InlineData(1280, 30)]
+    [InlineData(420, 116)]
+    public void A_banners_name_and_figures_stand_on_its_middle_side_by_side_and_stack_when_narrow(double width, double figuresTop)
+    {
+        var name = new Border { Height = 100, Width = 300 };
+        var figures = new Border { Height = 40, Width = 300 };
+        var columns = BannerColumns.Of(name, figures);
+        columns.Measure(new Size(width, double.PositiveInfinity));
+        columns.Arrange(new Rect(0, 0, width, columns.DesiredSize.Height));
+        Assert.Equal(0, name.Bounds.Y);
+        Assert.Equal(figuresTop, figures.Bounds.Y);
+    }
+
     [AvaloniaFact]
     public void A_long_abbreviation_shrinks_into_its_badge_and_a_short_one_keeps_its_size()
     {
