@@ -293,10 +293,11 @@ public sealed class GameScreen : Screen
         return Stack(0, captions, line);
     }
 
+    // A box score is a table of statistics: its figures and their captions stand to the right.
     private static TextBlock Figure(TextBlock text)
     {
         text.Width = PlayerFigureWidth;
-        text.TextAlignment = TextAlignment.Center;
+        text.TextAlignment = TextAlignment.Right;
         return text;
     }
 
