@@ -200,16 +200,32 @@ public static class Kit
         return text;
     }
 
-    /// <summary>Black or white, whichever reads better on the colour.</summary>
-    public static IBrush OnColor(Color color)
+    /// <summary>Black or white, whichever has the higher contrast ratio against the colour.</summary>
+    public static IBrush OnColor(Color color) => OnColors(color);
+
+    /// <summary>
+    /// Black or white for text that runs over all of the colours, as over a gradient between them:
+    /// whichever keeps the higher contrast ratio against the colour on which it reads worst.
+    /// </summary>
+    public static IBrush OnColors(params Color[] colors)
+    {
+        var darkest = colors.Min(Luminance);
+        var lightest = colors.Max(Luminance);
+        // The contrast ratio of two colours is (L1 + 0.05) / (L2 + 0.05), the lighter one above.
+        var black = (darkest + 0.05) / 0.05;
+        var white = 1.05 / (lightest + 0.05);
+        return black > white ? Brushes.Black : Brushes.White;
+    }
+
+    /// <summary>The relative luminance of a colour, from 0 for black to 1 for white.</summary>
+    public static double Luminance(Color color)
     {
         static double Channel(byte c)
         {
             var v = c / 255.0;
-            return v <= 0.03928 ? v / 12.92 : Math.Pow((v + 0.055) / 1.055, 2.4);
+            return v <= 0.04045 ? v / 12.92 : Math.Pow((v + 0.055) / 1.055, 2.4);
         }
-        var luminance = 0.2126 * Channel(color.R) + 0.7152 * Channel(color.G) + 0.0722 * Channel(color.B);
-        return luminance > 0.4 ? Brushes.Black : Brushes.White;
+        return 0.2126 * Channel(color.R) + 0.7152 * Channel(color.G) + 0.0722 * Channel(color.B);
     }
 
     /// <summary>

@@ -30,6 +30,31 @@ public sealed class LayoutPieceTests
     public void A_team_colour_is_read_as_the_game_reads_it_alpha_last(string? text, byte a, byte r, byte g, byte b) =>
         Assert.Equal(Avalonia.Media.Color.FromArgb(a, r, g, b), Kit.ParseColor(text));
 
+    // Light blue, tan and orange read better in black (5.5-8.7:1 against 2.4-3.8:1 for white); a
+    // grey and a teal just either side of the crossing point fall to black and to white.
+    [Theory]
+    [InlineData("#6CACE4", true)]
+    [InlineData("#C5A253", true)]
+    [InlineData("#E35205", true)]
+    [InlineData("#FFC72C", true)]
+    [InlineData("#FFFFFF", true)]
+    [InlineData("#75787B", true)]
+    [InlineData("#008080", false)]
+    [InlineData("#0057B8", false)]
+    [InlineData("#000000", false)]
+    public void Text_on_a_colour_is_whichever_of_black_or_white_contrasts_more(string color, bool black) =>
+        Assert.Equal(black ? Avalonia.Media.Brushes.Black : Avalonia.Media.Brushes.White, Kit.OnColor(Kit.ParseColor(color)));
+
+    [Fact]
+    public void Text_over_a_gradient_reads_on_its_worst_end()
+    {
+        // Orange alone takes black, but black on its dark end would fall to 2.8:1 where white keeps 3.8:1.
+        var orange = Kit.ParseColor("#E35205");
+        var dark = Avalonia.Media.Color.FromRgb(0x93, 0x35, 0x03);
+        Assert.Equal(Avalonia.Media.Brushes.White, Kit.OnColors(orange, dark));
+        Assert.Equal(Avalonia.Media.Brushes.Black, Kit.OnColors(Kit.ParseColor("#FFC72C"), Kit.ParseColor("#FFE08A")));
+    }
+
     [AvaloniaTheory]
     [InlineData(0, 0, "")]
     [InlineData(3, 0, "Injury")]

@@ -97,15 +97,15 @@ public class OffseasonScreenTests
         Assert.Equal("125", app.Find<TextBlock>("XPNeeded").Text);
 
         // A step keeps the keyboard on its own row, so that pressing again spends on the same rating.
-        app.Click(Inside(app.Find<DockPanel>("Pitch"), "UpgradePitch"));
+        app.Click(Inside(app.Find<Border>("Pitch"), "UpgradePitch"));
         app.Settle();
         var focused = app.Window.FocusManager?.GetFocusedElement() as Control;
         Assert.Equal("UpgradePitch", focused?.Name);
-        Assert.Contains(app.Find<DockPanel>("Pitch"), focused!.GetVisualAncestors());
-        app.Click(Inside(app.Find<DockPanel>("Pitch"), "DowngradePitch"));
+        Assert.Contains(app.Find<Border>("Pitch"), focused!.GetVisualAncestors());
+        app.Click(Inside(app.Find<Border>("Pitch"), "DowngradePitch"));
         Assert.Equal("2", app.Find<TextBlock>("Points").Text);
 
-        app.Click(Inside(app.Find<DockPanel>("Scouting"), "UpgradeScouting"));
+        app.Click(Inside(app.Find<Border>("Scouting"), "UpgradeScouting"));
         Assert.Equal("1", app.Find<TextBlock>("Points").Text);
         Assert.Equal(scouting, coach.Ratings[CoachRatingType.Scouting].Value);
 
@@ -120,7 +120,7 @@ public class OffseasonScreenTests
         Assert.Equal(scouting + 1, coach.Ratings[CoachRatingType.Scouting].Value);
         Assert.Equal(125, coach.XP);
 
-        app.Click(Inside(app.Find<DockPanel>("Pitch"), "UpgradePitch"));
+        app.Click(Inside(app.Find<Border>("Pitch"), "UpgradePitch"));
         app.Host.BackKey();
         app.WaitForPopup(PopupTemplates.SaveWarning);
         app.Click("PopupButton1");

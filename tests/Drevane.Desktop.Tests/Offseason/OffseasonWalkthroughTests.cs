@@ -81,7 +81,7 @@ public class OffseasonWalkthroughTests
         var pitch = coach.Ratings[CoachRatingType.Pitch].Value;
         app.Click("UpgradeCoach");
         app.WaitForScreen("Upgrade Coach");
-        app.Click(Inside(app.Find<DockPanel>("Pitch"), "UpgradePitch"));
+        app.Click(Inside(app.Find<Border>("Pitch"), "UpgradePitch"));
         app.Click("SaveButton");
         app.WaitForPopup(PopupTemplates.Success);
         app.Press(Key.Enter);

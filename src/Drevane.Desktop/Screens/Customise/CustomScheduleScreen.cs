@@ -126,10 +126,10 @@ public sealed class CustomScheduleScreen : Screen
         var strength = ScheduleStrength.OfSchedule(Game, team);
         var who = Rows.Who(Badges.TeamLogo(team, 48), Game.ConferenceManager.GetConference(team.ConferenceID)?.Name.ToUpperInvariant() ?? "",
             team.Name.ToUpperInvariant(), team.Nickname.ToUpperInvariant());
-        var grade = Text(GradeManager.GetLetterGrade(strength), "big", "Grade");
         var home = Game.MatchupManager.GetHomeGameCount(team.TeamID, season);
+        // The grade stands in line with the counts, in the same size over the same baseline.
         var figures = Row(Gap,
-            Stack(0, grade, Caption("Strength")),
+            Stat(GradeManager.GetLetterGrade(strength), "Strength", "Grade"),
             Stat(Invariant.Str(games) + " / " + Invariant.Str(MatchupManager.MaxMatchups), "Games", "Games"),
             Stat(Invariant.Str(home), "At home", "HomeGames"));
         var note = Sentence(games < MatchupManager.MinMatchups

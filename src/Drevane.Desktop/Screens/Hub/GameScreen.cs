@@ -169,7 +169,7 @@ public sealed class GameScreen : Screen
         DockPanel.SetDock(big, Dock.Right);
         logo.Margin = new Thickness(0, 0, 12, 0);
         // Where the team is from, beside its score; a side still to be decided has no home.
-        var state = StateMap.Of(team?.Location ?? "", 34, name + "State", ((ISolidColorBrush)ink).Color, team is null ? null : Game.Log);
+        var state = StateMap.Of(team?.Location ?? "", 34, name + "State", true, team is null ? null : Game.Log);
         state.IsVisible = team is not null && state.IsVisible;
         state.Margin = new Thickness(8, 0);
         state.VerticalAlignment = VerticalAlignment.Center;

@@ -95,10 +95,10 @@ public sealed class UpgradeCoachScreen : Screen
         var plus = Button("Upgrade" + row, "step upgrade", Icon(Icons.Plus, 18), () => Step(() => upgrade.Upgrade(type)),
             upgrade.CanUpgrade(type), "Spend a point on " + whole);
         var steps = Row(SmallGap, minus, plus);
-        DockPanel.SetDock(steps, Dock.Right);
         steps.Margin = new Avalonia.Thickness(Gap, 0, 0, 0);
-        var rating = Rows.Rating("Value", label, upgrade.Copy.Ratings[type].Value);
-        return new DockPanel { Name = row, Children = { steps, rating } };
+        var rating = Rows.Rating("Value", label, upgrade.Copy.Ratings[type].Value, after: steps);
+        rating.Name = row;
+        return rating;
     }
 
     private void Step(Action change)

@@ -23,8 +23,9 @@ internal static class RecruitArt
 
     public static Control TeamLogo(Team? team, double size, string name = "TeamIcon") => Ui.TeamLogo.Of(team, size, name);
 
-    public static Control StateThumb(string abbreviation, double size, string name = "State") =>
-        StateMap.Has(abbreviation) ? StateMap.Of(abbreviation, size, name) : Text(abbreviation, "value", name);
+    /// <summary>The home state's outline, or its abbreviation where there is none; on a banner in the banner's text colour.</summary>
+    public static Control StateThumb(string abbreviation, double size, string name = "State", bool onBanner = false) =>
+        StateMap.Has(abbreviation) ? StateMap.Of(abbreviation, size, name, onBanner) : Text(abbreviation, "value", name);
 
     /// <summary>Five stars, the first <paramref name="stars"/> lit.</summary>
     public static StarRating Stars(int stars, double size = 16, string name = "Stars")

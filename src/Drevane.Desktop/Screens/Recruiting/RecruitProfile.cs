@@ -49,7 +49,7 @@ internal static class RecruitProfile
         }
         Add(BannerStat(Player.GetPositionName(player.Position), "Position", "Position"));
         Add(BannerStat(player.GetHeight() + ", " + player.Weight + " LBS", "Size", "Size"));
-        Add(RecruitArt.StateThumb(player.State, 56, "StateMap"));
+        Add(RecruitArt.StateThumb(player.State, 56, "StateMap", true));
         if (committedTo is not null)
         {
             var teamButton = Button("TeamButton", "secondary", Row(10, RecruitArt.TeamLogo(committedTo, 28),

@@ -1,5 +1,6 @@
 using Avalonia;
 using Avalonia.Controls;
+using Avalonia.Controls.Documents;
 using Avalonia.Media;
 using Avalonia.Media.Immutable;
 using Drevane.Game.Persistence;
@@ -7,8 +8,9 @@ using Drevane.Game.Persistence;
 namespace Drevane.Desktop.Ui;
 
 /// <summary>
-/// The outline of one state, filled in the accent and fitted to its box: the thumbnail beside a
-/// recruit's home and on the state scouting page. An unknown state draws nothing.
+/// The outline of one state, fitted to its box: in the accent, as on the state scouting page, or on
+/// a banner as a pale shape in the banner's own text colour, which reads on any colour beneath it.
+/// An unknown state draws nothing.
 /// </summary>
 public sealed class StateMap : Control
 {
@@ -19,9 +21,13 @@ public sealed class StateMap : Control
 
     private static readonly Lazy<IReadOnlyDictionary<string, Geometry>> _outlines = new(LoadOutlines);
 
+    // On a banner the shape is the text colour at this strength, without an edge: a quiet mark of
+    // where the team or the player is from, lighter than the figures beside it.
+    private const double OnBannerOpacity = 0.38;
+
     static StateMap()
     {
-        AffectsRender<StateMap>(StateProperty);
+        AffectsRender<StateMap>(StateProperty, TextElement.ForegroundProperty);
     }
 
     public StateMap()
@@ -37,21 +43,21 @@ public sealed class StateMap : Control
         set => SetValue(StateProperty, value);
     }
 
-    /// <summary>The colour to draw in instead of the accent, as on a team's colour, where the accent may not read.</summary>
-    public Color? Tint { get; init; }
+    /// <summary>Whether it stands on a banner, drawn in the text colour there instead of the accent, which may not read on it.</summary>
+    public bool OnBanner { get; init; }
 
     /// <summary>Whether there is an outline for the abbreviation.</summary>
     public static bool Has(string state) => _outlines.Value.ContainsKey(state);
 
     /// <summary>The state's map, hidden when there is no outline for it; the unknown abbreviation goes to the log.</summary>
-    public static StateMap Of(string state, double size = 48, string name = "StateMap", Color? tint = null, GameLog? log = null)
+    public static StateMap Of(string state, double size = 48, string name = "StateMap", bool onBanner = false, GameLog? log = null)
     {
         var known = Has(state);
         if (!known)
         {
             log?.Info(state);
         }
-        var map = new StateMap { State = state, Width = size, Height = size, Name = name, IsVisible = known, Tint = tint };
+        var map = new StateMap { State = state, Width = size, Height = size, Name = name, IsVisible = known, OnBanner = onBanner };
         Avalonia.Automation.AutomationProperties.SetName(map, "Map of " + state);
         return map;
     }
@@ -64,11 +70,17 @@ public sealed class StateMap : Control
         }
         var side = Math.Min(Bounds.Width, Bounds.Height);
         var scale = side / 100;
-        var fill = Tint ?? (this.TryFindResource("AccentBrush", ActualThemeVariant, out var found) && found is ISolidColorBrush accent
-            ? accent.Color
-            : Colors.OrangeRed);
         using var transform = context.PushTransform(Matrix.CreateScale(scale, scale)
             * Matrix.CreateTranslation((Bounds.Width - side) / 2, (Bounds.Height - side) / 2));
+        if (OnBanner)
+        {
+            var ink = GetValue(TextElement.ForegroundProperty) is ISolidColorBrush text ? text.Color : Colors.White;
+            context.DrawGeometry(new ImmutableSolidColorBrush(ink, OnBannerOpacity), null, outline);
+            return;
+        }
+        var fill = this.TryFindResource("AccentBrush", ActualThemeVariant, out var found) && found is ISolidColorBrush accent
+            ? accent.Color
+            : Colors.OrangeRed;
         var edge = new ImmutablePen(new ImmutableSolidColorBrush(fill), 1.2 / scale, lineJoin: PenLineJoin.Round);
         context.DrawGeometry(new ImmutableSolidColorBrush(fill, 0.22), edge, outline);
     }

@@ -45,7 +45,7 @@ public static class PersonPanels
                 (player.GetHeight() + ", " + Invariant.Str(player.Weight) + " LBS", "Height, weight", "Weight"),
                 (player.City + ", " + player.State, "Hometown", "Location"),
             ],
-            StateMap.Of(player.State, 56, "State", ((Avalonia.Media.ISolidColorBrush)OnColor(ParseColor(color))).Color, game.Log),
+            StateMap.Of(player.State, 56, "State", true, game.Log),
             TeamButton(host, team),
             IconButton("EditButton", Icons.PencilOutline, "Edit player", () => host.Screens.OpenScreen("Customize Player", player.PlayerID)));
     }

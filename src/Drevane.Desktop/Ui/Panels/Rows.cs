@@ -86,8 +86,15 @@ public static class Rows
     }
 
     /// <summary>A label, a meter and the number, as one rating reads.</summary>
-    public static Control Rating(string name, string label, int value, string? text = null)
+    public static Control Rating(string name, string label, int value, string? text = null, Control? after = null)
     {
+        var row = new DockPanel();
+        // Controls that belong to the row, such as its step buttons, stand at its end above the same divider.
+        if (after is not null)
+        {
+            DockPanel.SetDock(after, Dock.Right);
+            row.Children.Add(after);
+        }
         var number = Text(text ?? Invariant.Str(value), "value", name);
         number.MinWidth = 34;
         number.TextAlignment = Avalonia.Media.TextAlignment.Right;
@@ -97,7 +104,14 @@ public static class Rows
         DockPanel.SetDock(meter, Dock.Right);
         var caption = Text(label);
         caption.TextTrimming = Avalonia.Media.TextTrimming.CharacterEllipsis;
-        return Surface("rowline", new DockPanel { Children = { number, meter, caption } });
+        row.Children.AddRange([number, meter, caption]);
+        var line = Surface("rowline", row);
+        if (after is not null)
+        {
+            // The buttons stand taller than the text: the row gives up padding for them rather than grow.
+            line.Padding = new Thickness(0, 2);
+        }
+        return line;
     }
 
     /// <summary>A label and a value, as a line of a panel of facts.</summary>

@@ -14,7 +14,7 @@ public static class TeamPanels
         var move = Icon(icon, 14);
         move.Name = iconName;
         ToolTip.SetTip(move, tip);
-        var extras = new List<Control?> { StateMap.Of(team.Location, 64, "State", ((Avalonia.Media.ISolidColorBrush)OnColor(ParseColor(team.PrimaryColor))).Color, game.Log) };
+        var extras = new List<Control?> { StateMap.Of(team.Location, 64, "State", true, game.Log) };
         if (conference is not null)
         {
             var button = Kit.Button("ConferenceButton", "badgeButton", Badges.ConferenceIcon(conference, 52, "ConferenceIcon"),
