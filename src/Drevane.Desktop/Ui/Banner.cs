@@ -44,7 +44,11 @@ public static class Banner
         IEnumerable<Control> figuresList, params Control?[] extras)
     {
         var baseColor = ParseColor(color);
-        var ink = OnColor(baseColor);
+        // The band fades from a touch lighter than the colour to a third darker at its right end,
+        // where the figures stand: its text is picked to read at both ends.
+        var light = Lighten(baseColor, 0.06);
+        var dark = Darken(baseColor, 0.35);
+        var ink = OnColors(light, dark);
 
         var topText = Text(top, "bannerTop", name + "Top");
         var titleText = Text(title, "banner", name + "Name");
@@ -92,7 +96,7 @@ public static class Banner
             {
                 StartPoint = new RelativePoint(0, 0, RelativeUnit.Relative),
                 EndPoint = new RelativePoint(1, 1, RelativeUnit.Relative),
-                GradientStops = { new GradientStop(Lighten(baseColor, 0.06), 0), new GradientStop(Darken(baseColor, 0.35), 1) },
+                GradientStops = { new GradientStop(light, 0), new GradientStop(dark, 1) },
             },
             Child = BannerColumns.Of(left, figures),
         };
