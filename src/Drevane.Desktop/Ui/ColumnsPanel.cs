@@ -16,10 +16,16 @@ public sealed class ColumnsPanel : Panel
 
     public double[] Weights { get; init; } = [];
 
+    /// <summary>The narrowest a column of this panel may get before they fold: less for columns of rows inside a panel.</summary>
+    public double ColumnMinWidth { get; init; } = MinColumnWidth;
+
+    /// <summary>Between the columns once they stand one under the other; none after a column with nothing in it.</summary>
+    public double FoldedGap { get; init; } = Gap;
+
     /// <summary>Whether the columns stand one under the other at the last layout; set before the children are measured.</summary>
     public bool IsFolded { get; private set; }
 
-    private bool Folded(double width) => Children.Count < 2 || width < MinColumnWidth * Children.Count + Gap * (Children.Count - 1);
+    private bool Folded(double width) => Children.Count < 2 || width < ColumnMinWidth * Children.Count + Gap * (Children.Count - 1);
 
     private double Weight(int i) => i < Weights.Length ? Weights[i] : 1;
 
@@ -30,12 +36,14 @@ public sealed class ColumnsPanel : Panel
         if (IsFolded)
         {
             double height = 0;
+            var shown = 0;
             foreach (var child in Children)
             {
                 child.Measure(new Size(width, double.PositiveInfinity));
                 height += child.DesiredSize.Height;
+                shown += child.DesiredSize.Height > 0 ? 1 : 0;
             }
-            height += Gap * Math.Max(0, Children.Count - 1);
+            height += FoldedGap * Math.Max(0, shown - 1);
             return new Size(width, height);
         }
 
@@ -59,7 +67,7 @@ public sealed class ColumnsPanel : Panel
             foreach (var child in Children)
             {
                 child.Arrange(new Rect(0, y, width, child.DesiredSize.Height));
-                y += child.DesiredSize.Height + Gap;
+                y += child.DesiredSize.Height > 0 ? child.DesiredSize.Height + FoldedGap : 0;
             }
             return finalSize;
         }

@@ -18,17 +18,28 @@ public sealed class FoldingRow : Panel
     /// <summary>The least width the main part keeps beside the side part.</summary>
     public double MinMainWidth { get; init; } = 150;
 
+    /// <summary>Whether the side part folds under as soon as the main part would lose a letter beside it.</summary>
+    public bool KeepMainWhole { get; init; }
+
     public double Spacing { get; init; } = 8;
+
+    // The main part's own width, from the last measure, where it is to be kept whole.
+    private double _mainWidth;
 
     private Control Main => Children[0];
 
     private Control Side => Children[1];
 
-    private bool Fits(double width) => width - Side.DesiredSize.Width - Spacing >= MinMainWidth;
+    private bool Fits(double width) => width - Side.DesiredSize.Width - Spacing >= Math.Max(MinMainWidth, _mainWidth);
 
     protected override Size MeasureOverride(Size availableSize)
     {
         Side.Measure(Size.Infinity);
+        if (KeepMainWhole)
+        {
+            Main.Measure(Size.Infinity);
+            _mainWidth = Main.DesiredSize.Width;
+        }
         var width = availableSize.Width;
         if (double.IsInfinity(width) || Fits(width))
         {

@@ -210,6 +210,28 @@ public sealed class LayoutPieceTests
     }
 
     [AvaloniaTheory]
+    [InlineData(700, false)]
+    [InlineData(420, true)]
+    public void A_record_label_keeps_one_line_and_a_long_holder_takes_the_room_a_short_one_leaves(double width, bool longTrimmed)
+    {
+        var table = new RecordTable(2);
+        var label = new TextBlock { Text = "Three-pointers attempted", TextWrapping = Avalonia.Media.TextWrapping.Wrap };
+        TextBlock Holder(string text) => new() { Text = text, TextTrimming = Avalonia.Media.TextTrimming.CharacterEllipsis };
+        var (game, season) = (Holder("Garren Manley\nvs Santa Lucia Rancheros"), Holder("Garren Manley"));
+        table.AddRow(new Border(), label, [(new TextBlock { Text = "37" }, game), (new TextBlock { Text = "227" }, season)]);
+        table.Measure(new Size(width, double.PositiveInfinity));
+        table.Arrange(new Rect(0, 0, width, table.DesiredSize.Height));
+
+        Assert.False(table.IsStacked);
+        Assert.Single(label.TextLayout.TextLines);
+        Assert.DoesNotContain(season.TextLayout.TextLines, l => l.HasCollapsed);
+        // The names stay whole; only the line under the long one gives way, and only where the room runs out.
+        Assert.False(game.TextLayout.TextLines[0].HasCollapsed);
+        Assert.Equal(longTrimmed, game.TextLayout.TextLines[1].HasCollapsed);
+        Assert.True(game.Bounds.Width > season.Bounds.Width);
+    }
+
+    [AvaloniaTheory]
     [InlineData(0, 0, false, false, "1 / 1", 0)]
     [InlineData(4, 0, false, false, "1 / 1", 4)]
     [InlineData(5, 0, true, false, "1 / 2", 4)]

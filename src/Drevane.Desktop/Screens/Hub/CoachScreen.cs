@@ -18,6 +18,6 @@ public sealed class CoachScreen : Screen
             return LeaguePage.Gone("coach");
         }
         var panels = Panels;
-        return Stack(panels.CoachPreview(coach), Columns([1, 1.6], panels.CoachRatings(coach), panels.CoachStats(coach)));
+        return Stack(panels.CoachPreview(coach), Columns([1, 1.2], panels.CoachRatings(coach), panels.CoachStats(coach)));
     }
 }

@@ -20,7 +20,7 @@ public sealed class ConferenceStatsScreen : Screen
         var panels = Panels;
         // This season beside the record book: two tables of twenty categories side by side, not one long stripe.
         return Stack(panels.ConferencePreview(conference),
-            Columns([2, 3], panels.Records("SeasonRecordsPanel", "Season leaders", "No conference games have been played this season yet. The leaders fill in as the season goes on.",
+            Columns([4, 5], panels.Records("SeasonRecordsPanel", "Season leaders", "No conference games have been played this season yet. The leaders fill in as the season goes on.",
                 conference.GameLeaders, conference.SeasonLeaders, null),
             panels.Records("HistoricRecordsPanel", "Record book", "The conference has no records yet. Every game its teams play can set one.",
                 conference.GameRecords, conference.SeasonRecords, conference.CareerRecords)));

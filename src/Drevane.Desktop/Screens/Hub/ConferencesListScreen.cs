@@ -29,7 +29,7 @@ public sealed class ConferencesListScreen : Screen
                 Stat(Invariant.Str(c.Teams.Count), "Teams", "Teams"),
                 Stat(GradeManager.GetLetterGrade(c.ConferencePrestige), "Prestige", "Prestige"),
                 Stat("#" + Invariant.Str(c.ConferenceRank), Game.GameInfo.RelegationMode ? "Tier" : "Rank", "Rank"),
-            ]),
+            ], foldFigures: true),
             "The league has no division-1 conferences.", columns: 2));
     }
 }

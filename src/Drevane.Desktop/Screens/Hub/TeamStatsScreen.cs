@@ -20,7 +20,7 @@ public sealed class TeamStatsScreen : Screen
         var panels = Panels;
         // This season beside the record book: two tables of twenty categories side by side, not one long stripe.
         return Stack(panels.TeamPreview(team),
-            Columns([2, 3], panels.Records("SeasonRecordsPanel", "Season leaders", "No games have been played this season yet. The leaders fill in as the team plays.",
+            Columns([4, 5], panels.Records("SeasonRecordsPanel", "Season leaders", "No games have been played this season yet. The leaders fill in as the team plays.",
                 team.GameLeaders, team.SeasonLeaders, null),
             panels.Records("RecordsPanel", "Record book", "The team has no records yet. Every game played can set one.",
                 team.GameRecords, team.SeasonRecords, team.CareerRecords)));

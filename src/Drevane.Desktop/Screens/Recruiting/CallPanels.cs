@@ -39,7 +39,14 @@ internal static class CallPanels
                 Stat(week > 0 ? Invariant.Str(week) : "NONE", "Visit", $"Interest{k}Visit"),
                 Stat(recruit.Scholarships.Contains(team.TeamID) ? "YES" : "NO", "Offer", $"Interest{k}Offer"));
             figures.VerticalAlignment = VerticalAlignment.Center;
-            var middle = Stack(3, name, Meter(chance, 150), line);
+            // The figures keep one width whatever they say, so that every bar ends on one line too.
+            foreach (var figure in figures.Children)
+            {
+                figure.MinWidth = 44;
+            }
+            // The bar runs under the name from its first letter to the figures, as wide as the row allows.
+            var bar = new MeterBar { Value = chance, HorizontalAlignment = HorizontalAlignment.Stretch, VerticalAlignment = VerticalAlignment.Center };
+            var middle = Stack(3, name, bar, line);
             return TeamRow($"Interest{k}", RecruitArt.TeamLogo(team, 36), middle, figures,
                 () => screens.OpenScreen("Team", team.TeamID), team.GetFullName());
         }, "No team has shown interest in him yet. A pitch, a promise or an offer puts your team on his list.");

@@ -125,7 +125,7 @@ public sealed class TransferPortalScreen : RecruitingScreen
             ? BidPanel(auction)
             : Panel("NoSpace", "No Room", Sentence("Your roster has no room for another " + Player.GetPositionName(player.Position)
                 + " next season, so you cannot bid on him. Make room at his position to join an auction."));
-        return Stack(Banner(player, oldTeam, auction), Columns([1.4, 1], Ratings(player), right));
+        return Stack(Banner(player, oldTeam, auction), Columns([1.4, 1], Panels.PlayerRatings(player), right));
     }
 
     private Border Banner(Player player, Team? oldTeam, TransferAuction auction)
@@ -160,34 +160,6 @@ public sealed class TransferPortalScreen : RecruitingScreen
             Avalonia.Controls.Documents.TextElement.SetForeground(banner, OnColor(color));
         }
         return banner;
-    }
-
-    private Border Ratings(Player player)
-    {
-        var columns = RatingGroups.All.Select(group =>
-        {
-            var rows = Stack(0, Text(group.Title.ToUpperInvariant(), "caption"));
-            foreach (var (type, row, label) in group.Ratings)
-            {
-                var value = player.GetRating(Game, type, false);
-                var figure = Text(Invariant.Str(value), "strong", row + "Value");
-                figure.MinWidth = 26;
-                figure.TextAlignment = TextAlignment.Right;
-                var right = Kit.Row(8, Meter(value, 60), figure);
-                DockPanel.SetDock(right, Dock.Right);
-                var name = Text(label);
-                name.TextTrimming = TextTrimming.CharacterEllipsis;
-                rows.Children.Add(new DockPanel { Name = row, MinHeight = 28, Children = { right, name } });
-            }
-            return (Control)rows;
-        }).ToArray();
-        var overalls = Kit.Row(32,
-            Stat(Invariant.Str(player.GetOffenseOverall(Game, false)), "Offense", "OffenseOverall"),
-            Stat(Invariant.Str(player.GetDefenseOverall(Game, false)), "Defense", "DefenseOverall"),
-            Stat(Invariant.Str(player.GetGeneralOverall(Game, false)), "General", "GeneralOverall"));
-        // Offence and general down the left, defence down the right: all seventeen without scrolling.
-        var grid = Columns([1, 1], Stack(12, columns[0], columns[2]), columns[1]);
-        return Panel("RatingsPanel", "Ratings", Stack(12, overalls, grid));
     }
 
     private Border BidPanel(TransferAuction auction)

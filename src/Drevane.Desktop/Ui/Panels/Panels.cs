@@ -40,8 +40,8 @@ public sealed class Panels(GameHost host)
 
     public Border ConferencePreview(Conference conference) => TeamPanels.ConferencePreview(host, conference);
 
-    public Button ConferenceCard(Conference conference, string name, string top, IEnumerable<Control> figures) =>
-        TeamPanels.ConferenceCard(host, conference, name, top, figures);
+    public Button ConferenceCard(Conference conference, string name, string top, IEnumerable<Control> figures, bool foldFigures = false) =>
+        TeamPanels.ConferenceCard(host, conference, name, top, figures, foldFigures);
 
     /// <summary>Record tables for one game, a season and a career; pass null for a table not kept.</summary>
     public Border Records(string name, string heading, string empty, RecordList? game, RecordList? season, RecordList? career) =>

@@ -1,5 +1,4 @@
 using Avalonia.Controls;
-using Avalonia.Layout;
 using static Drevane.Desktop.Ui.Kit;
 
 namespace Drevane.Desktop.Ui;
@@ -38,31 +37,45 @@ public static class RatingPanels
         {
             changes[change.Category] = change.Change;
         }
-        var overalls = Row(SmallGap,
-            Stat(Invariant.Str(player.GetOverall(game, false)), "Overall", "Overall"),
-            Stat(Invariant.Str(player.GetOffenseOverall(game, false)), "Offense", "OffenseOverall"),
-            Stat(Invariant.Str(player.GetDefenseOverall(game, false)), "Defense", "DefenseOverall"));
-        var groups = new List<Control> { overalls };
-        foreach (var (group, rows) in _playerGroups)
+        var headline = Headline(
+            Rows.Rating("Overall", "Overall", player.GetOverall(game, false)),
+            Rows.Rating("OffenseOverall", "Offense", player.GetOffenseOverall(game, false)),
+            Rows.Rating("DefenseOverall", "Defense", player.GetDefenseOverall(game, false)));
+        var groups = _playerGroups.Select(g => Rows.Group(g.Group, [.. g.Rows.Select(r =>
         {
-            groups.Add(Rows.Group(group, [.. rows.Select(r =>
-            {
-                var value = player.GetRating(game, r.Rating, false);
-                int? change = changes.TryGetValue(r.Rating, out var c) ? c : null;
-                return Rows.Rating(r.Row, r.Label, value, LeagueText.RatingText(value, change));
-            })]));
-        }
-        return Panel("RatingsPanel", "Ratings", Columns(Stack(SmallGap, groups[0], groups[1], groups[2]), Stack(SmallGap, groups[3], groups[4])));
+            var value = player.GetRating(game, r.Rating, false);
+            int? change = changes.TryGetValue(r.Rating, out var c) ? c : null;
+            return Rows.Rating(r.Row, r.Label, value, LeagueText.RatingText(value, change));
+        })])).ToArray();
+        // Offense on the first line of groups, defense and the body on the second: nine rows beside eight.
+        return Panel("RatingsPanel", "Ratings", Stack(SmallGap, headline, Pair(groups[0], groups[1]), Pair(groups[2], groups[3])));
     }
 
     public static Border CoachRatings(Coach coach)
     {
         var groups = CoachGroups.Select(g => Rows.Group(g.Group,
             [.. g.Rows.Select(r => Rows.Rating(r.Row, r.Label, coach.GetRating(r.Rating)?.Value ?? 0))])).ToArray();
-        var overall = Stat(Invariant.Str(coach.GetOverall()), "Overall", "Overall");
-        overall.HorizontalAlignment = HorizontalAlignment.Left;
-        return Panel("RatingsPanel", "Ratings", Stack(SmallGap, [overall, .. groups]));
+        var headline = Headline(Rows.Rating("Overall", "Overall", coach.GetOverall()));
+        return Panel("RatingsPanel", "Ratings", Stack(SmallGap, headline, Pair(groups[0], groups[1]), Pair(groups[2], new Panel())));
     }
+
+    /// <summary>The overall ratings as the first line of a ratings panel, side by side while they fit.</summary>
+    private static Control Headline(params Control[] ratings)
+    {
+        if (ratings.Length == 1)
+        {
+            return ratings[0];
+        }
+        var line = new ColumnsPanel { ColumnMinWidth = 180, FoldedGap = 0 };
+        line.Children.AddRange(ratings);
+        return line;
+    }
+
+    /// <summary>
+    /// Two groups of ratings side by side, so that their headings and their rows stand on the same
+    /// lines; one under the other on a narrow panel.
+    /// </summary>
+    private static ColumnsPanel Pair(Control left, Control right) => new() { ColumnMinWidth = 220, FoldedGap = SmallGap, Children = { left, right } };
 
     public static Border CoachStats(Coach coach)
     {

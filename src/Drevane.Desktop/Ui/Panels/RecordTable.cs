@@ -6,8 +6,9 @@ namespace Drevane.Desktop.Ui;
 /// <summary>
 /// The table of a record book: a label for each category and, in each column, a figure and who
 /// holds it. The figures of a column share one width, so the holders start at one line from row to
-/// row, with a clear gap before the next column's figure. Where a label beside the cells would be too
-/// narrow to be read, each label takes a line of its own above its cells.
+/// row, with a clear gap before the next column's figure. The labels keep one line while the cells
+/// have room beside them, and the columns share the rest by what their holders need. Where a label
+/// beside the cells would be too narrow to be read, each label takes a line of its own above its cells.
 /// </summary>
 public sealed class RecordTable : Panel
 {
@@ -28,10 +29,19 @@ public sealed class RecordTable : Panel
     private readonly List<Control> _captions = [];
     private readonly List<RecordTableRow> _rows = [];
 
-    // The labels' width on one line, from the last measure.
-    private double _labelWidth = double.PositiveInfinity;
+    // From the last measure: the labels' width on one line, and each column's widest figure, holder and holder's first line.
+    private double _labelWidth;
+    private readonly double[] _figure;
+    private readonly double[] _holder;
+    private readonly double[] _firstLine;
 
-    public RecordTable(int columns) => _columns = Math.Max(1, columns);
+    public RecordTable(int columns)
+    {
+        _columns = Math.Max(1, columns);
+        _figure = new double[_columns];
+        _holder = new double[_columns];
+        _firstLine = new double[_columns];
+    }
 
     /// <summary>Whether the labels stood above their cells at the last layout.</summary>
     public bool IsStacked { get; private set; }
@@ -58,62 +68,131 @@ public sealed class RecordTable : Panel
         _rows.Add(new RecordTableRow(line, label, cells));
     }
 
-    /// <summary>An equal share with the columns, or less where the longest label needs less, the rest going to the holders.</summary>
-    private double LabelColumn(double width) => Math.Min(width / (_columns + 1), _labelWidth + ColumnGap);
+    /// <summary>The least a holder keeps before the labels give up their single line.</summary>
+    public const double MinHolderWidth = 80;
 
-    private bool Stacked(double width) => width / (_columns + 1) - ColumnGap < MinLabelWidth;
+    private double Gap(int column) => column < _columns - 1 ? ColumnGap : 0;
 
-    /// <summary>The left edge of each column's cells and the width a column's figures share.</summary>
-    private (double[] Left, double[] Figure, double CellWidth) Cells(double width)
+    /// <summary>What the cells of a column need at the least before their labels wrap: a figure and a short holder.</summary>
+    private double LeastCells() => Enumerable.Range(0, _columns).Sum(c => _figure[c] + FigureGap + MinHolderWidth + Gap(c));
+
+    /// <summary>The longest label on one line where the cells keep their least beside it; a narrower, wrapping one where they would not.</summary>
+    private double LabelColumn(double width) => Math.Min(_labelWidth + ColumnGap, Math.Max(MinLabelWidth + ColumnGap, width - LeastCells()));
+
+    private bool Stacked(double width) => width - LeastCells() < MinLabelWidth + ColumnGap;
+
+    /// <summary>
+    /// The left edge and the width of each column's cells, shared by what they need. Each column asks
+    /// for its widest figure and holder; room over is shared evenly. Where there is less, each column
+    /// keeps its holders' first lines (the names) whole and the rest is shared in proportion to what
+    /// the second lines still lack, so that a long line takes the room a short one leaves. Where even
+    /// the names do not fit, a column that needs less than an even share gets what it needs and the
+    /// others share the rest evenly.
+    /// </summary>
+    private (double[] Left, double[] Width) Cells(double width)
     {
-        var stacked = Stacked(width);
-        var start = stacked ? 0 : LabelColumn(width);
-        var cellWidth = (width - start) / _columns;
-        var left = new double[_columns];
-        var figure = new double[_columns];
+        var start = Stacked(width) ? 0 : LabelColumn(width);
+        var free = Math.Max(0, width - start);
+        var need = Enumerable.Range(0, _columns).Select(c => _figure[c] + FigureGap + _holder[c] + Gap(c)).ToArray();
+        var least = Enumerable.Range(0, _columns).Select(c => _figure[c] + FigureGap + _firstLine[c] + Gap(c)).ToArray();
+        var widths = new double[_columns];
+        if (need.Sum() <= free)
+        {
+            var over = (free - need.Sum()) / _columns;
+            for (var c = 0; c < _columns; c++)
+            {
+                widths[c] = need[c] + over;
+            }
+        }
+        else if (least.Sum() <= free)
+        {
+            var lacking = need.Sum() - least.Sum();
+            for (var c = 0; c < _columns; c++)
+            {
+                widths[c] = least[c] + (free - least.Sum()) * (need[c] - least[c]) / lacking;
+            }
+        }
+        else
+        {
+            var left = free;
+            var open = Enumerable.Range(0, _columns).OrderBy(c => need[c]).ToList();
+            while (open.Count > 0)
+            {
+                var share = left / open.Count;
+                var c = open[0];
+                if (need[c] > share)
+                {
+                    // Every column still open needs more than an even share: they take one each.
+                    foreach (var rest in open)
+                    {
+                        widths[rest] = share;
+                    }
+                    break;
+                }
+                widths[c] = need[c];
+                left -= need[c];
+                open.RemoveAt(0);
+            }
+        }
+        var edges = new double[_columns];
+        var x = start;
         for (var c = 0; c < _columns; c++)
         {
-            left[c] = start + c * cellWidth;
-            figure[c] = _rows.Select(r => r.Cells.Count > c && r.Cells[c] is { } cell ? cell.Figure.DesiredSize.Width : 0).DefaultIfEmpty(0).Max();
+            edges[c] = x;
+            x += widths[c];
         }
-        return (left, figure, cellWidth);
+        return (edges, widths);
     }
 
-    private double HolderWidth(int column, double cellWidth, double figure) =>
-        Math.Max(0, cellWidth - figure - FigureGap - (column < _columns - 1 ? ColumnGap : 0));
+    /// <summary>The width of a holder's first line, measured on one line; the whole holder where it is not a text.</summary>
+    private static double FirstLine(Control holder) =>
+        holder is TextBlock { TextLayout.TextLines: [var first, ..] } ? Math.Min(first.WidthIncludingTrailingWhitespace, holder.DesiredSize.Width) : holder.DesiredSize.Width;
+
+    private double HolderWidth(int column, double cellWidth) => Math.Max(0, cellWidth - _figure[column] - FigureGap - Gap(column));
 
     protected override Size MeasureOverride(Size availableSize)
     {
         var width = double.IsInfinity(availableSize.Width) ? 600 : availableSize.Width;
-        IsStacked = Stacked(width);
         _labelWidth = 0;
+        Array.Clear(_figure);
+        Array.Clear(_holder);
+        Array.Clear(_firstLine);
         foreach (var row in _rows)
         {
             row.Label.Measure(Size.Infinity);
             _labelWidth = Math.Max(_labelWidth, row.Label.DesiredSize.Width);
-            foreach (var cell in row.Cells)
+            for (var c = 0; c < row.Cells.Count && c < _columns; c++)
             {
-                cell?.Figure.Measure(Size.Infinity);
+                if (row.Cells[c] is { } cell)
+                {
+                    cell.Figure.Measure(Size.Infinity);
+                    cell.Holder.Measure(Size.Infinity);
+                    _figure[c] = Math.Max(_figure[c], cell.Figure.DesiredSize.Width);
+                    _holder[c] = Math.Max(_holder[c], cell.Holder.DesiredSize.Width);
+                    _firstLine[c] = Math.Max(_firstLine[c], FirstLine(cell.Holder));
+                }
             }
         }
-        var (_, figure, cellWidth) = Cells(width);
+        IsStacked = Stacked(width);
+        var (_, cellWidth) = Cells(width);
         var labelWidth = IsStacked ? width : LabelColumn(width) - ColumnGap;
 
         double height = 0;
-        foreach (var caption in _captions)
+        for (var c = 0; c < _captions.Count; c++)
         {
-            caption.Measure(new Size(cellWidth, double.PositiveInfinity));
+            var caption = _captions[c];
+            caption.Measure(new Size(c < _columns ? cellWidth[c] : width, double.PositiveInfinity));
             height = Math.Max(height, caption.DesiredSize.Height);
         }
         foreach (var row in _rows)
         {
             row.Label.Measure(new Size(labelWidth, double.PositiveInfinity));
             var cells = 0.0;
-            for (var c = 0; c < row.Cells.Count; c++)
+            for (var c = 0; c < row.Cells.Count && c < _columns; c++)
             {
                 if (row.Cells[c] is { } cell)
                 {
-                    cell.Holder.Measure(new Size(HolderWidth(c, cellWidth, figure[c]), double.PositiveInfinity));
+                    cell.Holder.Measure(new Size(HolderWidth(c, cellWidth[c]), double.PositiveInfinity));
                     cells = Math.Max(cells, Math.Max(cell.Figure.DesiredSize.Height, cell.Holder.DesiredSize.Height));
                 }
             }
@@ -129,14 +208,14 @@ public sealed class RecordTable : Panel
     {
         var width = finalSize.Width;
         var stacked = Stacked(width);
-        var (left, figure, cellWidth) = Cells(width);
+        var (left, cellWidth) = Cells(width);
 
         var y = 0.0;
         for (var c = 0; c < _captions.Count; c++)
         {
             var caption = _captions[c];
             y = Math.Max(y, caption.DesiredSize.Height);
-            caption.Arrange(new Rect(c < _columns ? left[c] : 0, 0, cellWidth, caption.DesiredSize.Height));
+            caption.Arrange(new Rect(c < _columns ? left[c] : 0, 0, c < _columns ? cellWidth[c] : width, caption.DesiredSize.Height));
         }
         foreach (var row in _rows)
         {
@@ -155,7 +234,7 @@ public sealed class RecordTable : Panel
                 cells = row.Height - 2 * RowPadding - 1;
                 row.Label.Arrange(new Rect(0, top + (cells - label.Height) / 2, LabelColumn(width) - ColumnGap, label.Height));
             }
-            for (var c = 0; c < row.Cells.Count; c++)
+            for (var c = 0; c < row.Cells.Count && c < _columns; c++)
             {
                 if (row.Cells[c] is not { } cell)
                 {
@@ -163,10 +242,9 @@ public sealed class RecordTable : Panel
                 }
                 // The figure to the right of its column's shared width, the holder after it.
                 var f = cell.Figure.DesiredSize;
-                cell.Figure.Arrange(new Rect(left[c] + figure[c] - f.Width, top + (cells - f.Height) / 2, f.Width, f.Height));
+                cell.Figure.Arrange(new Rect(left[c] + _figure[c] - f.Width, top + (cells - f.Height) / 2, f.Width, f.Height));
                 var h = cell.Holder.DesiredSize;
-                var holderWidth = HolderWidth(c, cellWidth, figure[c]);
-                cell.Holder.Arrange(new Rect(left[c] + figure[c] + FigureGap, top + (cells - h.Height) / 2, holderWidth, h.Height));
+                cell.Holder.Arrange(new Rect(left[c] + _figure[c] + FigureGap, top + (cells - h.Height) / 2, HolderWidth(c, cellWidth[c]), h.Height));
             }
             y += row.Height;
         }

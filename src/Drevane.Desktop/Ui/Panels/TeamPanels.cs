@@ -75,11 +75,25 @@ public static class TeamPanels
             IconButton("EditButton", Icons.PencilOutline, "Edit conference", () => host.Screens.OpenScreen("Customize Conference", conference.ConferenceID)));
     }
 
-    /// <summary>A conference as a row that opens it.</summary>
-    public static Button ConferenceCard(GameHost host, Conference conference, string name, string top, IEnumerable<Control> figures)
+    /// <summary>
+    /// A conference as a row that opens it. With <paramref name="foldFigures"/> the figures go under
+    /// the name where the row is too narrow for both, so that the name reads whole.
+    /// </summary>
+    public static Button ConferenceCard(GameHost host, Conference conference, string name, string top, IEnumerable<Control> figures, bool foldFigures = false)
     {
         var who = Rows.Who(Badges.ConferenceIcon(conference, 40, "ConferenceIcon"), top, conference.Name.ToUpperInvariant());
         var mine = host.Game.GameInfo.GetTeam()?.ConferenceID == conference.ConferenceID;
-        return Rows.Card(name, who, figures, () => host.Screens.OpenScreen("Conference", conference.ConferenceID), mine);
+        void Open() => host.Screens.OpenScreen("Conference", conference.ConferenceID);
+        if (!foldFigures)
+        {
+            return Rows.Card(name, who, figures, Open, mine);
+        }
+        var row = new StackPanel { Orientation = Avalonia.Layout.Orientation.Horizontal, Spacing = 4, VerticalAlignment = Avalonia.Layout.VerticalAlignment.Center };
+        foreach (var figure in figures)
+        {
+            figure.MinWidth = Rows.StatWidth;
+            row.Children.Add(figure);
+        }
+        return Rows.Card(name, new FoldingRow(who, row) { MinMainWidth = 0, KeepMainWhole = true }, [], Open, mine);
     }
 }
