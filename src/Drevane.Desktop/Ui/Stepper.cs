@@ -10,11 +10,13 @@ namespace Drevane.Desktop.Ui;
 /// </summary>
 public static class Stepper
 {
-    public static StackPanel Build(string name, string label, bool canPrevious, bool canNext, Action previous, Action next)
+    /// <summary>The stepper; <paramref name="subject"/> names what it steps through in its buttons' tips, such as "position".</summary>
+    public static StackPanel Build(string name, string label, bool canPrevious, bool canNext, Action previous, Action next, string subject = "")
     {
-        var back = IconButton(name + "Previous", Icons.ChevronLeft, "Previous", previous, "pager");
+        var tail = subject == "" ? "" : " " + subject;
+        var back = IconButton(name + "Previous", Icons.ChevronLeft, "Previous" + tail, previous, "pager");
         back.IsEnabled = canPrevious;
-        var forward = IconButton(name + "Next", Icons.ChevronRight, "Next", next, "pager");
+        var forward = IconButton(name + "Next", Icons.ChevronRight, "Next" + tail, next, "pager");
         forward.IsEnabled = canNext;
         var text = Text(label.ToUpperInvariant(), "heading", name + "Label");
         text.MinWidth = 70;
