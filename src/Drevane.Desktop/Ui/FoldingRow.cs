@@ -26,6 +26,9 @@ public sealed class FoldingRow : Panel
     // The main part's own width, from the last measure, where it is to be kept whole.
     private double _mainWidth;
 
+    /// <summary>Room kept above and below the two parts once they stand one under the other, for a row drawn close where they fit side by side.</summary>
+    public double FoldedPadding { get; init; }
+
     private Control Main => Children[0];
 
     private Control Side => Children[1];
@@ -48,7 +51,7 @@ public sealed class FoldingRow : Panel
             return new Size(Main.DesiredSize.Width + Spacing + Side.DesiredSize.Width, Math.Max(Main.DesiredSize.Height, Side.DesiredSize.Height));
         }
         Main.Measure(new Size(width, availableSize.Height));
-        return new Size(width, Main.DesiredSize.Height + Spacing / 2 + Side.DesiredSize.Height);
+        return new Size(width, FoldedPadding * 2 + Main.DesiredSize.Height + Spacing / 2 + Side.DesiredSize.Height);
     }
 
     protected override Size ArrangeOverride(Size finalSize)
@@ -62,8 +65,8 @@ public sealed class FoldingRow : Panel
         }
         else
         {
-            Main.Arrange(new Rect(0, 0, finalSize.Width, Main.DesiredSize.Height));
-            Side.Arrange(new Rect(finalSize.Width - side.Width, Main.DesiredSize.Height + Spacing / 2, side.Width, side.Height));
+            Main.Arrange(new Rect(0, FoldedPadding, finalSize.Width, Main.DesiredSize.Height));
+            Side.Arrange(new Rect(finalSize.Width - side.Width, FoldedPadding + Main.DesiredSize.Height + Spacing / 2, side.Width, side.Height));
         }
         return finalSize;
     }

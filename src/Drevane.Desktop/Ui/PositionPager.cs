@@ -15,6 +15,9 @@ public static class PositionPager
 
     private static readonly string[] _names = ["POINT GUARDS", "SHOOTING GUARDS", "CENTERS", "POWER FORWARDS", "SMALL FORWARDS"];
 
+    /// <summary>The players of a position, as a heading names them: "POINT GUARDS" for PG.</summary>
+    public static string GroupName(Position position) => _names[(int)position];
+
     public static Position Current(Screen screen) => (Position)Math.Clamp((int)screen.GetTab(Tab), 0, 4);
 
     /// <summary>

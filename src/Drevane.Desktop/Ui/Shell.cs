@@ -38,7 +38,11 @@ public sealed class Shell : UserControl
         _help = IconButton("InfoButton", Icons.HelpCircleOutline, "Help", () => _host.OpenHelp(_shown));
         _home = IconButton("HomeButton", Icons.HomeOutline, "Home", () => _host.Screens.GoHome());
 
-        var right = Row(4, _overview, _help, _home);
+        // A screen without help hides its button but keeps its place, so the other icons stand
+        // where they stand on every screen.
+        var helpSlot = new Panel { Name = "InfoSlot", Children = { _help } };
+        helpSlot.Bind(WidthProperty, _help.GetObservable(WidthProperty));
+        var right = Row(4, _overview, helpSlot, _home);
         DockPanel.SetDock(right, Dock.Right);
         var left = Row(12, _back, _title);
         var headerContent = new DockPanel { Margin = new Thickness(16, 0), Children = { right, left } };

@@ -10,11 +10,13 @@ namespace Drevane.Desktop.Ui;
 /// </summary>
 public static class Stepper
 {
-    public static StackPanel Build(string name, string label, bool canPrevious, bool canNext, Action previous, Action next)
+    /// <summary>The stepper; <paramref name="subject"/> names what it steps through in its buttons' tips, such as "position".</summary>
+    public static StackPanel Build(string name, string label, bool canPrevious, bool canNext, Action previous, Action next, string subject = "")
     {
-        var back = PagerButton(name + "Previous", Icons.ChevronLeft, "Previous", previous);
+        var tail = subject == "" ? "" : " " + subject;
+        var back = PagerButton(name + "Previous", Icons.ChevronLeft, "Previous" + tail, previous);
         back.IsEnabled = canPrevious;
-        var forward = PagerButton(name + "Next", Icons.ChevronRight, "Next", next);
+        var forward = PagerButton(name + "Next", Icons.ChevronRight, "Next" + tail, next);
         forward.IsEnabled = canNext;
         var text = Text(label.ToUpperInvariant(), "heading", name + "Label");
         text.MinWidth = 70;

@@ -1,3 +1,5 @@
+using Avalonia;
+using Avalonia.Controls;
 using Avalonia.Headless.XUnit;
 using Avalonia.Input;
 using Avalonia.VisualTree;
@@ -52,6 +54,38 @@ public sealed class NavigationTests
         Assert.Equal(kept, focused?.Name == name && focused.IsAttachedToVisualTree());
         // Never a row the player was not on.
         Assert.NotEqual("First", (focused as Avalonia.Controls.Button)?.GetValue(Avalonia.Automation.AutomationProperties.NameProperty));
+    }
+
+    private sealed class HelpedScreen : Screen
+    {
+        public override string Key => "Helped";
+
+        public override string HelpText => "<b>Help:</b> A page with help.";
+
+        public override Control Build() => Kit.Text("Helped");
+    }
+
+    [AvaloniaFact]
+    public void A_page_without_help_hides_the_help_button_but_keeps_its_place_in_the_header()
+    {
+        using var app = new UiDriver();
+        app.Host.Screens.Register("Helped", () => new HelpedScreen());
+        TestScreen.Register(app.Host, "Unhelped");
+        double SlotLeft()
+        {
+            var slot = app.Find<Control>("InfoSlot");
+            return slot.TranslatePoint(default, app.Window)!.Value.X;
+        }
+
+        app.Host.Screens.OpenScreen("Helped");
+        app.Settle();
+        Assert.True(app.Has("InfoButton"));
+        var withHelp = SlotLeft();
+        app.Host.Screens.OpenScreen("Unhelped");
+        app.Settle();
+        Assert.False(app.Has("InfoButton"));
+        Assert.Equal(withHelp, SlotLeft());
+        Assert.Equal(app.Find<Control>("HomeButton").Bounds.Width, app.Find<Control>("InfoSlot").Bounds.Width);
     }
 
     [AvaloniaFact]

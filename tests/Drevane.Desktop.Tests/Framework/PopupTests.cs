@@ -59,6 +59,30 @@ public sealed class PopupTests
     }
 
     [AvaloniaTheory]
+    [InlineData(PopupTemplates.SaveWarning, "stay")]
+    [InlineData(PopupTemplates.Warning, "stay")]
+    [InlineData(PopupTemplates.Filter, "go")]
+    public void Enter_on_a_fresh_question_never_takes_its_destructive_answer(string template, string expected)
+    {
+        using var app = new UiDriver();
+        var popups = app.Host.Popups;
+        var answer = "";
+        popups.ShowPopup(template, "Changes Will Be Lost", "Are you sure?", () =>
+        {
+            answer = "stay";
+            popups.ClearPopupQueue();
+        }, () =>
+        {
+            answer = "go";
+            popups.ClearPopupQueue();
+        });
+        app.Settle();
+        app.Press(Key.Enter);
+        Assert.Equal(expected, answer);
+        Assert.Null(app.Popup);
+    }
+
+    [AvaloniaTheory]
     [InlineData(1280, 800)]
     [InlineData(420, 560)]
     public void A_message_taller_than_the_window_scrolls_between_the_title_and_the_buttons(double width, double height)

@@ -103,6 +103,8 @@ public sealed class SaveTests
         app.Click("DeleteButton" + game.SaveManager.Saves[0].GetFilename());
         var question = app.Popup;
         app.Settle();
+        // The keyboard starts on the safe answer; the deletion is one Tab away.
+        app.Press(Key.Tab);
         app.Press(Key.Enter);
         // The question is gone at once, so it cannot be pressed a second time while the deletion runs.
         Assert.NotSame(question, app.Popup);

@@ -52,7 +52,7 @@ public sealed class RotationScreen : Screen
         Refresh(plan, position, rows, remaining, given);
 
         var stepper = Stepper.Build("Pagination", Player.GetPositionName(position), position > 0, position < Position.SF,
-            () => Turn(-1), () => Turn(1));
+            () => Turn(-1), () => Turn(1), "position");
         var left = Stat("", "Minutes left", null, HorizontalAlignment.Left);
         left.Children[0] = remaining;
         Control list = rows.Count == 0

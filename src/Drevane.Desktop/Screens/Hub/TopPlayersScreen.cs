@@ -28,12 +28,15 @@ public sealed class TopPlayersScreen : Screen
         var known = page >= 0 && page < Team.PositionCount;
         var ranked = known ? awards.GetPlayers(all, (Position)page).Take(Shown).ToList() : [];
         var stepper = Stepper.Build("Pagination", known ? Player.GetPositionName((Position)page) : "", page >= 1, page + 1 < Team.PositionCount,
-            () => Step(-1), () => Step(1));
+            () => Step(-1), () => Step(1), "position");
         var cards = ranked.Select((h, i) => Card(h.Player!, i)).ToList();
         Control content = cards.Count == 0
             ? Empty("No player of this position is on a team here.")
             : CardGrid.Of(cards, 3, "Content");
-        return Stack(Panel("PlayersPanel", "Season rankings", content, stepper));
+        // The stepper shows the position's short name; the heading spells it out, short enough to
+        // stand beside the stepper on a narrow window.
+        var heading = known ? PositionPager.GroupName((Position)page) : "Season rankings";
+        return Stack(Panel("PlayersPanel", heading, content, stepper));
     }
 
     private Button Card(Player player, int index)

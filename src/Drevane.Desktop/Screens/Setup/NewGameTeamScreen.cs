@@ -1,6 +1,7 @@
 using Avalonia;
 using Avalonia.Controls;
 using Avalonia.Layout;
+using Avalonia.Media;
 using Drevane.Desktop.Ui;
 using static Drevane.Desktop.Ui.Kit;
 
@@ -17,7 +18,8 @@ public sealed class NewGameTeamScreen : Screen
     public const string ListPageTab = "ConferencesPage";
     public const string TeamPageTab = "TeamsPage";
     public const int ListPageSize = 9;
-    public const int TeamPageSize = 16;
+    // Two columns of thirteen: the whole top 25, or the 26 teams of the bottom list, on one page.
+    public const int TeamPageSize = 26;
 
     private StartingTeams? _lists;
     private List<Team> _teams = [];
@@ -53,8 +55,12 @@ public sealed class NewGameTeamScreen : Screen
         summary.Classes.Add("muted");
         var select = PrimaryButton("GenerateButton", Icons.Check, "Select Team", SelectTeam, chosen is not null);
         DockPanel.SetDock(select, Dock.Right);
+        summary.TextWrapping = TextWrapping.Wrap;
+        summary.Margin = new Thickness(0, 0, 12, 0);
         var continuePanel = Surface("panel", new DockPanel { Children = { select, summary } }, "ContinuePanel");
-        return Stack(Gap, Columns([1, 2.2], lists, teams), continuePanel);
+        // The choice and its button go under the lists, which leaves the team list the whole height
+        // of the window.
+        return Columns([1, 2.2], Stack(Gap, lists, continuePanel), teams);
     }
 
     private string ListName(int entry)
@@ -121,17 +127,33 @@ public sealed class NewGameTeamScreen : Screen
             Stat("#" + Invariant.Str(team.NationalRank), "Rank"),
             Stat(GradeManager.GetLetterGrade(team.Prestige), "Pres"),
             Stat(GradeManager.GetLetterGrade(team.Academics), "Acad"),
-            StateMap.Of(team.Location, 28, "State", log: Game.Log));
-        // The home state goes with the nickname, which leaves the college's name the room to be read whole.
-        return SelectRow("Team" + Invariant.Str(index), SetupArt.TeamBadge(team, 36), team.Name.ToUpperInvariant(),
-            team.Nickname.ToUpperInvariant() + " · " + team.Location, stats, index == chosen, () =>
+            HomeState(team.Location));
+        var row = SelectRow("Team" + Invariant.Str(index), SetupArt.TeamBadge(team, 34), team.Name.ToUpperInvariant(),
+            team.Nickname.ToUpperInvariant(), stats, index == chosen, () =>
             {
                 UpdateTab(TeamTab, index);
                 Rebuild();
-            });
+            }, foldedPadding: 6);
+        // Thirteen to a column fit the window's height when the cards keep close together.
+        row.MinHeight = 42;
+        row.Padding = new Thickness(10, 0);
+        row.Margin = new Thickness(0, 0, 0, 5);
+        return row;
     }
 
-    private static Button SelectRow(string name, Control badge, string title, string detail, Control? extra, bool selected, Action onSelect)
+    /// <summary>The home state's outline over its code, read as the row's other figures are.</summary>
+    private StackPanel HomeState(string state)
+    {
+        var map = StateMap.Of(state, 24, "State", log: Game.Log);
+        map.HorizontalAlignment = HorizontalAlignment.Center;
+        var code = Caption(state);
+        code.Name = "Location";
+        code.HorizontalAlignment = HorizontalAlignment.Center;
+        return new StackPanel { Spacing = 1, Children = { map, code } };
+    }
+
+    private static Button SelectRow(string name, Control badge, string title, string detail, Control? extra, bool selected, Action onSelect,
+        double foldedPadding = 0)
     {
         badge.VerticalAlignment = VerticalAlignment.Center;
         DockPanel.SetDock(badge, Dock.Left);
@@ -139,7 +161,7 @@ public sealed class NewGameTeamScreen : Screen
         words.VerticalAlignment = VerticalAlignment.Center;
         words.Margin = new Thickness(12, 0, 8, 0);
         var row = new DockPanel { Children = { badge } };
-        row.Children.Add(extra is null ? words : new FoldingRow(words, extra) { MinMainWidth = 110 });
+        row.Children.Add(extra is null ? words : new FoldingRow(words, extra) { MinMainWidth = 110, FoldedPadding = foldedPadding });
         var button = Kit.Button(name, "option row", row, onSelect, !selected, title);
         if (selected)
         {

@@ -39,6 +39,13 @@ public static class PopupTemplates
         _ => null,
     };
 
+    /// <summary>
+    /// Whether the last button of a two-button question throws something away (leaving unsaved
+    /// changes or the season, deleting or overwriting a save, cutting a player). Such a question
+    /// draws that button in the warning colour and gives the keyboard to the safe one.
+    /// </summary>
+    public static bool AcceptIsDestructive(string template) => template is Warning or SaveWarning;
+
     /// <summary>What the popup's icon and accent say at a glance.</summary>
     public static PopupTone Tone(string template) => template switch
     {

@@ -71,7 +71,7 @@ public sealed class PopupView : Panel
                     : SecondaryButton($"PopupButton{i}", null, popup.Captions[i], () => _popup.Press(index));
                 button.MinWidth = 110;
                 button.MinHeight = 44;
-                if (isMain && tone == PopupTone.Bad && popup.ButtonCount > 1)
+                if (isMain && Destructive)
                 {
                     button.Classes.Add("danger");
                 }
@@ -121,10 +121,17 @@ public sealed class PopupView : Panel
 
     public Popup Popup => _popup;
 
+    private bool Destructive => _popup.ButtonCount > 1 && PopupTemplates.AcceptIsDestructive(_popup.Template);
+
+    /// <summary>
+    /// Gives the keyboard to the popup's field, else to its last button, unless that button throws
+    /// something away: then the first, safe one, so that Enter pressed by habit loses nothing.
+    /// </summary>
     public void TakeFocus()
     {
         var first = _popup.Content is { } content ? FindFocusable(content) : null;
-        (first ?? (_buttons.Count > 0 ? _buttons[^1] : null))?.Focus(NavigationMethod.Tab);
+        var button = _buttons.Count == 0 ? null : Destructive ? _buttons[0] : _buttons[^1];
+        (first ?? button)?.Focus(NavigationMethod.Tab);
     }
 
     private static Control? FindFocusable(Control root) =>
