@@ -45,13 +45,32 @@ internal static class RecruitArt
         return button;
     }
 
-    /// <summary>A row of figures that wraps on a narrow window.</summary>
-    public static WrapPanel Figures(params Control[] figures)
+    /// <summary>
+    /// The summary panel at the top of a recruiting page: its figures spread in equal columns across
+    /// the panel, and the page's action, if it has one, at the right. Every such panel is as high as
+    /// the action button, with a button or without, so that the pages line up.
+    /// </summary>
+    public static Border Summary(string name, Control? action, params Control[] figures)
     {
-        var wrap = new WrapPanel { ItemSpacing = 40, LineSpacing = 8, VerticalAlignment = VerticalAlignment.Center };
-        wrap.Children.AddRange(figures);
-        return wrap;
+        var strip = new FigureStrip { VerticalAlignment = VerticalAlignment.Center };
+        foreach (var figure in figures)
+        {
+            strip.Add(figure);
+        }
+        var row = new DockPanel { MinHeight = SummaryHeight };
+        if (action is not null)
+        {
+            action.VerticalAlignment = VerticalAlignment.Center;
+            action.Margin = new Avalonia.Thickness(16, 0, 0, 0);
+            DockPanel.SetDock(action, Dock.Right);
+            row.Children.Add(action);
+        }
+        row.Children.Add(strip);
+        return Surface("panel", row, name);
     }
+
+    /// <summary>The height of a primary button, which the summary keeps whether it holds one or not.</summary>
+    public const double SummaryHeight = 51;
 
     /// <summary>A small accent flag with an icon and a word.</summary>
     public static Border Mark(string name, string icon, string text, string? valueName = null)

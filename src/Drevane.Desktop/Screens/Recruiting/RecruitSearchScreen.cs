@@ -54,14 +54,10 @@ public sealed class RecruitSearchScreen : RecruitingScreen
     private Border Info(TeamRecruiting record)
     {
         var filter = PrimaryButton("FilterButton", Icons.AccountSearchOutline, "Filter", () => FilterPopup.Open(Host, this, _filter, Apply));
-        filter.VerticalAlignment = Avalonia.Layout.VerticalAlignment.Center;
-        DockPanel.SetDock(filter, Dock.Right);
-        var counts = RecruitArt.Figures(
+        return RecruitArt.Summary("InfoPanel", filter,
             Stat(record.TargetBoard.Count + "/" + TeamRecruiting.MaxTargets, "Targets", "Targets"),
             Stat(record.GetCommits(Game).Count + "/" + TeamRecruiting.MaxScholarships, "Commits", "Commits"),
             Stat(Drevane.Game.Core.Invariant.Str(_found.Count), "Found", "Found"));
-        var info = Surface("panel", new DockPanel { Children = { filter, counts } }, "InfoPanel");
-        return info;
     }
 
     private PagedList<Prospect> Prospects(Team team, TeamRecruiting record)

@@ -35,9 +35,9 @@ public sealed class ScoutingScreen : RecruitingScreen
             return NoTeam();
         }
         var states = record.StatesToScout(Game, team);
-        var time = Surface("panel", RecruitArt.Figures(
+        var time = RecruitArt.Summary("TimePanel", null,
             Stat(RecruitingManager.Time(record.ScoutTime), "Scouting time left", "ScoutingTime"),
-            Stat(Invariant.Str(record.StatesScouted.Count), "States scouted", "StatesScouted")), "TimePanel");
+            Stat(Invariant.Str(record.StatesScouted.Count), "States scouted", "StatesScouted"));
         var list = new PagedList<(State State, bool Pipeline)>("StatesPanel", "States", Tabs, "StatePage", states, PageSize,
             (s, i) => Card(s.State, s.Pipeline, record, i), "", columns: 3);
         return Stack(time, list);

@@ -40,13 +40,8 @@ public sealed class TargetBoardScreen : RecruitingScreen
 
         var time = Stat(RecruitingManager.Time(record.RecruitTime), "Call time left", "RecruitTime");
         time.Name = "RecruitTimePanel";
-        var counts = RecruitArt.Figures(
-            Stat(_board.Count + "/" + TeamRecruiting.MaxTargets, "Targets", "Targets"),
-            Stat(record.GetCommits(Game).Count + "/" + TeamRecruiting.MaxScholarships, "Commits", "Commits"),
-            time);
-        // As high as the repeat button, so that the page does not jump when the button goes.
-        var info = new DockPanel { MinHeight = 51 };
         var log = Game.RecruitingManager.GetCallLog();
+        Border? recall = null;
         if (log.Count > 0)
         {
             var minutes = log.Sum(l => l.TotalTime);
@@ -55,12 +50,13 @@ public sealed class TargetBoardScreen : RecruitingScreen
                 Game.RecruitingManager.RepeatCall();
                 Rebuild();
             });
-            repeat.VerticalAlignment = Avalonia.Layout.VerticalAlignment.Center;
-            var recall = new Border { Name = "RecallPanel", Child = repeat };
-            DockPanel.SetDock(recall, Dock.Right);
-            info.Children.Add(recall);
+            recall = new Border { Name = "RecallPanel", Child = repeat };
         }
-        info.Children.Add(counts);
+        // The summary keeps its height when the repeat button goes, so that the page does not jump.
+        var info = RecruitArt.Summary("InfoPanel", recall,
+            Stat(_board.Count + "/" + TeamRecruiting.MaxTargets, "Targets", "Targets"),
+            Stat(record.GetCommits(Game).Count + "/" + TeamRecruiting.MaxScholarships, "Commits", "Commits"),
+            time);
 
         var list = new PagedList<Prospect>("ProspectsPanel", "Target Board", Tabs, "ProspectPage", Prospect.Of(Game, _board), TeamRecruiting.MaxTargets,
             (p, i) => ProspectCard.Build(Host, p.Recruit, p.Player, team, record, ProspectButtons.Board, i, _ =>
@@ -69,6 +65,6 @@ public sealed class TargetBoardScreen : RecruitingScreen
                 Rebuild();
             }),
             "Your board is empty. Add recruits with the \"+\" button of their cards in the Recruit Search.", columns: 3);
-        return Stack(Surface("panel", info, "InfoPanel"), list);
+        return Stack(info, list);
     }
 }
