@@ -52,7 +52,8 @@ public sealed class PrestigeOverviewScreen : Screen
         var state = coach.GetPrestigeTaskValue(task);
         var fail = coach.GetPrestigeResult(task, 1);
         var success = coach.GetPrestigeResult(task, 2);
-        var title = Text(PrestigeGoals.Title(goal), "heading", "Title");
+        // A goal's title keeps its words on one line where the card has room, and wraps only where it has not.
+        var title = Text(PrestigeGoals.Title(goal).Replace('\n', ' '), "heading", "Title");
         title.TextWrapping = Avalonia.Media.TextWrapping.Wrap;
         var icon = StateIcon(state);
         icon.Margin = new Avalonia.Thickness(0, 0, 12, 0);
