@@ -24,7 +24,7 @@ public abstract class PositionScreen : Screen
         }
         var page = PositionPage.Of(Game, team, PositionPager.Current(this));
         var rows = page.Players.Select(p => PlayerRow(team, page, p)).ToList();
-        var list = PositionPager.Build(PanelName, this, rows, EmptyText, Rebuild, HowTo);
+        var list = PositionPager.Build(PanelName, this, rows, EmptyText, Rebuild, HowTo(page));
         // The rows share the width of their buttons, so that every row's figures stand in one column.
         Grid.SetIsSharedSizeScope(list, true);
         return Stack(Gap,
@@ -69,7 +69,7 @@ public abstract class PositionScreen : Screen
     }
 
     /// <summary>What the rows' buttons do, for a player new to the screen; none where the buttons say it.</summary>
-    protected virtual string? HowTo => null;
+    protected virtual string? HowTo(PositionPage page) => null;
 
     /// <summary>What limits the screen's changes, under the roster's counts.</summary>
     protected virtual string RosterNote => "A position holds at most 4 players. Walk-ons fill any empty spots.";
