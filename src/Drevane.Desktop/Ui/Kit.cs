@@ -34,6 +34,19 @@ public static class Kit
 
     public static TextBlock Caption(string text) => Text(text.ToUpperInvariant(), "caption");
 
+    /// <summary>The name of a slider, beside its track or above it.</summary>
+    public static TextBlock SliderLabel(string text)
+    {
+        var label = Text(text, "sentence");
+        label.FontWeight = Avalonia.Media.FontWeight.SemiBold;
+        label.TextWrapping = Avalonia.Media.TextWrapping.NoWrap;
+        label.VerticalAlignment = VerticalAlignment.Center;
+        return label;
+    }
+
+    /// <summary>The label column of a form of sliders: room for the longest label of a portrait editor.</summary>
+    public const double SliderLabelWidth = 124;
+
     public static TextBlock Sentence(string text, string? name = null) => Text(text, "sentence", name);
 
     public static PathIcon Icon(string path, double size = 20, string? classes = null)

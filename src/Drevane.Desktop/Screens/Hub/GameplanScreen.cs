@@ -79,7 +79,7 @@ public sealed class GameplanScreen : Screen
         var head = new DockPanel();
         DockPanel.SetDock(number, Dock.Right);
         head.Children.Add(number);
-        head.Children.Add(Text(label, "heading"));
+        head.Children.Add(SliderLabel(label));
         var ends = new DockPanel();
         var right = Text(high, "small", name + "High");
         DockPanel.SetDock(right, Dock.Right);

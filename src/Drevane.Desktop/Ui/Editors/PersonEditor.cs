@@ -28,7 +28,8 @@ public sealed class PersonEditor : Border
         _portrait = portrait;
         Name = name;
 
-        var sliders = new Grid { ColumnDefinitions = new ColumnDefinitions("Auto,*,Auto"), ColumnSpacing = 14, RowSpacing = 2 };
+        // A fixed label column, so that the tracks of the coach's and the player's editors start at one place.
+        var sliders = new Grid { ColumnDefinitions = new ColumnDefinitions($"{SliderLabelWidth},*,Auto"), ColumnSpacing = 14, RowSpacing = 2 };
         for (var i = 0; i < rows.Count; i++)
         {
             sliders.RowDefinitions.Add(new RowDefinition(GridLength.Auto));
@@ -65,7 +66,7 @@ public sealed class PersonEditor : Border
         ];
         var first = NameField("FirstName", "First name", coach.FirstName);
         var last = NameField("LastName", "Last name", coach.LastName);
-        var editor = new PersonEditor(host, "CoachPanel", rows, portrait, changed, [Columns(first.Row, last.Row)]);
+        var editor = new PersonEditor(host, "CoachPanel", rows, portrait, changed, [NameColumns(first.Row, last.Row)]);
         // The fields are filled before they are bound, so filling them is not an edit.
         FieldEdits.OnEdited(first.Box, text => editor.Edit(() => coach.SetName(text, coach.LastName)));
         FieldEdits.OnEdited(last.Box, text => editor.Edit(() => coach.SetName(coach.FirstName, text)));
@@ -92,7 +93,7 @@ public sealed class PersonEditor : Border
         var last = NameField("LastName", "Last name", player.LastName);
         var number = NameField("Number", "Number", Invariant.Str(look.Number));
         number.Box.MaxLength = 2;
-        var editor = new PersonEditor(host, "PlayerPanel", rows, portrait, changed, [Columns(first.Row, last.Row), number.Row]);
+        var editor = new PersonEditor(host, "PlayerPanel", rows, portrait, changed, [NameColumns(first.Row, last.Row), number.Row]);
         FieldEdits.OnEdited(first.Box, text => editor.Edit(() => player.FirstName = text));
         FieldEdits.OnEdited(last.Box, text => editor.Edit(() => player.LastName = text));
         FieldEdits.OnEdited(number.Box, text =>
@@ -111,6 +112,9 @@ public sealed class PersonEditor : Border
         return editor;
     }
 
+    /// <summary>The two names side by side on a wide editor; folded, as far apart as the fields below them.</summary>
+    private static ColumnsPanel NameColumns(Control first, Control last) => new() { FoldedGap = SmallGap, Children = { first, last } };
+
     private static (Control Row, TextBox Box) NameField(string name, string label, string text)
     {
         var box = new TextBox { Name = name, Text = text, MaxLength = 24 };
@@ -126,7 +130,7 @@ public sealed class PersonEditor : Border
 
     private void AddRow(Grid grid, int row, LookSlider slot)
     {
-        var label = Text(slot.Label, "muted");
+        var label = SliderLabel(slot.Label);
         var slider = new TooltipSlider { Name = slot.Name + "Slider", MinWidth = 120 };
         Avalonia.Automation.AutomationProperties.SetName(slider, slot.Label);
         var value = Text("", "value", slot.Name + "Value");
