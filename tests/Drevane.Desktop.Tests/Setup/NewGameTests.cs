@@ -1,3 +1,5 @@
+using Avalonia;
+using Avalonia.Controls;
 using Avalonia.Headless.XUnit;
 using Avalonia.Input;
 using Drevane.Desktop.Ui;
@@ -37,6 +39,16 @@ public sealed class NewGameTests
         app.WaitForScreen("New Game Team");
         app.Press(Key.Escape);
         Assert.Equal(12, game.ConferenceManager.Conferences.Values.Count(c => c.Division1));
+
+        // Select Team stands under the lists beside the teams, and under the teams on a narrow window.
+        Point At(string name) => app.Find<Control>(name).TranslatePoint(default, app.Window)!.Value;
+        Assert.True(At("ContinuePanel").X < At("TeamsPanel").X);
+        app.Window.Width = 420;
+        app.Settle();
+        Assert.True(At("ContinuePanel").Y >= At("TeamsPanel").Y + app.Find<Control>("TeamsPanel").Bounds.Height);
+        app.Window.Width = 1280;
+        app.Settle();
+        Assert.True(At("ContinuePanel").X < At("TeamsPanel").X);
 
         // A fresh list starts on its first team; the bottom list is the weakest division-1 teams.
         app.Click("Bot25");

@@ -59,8 +59,24 @@ public sealed class NewGameTeamScreen : Screen
         summary.Margin = new Thickness(0, 0, 12, 0);
         var continuePanel = Surface("panel", new DockPanel { Children = { select, summary } }, "ContinuePanel");
         // The choice and its button go under the lists, which leaves the team list the whole height
-        // of the window.
-        return Columns([1, 2.2], Stack(Gap, lists, continuePanel), teams);
+        // of the window; on a narrow window, where the columns stand one under the other, they go
+        // last, under the teams they choose from.
+        var side = Stack(Gap, lists, continuePanel);
+        var page = Columns([1, 2.2], side, teams);
+        page.SizeChanged += (_, e) => PlaceChoice(page, side, continuePanel, e.NewSize.Width);
+        return page;
+    }
+
+    private static void PlaceChoice(ColumnsPanel page, StackPanel side, Control choice, double width)
+    {
+        var folded = width < ColumnsPanel.MinColumnWidth * 2 + ColumnsPanel.Gap;
+        var parent = folded ? (Panel)page : side;
+        if (choice.Parent == parent)
+        {
+            return;
+        }
+        ((Panel)choice.Parent!).Children.Remove(choice);
+        parent.Children.Add(choice);
     }
 
     private string ListName(int entry)
