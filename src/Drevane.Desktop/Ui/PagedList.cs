@@ -85,7 +85,7 @@ public sealed class PagedList<T> : Border
         var pager = Row(SmallGap, previous, label, next);
         pager.VerticalAlignment = VerticalAlignment.Center;
 
-        var header = new DockPanel { Margin = new Thickness(0, 0, 0, 12), MinHeight = 28 };
+        var header = new DockPanel { Margin = new Thickness(0, 0, 0, 2), MinHeight = 28 };
         var body = new DockPanel();
         if (_pagerBelow)
         {

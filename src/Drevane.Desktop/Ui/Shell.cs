@@ -13,6 +13,9 @@ namespace Drevane.Desktop.Ui;
 /// </summary>
 public sealed class Shell : UserControl
 {
+    // The page stands 16 below the header and 16 above the window's foot, 24 from its sides.
+    private static readonly Thickness _pageFrame = new(PageMargin, PageMargin - 8, PageMargin, PageMargin - 8);
+
     private readonly GameHost _host;
     private readonly TextBlock _title;
     private readonly Button _back;
@@ -53,7 +56,7 @@ public sealed class Shell : UserControl
         _page = new Border
         {
             MaxWidth = MaxPageWidth,
-            Margin = new Thickness(PageMargin, PageMargin - 8, PageMargin, PageMargin),
+            Margin = _pageFrame,
             HorizontalAlignment = HorizontalAlignment.Stretch,
         };
         _scroll = new ScrollViewer
@@ -155,7 +158,7 @@ public sealed class Shell : UserControl
         }
         else
         {
-            _page.Margin = new Thickness(PageMargin, PageMargin - 8, PageMargin, PageMargin);
+            _page.Margin = _pageFrame;
             _page.MaxWidth = MaxPageWidth;
             _page.MinHeight = 0;
             // A short page keeps its panels their own height instead of stretching them down the window.

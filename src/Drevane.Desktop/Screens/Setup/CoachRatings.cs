@@ -38,7 +38,14 @@ internal static class CoachRatings
                 Place(grid, number, row++, 2);
             }
         }
-        var overall = Stat(Invariant.Str(coach.GetOverall()), "Overall", "CoachOverall", HorizontalAlignment.Left);
+        // The overall heads the list as a rating of its own, as on the coach's page.
+        var overall = new Grid { ColumnDefinitions = new ColumnDefinitions("*,Auto,Auto"), ColumnSpacing = 12 };
+        var total = Text(Invariant.Str(coach.GetOverall()), "value", "CoachOverall");
+        total.HorizontalAlignment = HorizontalAlignment.Right;
+        total.MinWidth = 30;
+        Place(overall, Text("Overall"), 0, 0);
+        Place(overall, Meter(coach.GetOverall(), 90), 0, 1);
+        Place(overall, total, 0, 2);
         return Stack(Gap, overall, grid);
     }
 

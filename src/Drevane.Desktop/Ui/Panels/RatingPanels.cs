@@ -37,10 +37,11 @@ public static class RatingPanels
         {
             changes[change.Category] = change.Change;
         }
-        var headline = Headline(
+        // The overall across the panel, its offense and defense parts in the columns of the groups.
+        var headline = Stack(0,
             Rows.Rating("Overall", "Overall", player.GetOverall(game, false)),
-            Rows.Rating("OffenseOverall", "Offense", player.GetOffenseOverall(game, false)),
-            Rows.Rating("DefenseOverall", "Defense", player.GetDefenseOverall(game, false)));
+            Pair(Rows.Rating("OffenseOverall", "Offense", player.GetOffenseOverall(game, false)),
+                Rows.Rating("DefenseOverall", "Defense", player.GetDefenseOverall(game, false)), 0));
         var groups = _playerGroups.Select(g => Rows.Group(g.Group, [.. g.Rows.Select(r =>
         {
             var value = player.GetRating(game, r.Rating, false);
@@ -55,27 +56,16 @@ public static class RatingPanels
     {
         var groups = CoachGroups.Select(g => Rows.Group(g.Group,
             [.. g.Rows.Select(r => Rows.Rating(r.Row, r.Label, coach.GetRating(r.Rating)?.Value ?? 0))])).ToArray();
-        var headline = Headline(Rows.Rating("Overall", "Overall", coach.GetOverall()));
+        var headline = Rows.Rating("Overall", "Overall", coach.GetOverall());
         return Panel("RatingsPanel", "Ratings", Stack(SmallGap, headline, Pair(groups[0], groups[1]), Pair(groups[2], new Panel())));
-    }
-
-    /// <summary>The overall ratings as the first line of a ratings panel, side by side while they fit.</summary>
-    private static Control Headline(params Control[] ratings)
-    {
-        if (ratings.Length == 1)
-        {
-            return ratings[0];
-        }
-        var line = new ColumnsPanel { ColumnMinWidth = 180, FoldedGap = 0 };
-        line.Children.AddRange(ratings);
-        return line;
     }
 
     /// <summary>
     /// Two groups of ratings side by side, so that their headings and their rows stand on the same
     /// lines; one under the other on a narrow panel.
     /// </summary>
-    private static ColumnsPanel Pair(Control left, Control right) => new() { ColumnMinWidth = 220, FoldedGap = SmallGap, Children = { left, right } };
+    private static ColumnsPanel Pair(Control left, Control right, double foldedGap = SmallGap) =>
+        new() { ColumnMinWidth = 220, FoldedGap = foldedGap, Children = { left, right } };
 
     public static Border CoachStats(Coach coach)
     {
