@@ -119,6 +119,8 @@ public sealed class MainGameTests
 
         app.Click("AdvancedSimulate");
         Assert.True(app.Has("SimulateConferenceTournaments"));
+        // The choices carry the accent; the popup's lone button only closes it.
+        Assert.DoesNotContain("primary", app.Find<Button>("PopupButton0").Classes);
         app.Window.Width = 420;
         app.Settle();
         Pictures.Save(app, "popup-advanced-simulation-narrow");
@@ -137,6 +139,7 @@ public sealed class MainGameTests
             (app.Popup?.Template, app.Popup?.Title, app.Popup?.Message));
         Assert.Equal(0, game.GameInfo.Week);
         Assert.Equal(0, game.RecruitingManager.TeamCommits);
+        Assert.Contains("primary", app.Find<Button>("PopupButton0").Classes);
         app.Click("PopupButton0");
         Assert.Null(app.Popup);
 

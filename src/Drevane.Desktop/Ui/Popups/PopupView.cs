@@ -62,10 +62,14 @@ public sealed class PopupView : Panel
             DockPanel.SetDock(row, Dock.Bottom);
             row.HorizontalAlignment = HorizontalAlignment.Right;
             row.Margin = new Thickness(0, 12, 0, 0);
+            // A popup whose content holds its own actions, such as the simulation choices, only
+            // closes with its lone button: the accent stays with the actions.
+            var closesOnly = popup.ButtonCount == 1 && popup.Content is { } actions
+                && Avalonia.LogicalTree.LogicalExtensions.GetLogicalDescendants(actions).OfType<Button>().Any();
             for (var i = 0; i < popup.ButtonCount; i++)
             {
                 var index = i;
-                var isMain = i == popup.ButtonCount - 1;
+                var isMain = i == popup.ButtonCount - 1 && !closesOnly;
                 var button = isMain
                     ? PrimaryButton($"PopupButton{i}", null, popup.Captions[i], () => _popup.Press(index))
                     : SecondaryButton($"PopupButton{i}", null, popup.Captions[i], () => _popup.Press(index));
