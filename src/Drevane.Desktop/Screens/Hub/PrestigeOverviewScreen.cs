@@ -31,9 +31,9 @@ public sealed class PrestigeOverviewScreen : Screen
             return LeaguePage.Gone("coach");
         }
         var overview = Panel("OverviewPanel", "Prestige", Tiles(3,
-            Well(Stat(coach.GetPrestigeGrade(), "Grade", "Prestige", HorizontalAlignment.Left)),
-            Well(Stat(coach.GetPrestigeToDowngrade(), "Above it", "Last", HorizontalAlignment.Left)),
-            Well(Stat(coach.GetPrestigeToUpgrade(), "To the next", "Next", HorizontalAlignment.Left))));
+            Well(Stat(coach.GetPrestigeGrade(), "Grade", "Prestige")),
+            Well(Stat(coach.GetPrestigeToDowngrade(), "Above it", "Last")),
+            Well(Stat(coach.GetPrestigeToUpgrade(), "To the next", "Next"))));
 
         var goals = new PagedList<int>("GoalsPanel", "Season goals", Tabs, "GoalPage", [.. Enumerable.Range(0, Coach.PrestigeTasksMax + 1)], GoalPageSize,
             (g, _) => GoalCard(coach, g), "", columns: 2);

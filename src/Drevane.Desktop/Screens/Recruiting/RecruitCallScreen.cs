@@ -139,6 +139,7 @@ public sealed class RecruitCallScreen : RecruitPage
         name.TextTrimming = Avalonia.Media.TextTrimming.CharacterEllipsis;
 
         var left = Stack(4, name);
+        left.VerticalAlignment = VerticalAlignment.Center;
         if (_results[topic] != 0)
         {
             var gained = Text("YOU GAINED " + _results[topic] + " INTEREST", "heading good", $"Topic{topic}Points");
@@ -146,12 +147,16 @@ public sealed class RecruitCallScreen : RecruitPage
             gained.MinHeight = 34;
             left.Children.Add(gained);
         }
+        var body = Stack(0, new DockPanel { Children = { grades, left } });
+        // The pitch runs the card's whole width under the topic and its grades, for a slider that is long enough to aim with.
         if (available > 0 && !Record.PitchedThisRound(Player.PlayerID, topic))
         {
-            left.Children.Add(PitchRow(topic, available / 10));
+            body.Children.Add(PitchRow(topic, available / 10));
         }
-        var body = new DockPanel { Children = { grades, left } };
-        return Well(body, $"Topic{topic}");
+        var card = Well(body, $"Topic{topic}");
+        // A little less padding above and below than a plain card, so that all five topics and their sliders fit the window.
+        card.Padding = new Thickness(12, 10);
+        return card;
     }
 
     private DockPanel PitchRow(int topic, int steps)
@@ -169,8 +174,11 @@ public sealed class RecruitCallScreen : RecruitPage
         // The slider sits in a row beside its figure, so it keeps no room of its own above and below.
         slider.Resources["SliderPreContentMargin"] = new GridLength(0);
         slider.Resources["SliderPostContentMargin"] = new GridLength(0);
+        // Nor a least height taller than its handle, which would hold the track above the figure's middle.
+        slider.Resources["SliderHorizontalHeight"] = 0.0;
         var minutes = Text("0m", "strong", $"Topic{topic}Minutes");
         minutes.MinWidth = 52;
+        minutes.VerticalAlignment = VerticalAlignment.Center;
         var right = Row(SmallGap, minutes);
         right.VerticalAlignment = VerticalAlignment.Center;
         right.Margin = new Thickness(12, 0, 0, 0);

@@ -40,16 +40,20 @@ internal static class RecruitProfile
         left.Children.Add(portrait);
         left.Children.Add(identity);
 
-        var details = new WrapPanel { HorizontalAlignment = HorizontalAlignment.Right, VerticalAlignment = VerticalAlignment.Center };
-        void Add(Control control)
+        // His figures keep together: on a narrow window they take the first line under the name, whole,
+        // and the buttons the next, as on a team's banner.
+        var figures = new WrapPanel { VerticalAlignment = VerticalAlignment.Center };
+        var details = new WrapPanel { HorizontalAlignment = HorizontalAlignment.Right, VerticalAlignment = VerticalAlignment.Center, Children = { figures } };
+        void Place(Panel to, Control control, double across)
         {
-            control.Margin = new Thickness(12, 6, 12, 6);
+            control.Margin = new Thickness(across, 6);
             control.VerticalAlignment = VerticalAlignment.Center;
-            details.Children.Add(control);
+            to.Children.Add(control);
         }
-        Add(BannerStat(Player.GetPositionName(player.Position), "Position", "Position"));
-        Add(BannerStat(player.GetHeight() + ", " + player.Weight + " LBS", "Size", "Size"));
-        Add(RecruitArt.StateThumb(player.State, 56, "StateMap", true));
+        void Add(Control control) => Place(details, control, 12);
+        Place(figures, BannerStat(Player.GetPositionName(player.Position), "Position", "Position"), 12);
+        Place(figures, BannerStat(player.GetHeight() + ", " + player.Weight + " LBS", "Size", "Size"), 12);
+        Place(figures, RecruitArt.StateThumb(player.State, 56, "StateMap", true), 8);
         if (committedTo is not null)
         {
             var teamButton = Button("TeamButton", "secondary", Row(10, RecruitArt.TeamLogo(committedTo, 28),
@@ -75,7 +79,7 @@ internal static class RecruitProfile
             }, record.TargetBoard.Count < TeamRecruiting.MaxTargets));
         }
 
-        var banner = Surface("profile", Columns([1.2, 1], left, details), "ProfilePanel");
+        var banner = Surface("profile", BannerColumns.Of(left, details), "ProfilePanel");
         if (committedTo is not null)
         {
             var color = ParseColor(committedTo.PrimaryColor);
@@ -115,6 +119,8 @@ internal static class RecruitProfile
         number.HorizontalAlignment = HorizontalAlignment.Center;
         var label = Text(caption.ToUpperInvariant(), "bannerCaption");
         label.HorizontalAlignment = HorizontalAlignment.Center;
-        return Stack(0, number, label);
+        var stat = Stack(0, number, label);
+        stat.MinWidth = 56;
+        return stat;
     }
 }

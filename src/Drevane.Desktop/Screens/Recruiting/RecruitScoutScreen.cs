@@ -48,10 +48,17 @@ public sealed class RecruitScoutScreen : RecruitPage
         return Stack(Profile(), Panel("ScoutingSummary", "Scouting", line), ratings);
     }
 
+    private const double RowHeight = 38;
+
+    // Every group keeps room for as many rows as the largest has, so that the three panels end, and
+    // their scouting cards stand, level with one another.
+    private static readonly int _mostRows = RatingGroups.All.Max(g => g.Ratings.Length);
+
     private Border GroupPanel(ScoutingType group, string title, string word, (RatingType Type, string Row, string Label)[] ratings, Scouting? scouting)
     {
         var level = Scouting.LevelOf(scouting, group);
-        var rows = Stack(0);
+        // Each row is followed by its one-pixel divider.
+        var rows = new StackPanel { MinHeight = _mostRows * (RowHeight + 1) };
         foreach (var (type, row, label) in ratings)
         {
             var skill = (int)type < Recruit.Skills.Count ? Recruit.Skills[(int)type] : null;
@@ -65,7 +72,7 @@ public sealed class RecruitScoutScreen : RecruitPage
             }
             right.Children.Add(value);
             DockPanel.SetDock(right, Dock.Right);
-            var line = new DockPanel { Name = row, MinHeight = 38, Children = { right, Text(label) } };
+            var line = new DockPanel { Name = row, MinHeight = RowHeight, Children = { right, Text(label) } };
             rows.Children.Add(Stack(0, line, Divider()));
         }
 

@@ -27,8 +27,9 @@ public sealed class RecruitScreen : RecruitPage
         var scout = Option("ScoutButton", Icons.AccountSearchOutline, "Scout Prospect",
             "Spend scouting time to learn how good he really is, rating by rating.",
             () => Host.Screens.OpenScreen("Recruit Scout", Player.PlayerID));
-        var options = Panel("OptionsPanel", "Options", Stack(SmallGap, call, scout));
-        return Stack(Profile(), Columns([1, 1], Stack(options, Scouted()), Standing()));
+        // The two options stand side by side over the scouting and the standing, which match in depth.
+        var options = Panel("OptionsPanel", "Options", Columns([1, 1], call, scout));
+        return Stack(Profile(), options, Columns([1, 1], Scouted(), Standing()));
     }
 
     /// <summary>How far the user's team has scouted him, group by group: what the scouting page will show.</summary>
@@ -55,8 +56,15 @@ public sealed class RecruitScreen : RecruitPage
             DockPanel.SetDock(right, Dock.Right);
             rows.Children.Add(Stack(0, new DockPanel { Name = title, MinHeight = 40, Children = { right, Text(title.ToUpperInvariant(), "name") } }, Divider()));
         }
-        var overall = Stat(Scouting.ShownOverall(Game, Player, scouting), "Overall", "Overall");
-        return Panel("ScoutedPanel", "Scouting", rows, overall);
+        // The overall stands in the groups' column of figures, its caption beside it.
+        var overall = Text(Scouting.ShownOverall(Game, Player, scouting), "value", "Overall");
+        overall.MinWidth = GroupFigureWidth;
+        overall.TextAlignment = Avalonia.Media.TextAlignment.Right;
+        var caption = Caption("Overall");
+        caption.VerticalAlignment = Avalonia.Layout.VerticalAlignment.Center;
+        var heading = Row(16, caption, overall);
+        heading.VerticalAlignment = Avalonia.Layout.VerticalAlignment.Center;
+        return Panel("ScoutedPanel", "Scouting", rows, heading);
     }
 
     private static Button Option(string name, string icon, string title, string sentence, Action open)
