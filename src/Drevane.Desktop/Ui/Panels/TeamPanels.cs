@@ -48,11 +48,20 @@ public static class TeamPanels
             : relegation ? Rows.Tag("RELEGATION", "bad", "Relegation")
             : null;
         var who = Rows.Who(Badges.TeamLogo(team, 40, "TeamIcon"), "", LeagueText.RankPrefix(team.NationalRank) + team.Name, team.Nickname, mark);
-        var figures = new List<Control>();
-        figures.Add(Stat(LeagueText.RecordText(team.GetSeasonRecord(game, true)), "Conf", "ConferenceRecord"));
-        figures.Add(Stat(LeagueText.RecordText(team.GetSeasonRecord(game)), "Overall", "Record"));
-        figures.Add(Stat("#" + Invariant.Str(team.ConfRank), "Place", "Standing"));
-        return Rows.Card("StandingCard" + team.TeamID, who, figures,
+        // The figures go under the name where the row is too narrow for both, so that the name reads whole.
+        var figures = new StackPanel { Orientation = Avalonia.Layout.Orientation.Horizontal, Spacing = 4, VerticalAlignment = Avalonia.Layout.VerticalAlignment.Center };
+        Control[] stats =
+        [
+            Stat(LeagueText.RecordText(team.GetSeasonRecord(game, true)), "Conf", "ConferenceRecord"),
+            Stat(LeagueText.RecordText(team.GetSeasonRecord(game)), "Overall", "Record"),
+            Stat("#" + Invariant.Str(team.ConfRank), "Place", "Standing"),
+        ];
+        foreach (var stat in stats)
+        {
+            stat.MinWidth = Rows.StatWidth;
+            figures.Children.Add(stat);
+        }
+        return Rows.Card("StandingCard" + team.TeamID, new FoldingRow(who, figures) { MinMainWidth = 0, KeepMainWhole = true }, [],
             () => host.Screens.OpenScreen("Team", team.TeamID), PersonPanels.MineOf(game, team.TeamID));
     }
 
