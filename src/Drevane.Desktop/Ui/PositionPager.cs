@@ -28,15 +28,9 @@ public static class PositionPager
     public static Border Build(string name, Screen screen, IReadOnlyList<Control> rows, string empty, Action turn, string? caption = null)
     {
         var position = Current(screen);
-        var previous = PagerButton("PreviousPosition", Icons.ChevronLeft, "Previous position", () => Step(screen, -1, turn));
-        previous.IsEnabled = position > 0;
-        var next = PagerButton("NextPosition", Icons.ChevronRight, "Next position", () => Step(screen, 1, turn));
-        next.IsEnabled = (int)position < 4;
-        var label = Text(Player.GetPositionName(position), "value", "Position");
-        label.MinWidth = 32;
-        label.TextAlignment = Avalonia.Media.TextAlignment.Center;
-        var pager = Row(SmallGap, previous, label, next);
-        pager.VerticalAlignment = VerticalAlignment.Center;
+        // The same stepper as every other position pager's, so "< PG >" reads alike on every screen.
+        var pager = Stepper.Build("Pagination", Player.GetPositionName(position), position > 0, (int)position < 4,
+            () => Step(screen, -1, turn), () => Step(screen, 1, turn), "position");
 
         var header = new DockPanel { Margin = new Thickness(0, 0, 0, 12), MinHeight = 28 };
         DockPanel.SetDock(pager, Dock.Right);
@@ -59,6 +53,17 @@ public static class PositionPager
         var panel = new Border { Name = name, Child = body };
         panel.Classes.Add("panel");
         return panel;
+    }
+
+    /// <summary>
+    /// A position's line in a summary of the roster by position: its abbreviation over a short line,
+    /// and its figure over a caption; the page shown is the user's own row.
+    /// </summary>
+    public static Button SummaryRow(string name, Position position, string under, Control figure, Action? onClick, bool shown)
+    {
+        var who = Stack(0, Text(Player.GetPositionName(position), "name"), Text(under, "small"));
+        who.VerticalAlignment = VerticalAlignment.Center;
+        return Rows.Card(name, who, [figure], onClick, shown);
     }
 
     private static void Step(Screen screen, int step, Action turn)

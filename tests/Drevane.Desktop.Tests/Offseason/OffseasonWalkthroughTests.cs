@@ -106,7 +106,7 @@ public class OffseasonWalkthroughTests
             var page = PositionPage.Of(game, offer, PositionPager.Current(app.Host.Screens.Current!));
             if (page.Players.Count == 0)
             {
-                app.Click("NextPosition");
+                app.Click("PaginationNext");
                 continue;
             }
             app.Click(Inside(app.Find<DockPanel>("Player" + page.Players[^1].PlayerID), "CutButton" + page.Players[^1].PlayerID));
@@ -125,7 +125,7 @@ public class OffseasonWalkthroughTests
             PositionPage.Of(game, offer, p!.Position).CanRedshirt(p))!;
         while (PositionPager.Current(app.Host.Screens.Current!) != redshirted.Position)
         {
-            app.Click("NextPosition");
+            app.Click("PaginationNext");
         }
         app.Click(Inside(app.Find<DockPanel>("Player" + redshirted.PlayerID), "RedshirtButton" + redshirted.PlayerID));
         Assert.Equal(RedshirtStatus.CurrentRedshirt, redshirted.Redshirt);

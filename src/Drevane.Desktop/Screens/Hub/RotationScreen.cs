@@ -77,17 +77,16 @@ public sealed class RotationScreen : Screen
         TextBlock? shownFigure = null;
         foreach (var position in Enum.GetValues<Position>())
         {
-            var figure = Text(GivenText(plan, position), "value", "Given" + Player.GetPositionName(position));
+            var stat = Stat(GivenText(plan, position), "Minutes", "Given" + Player.GetPositionName(position));
             if (position == shown)
             {
-                shownFigure = figure;
+                shownFigure = (TextBlock)stat.Children[0];
             }
             var count = plan.At(position).Count;
-            var who = Stack(0, Text(Player.GetPositionName(position), "name"),
-                Text(count == 1 ? "1 player" : Invariant.Str(count) + " players", "small"));
             var target = position;
-            list.Children.Add(Ui.Rows.Card("PositionRow" + Player.GetPositionName(position), who, [figure],
-                position == shown ? null : () => Turn((int)target - (int)Position), mine: position == shown));
+            list.Children.Add(PositionPager.SummaryRow("PositionRow" + Player.GetPositionName(position), position,
+                count == 1 ? "1 player" : Invariant.Str(count) + " players", stat,
+                position == shown ? null : () => Turn((int)target - (int)Position), position == shown));
         }
         return (Panel("PositionsPanel", "Minutes by position", list), shownFigure!);
     }

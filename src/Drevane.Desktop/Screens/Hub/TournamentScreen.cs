@@ -59,15 +59,18 @@ public sealed class TournamentScreen : Screen
         names.VerticalAlignment = VerticalAlignment.Center;
         var stepper = Stepper.Build("RoundPagination", "Tournament Round " + Invariant.Str(round + 1), round > 0, round + 1 < rounds,
             () => Step(-1), () => Step(1));
-        stepper.HorizontalAlignment = HorizontalAlignment.Center;
-        // The bracket's name and size, and under them the round the games below belong to.
-        var header = Surface("panel", Stack(12, Columns([1.4, 1], names, right), Divider(), stepper), "TournamentPanel");
+        // The round is the games' heading, at the top left as on the scoreboard; the page buttons stay
+        // under the games, where the help sends the player to them.
+        stepper.HorizontalAlignment = HorizontalAlignment.Left;
+        stepper.VerticalAlignment = VerticalAlignment.Top;
+        stepper.Margin = new Avalonia.Thickness(17, 17, 0, 0);
+        var header = Surface("panel", Columns([1.4, 1], names, right), "TournamentPanel");
 
         var panels = Panels;
         var games = tournament.GetRoundMatchups(Game, round);
-        var bracket = new PagedList<Matchup>("BracketPanel", "Round " + Invariant.Str(round + 1) + " games", Tabs, "MatchupPage", games, GamesPageSize,
+        var bracket = new PagedList<Matchup>("BracketPanel", "", Tabs, "MatchupPage", games, GamesPageSize,
             (g, _) => panels.ScheduleCard(g), "This round has no games.", columns: 3, keepCardWidth: true, pagerBelow: true);
-        return Stack(header, bracket);
+        return Stack(header, new Grid { Children = { bracket, stepper } });
     }
 
     private void Step(int by)

@@ -51,8 +51,9 @@ public abstract class PositionScreen : Screen
         {
             var count = counts[(int)position];
             var figure = Stat(Invariant.Str(count) + " / " + Invariant.Str(PositionPage.MaximumAtPosition), "Players", "Count");
-            var who = Text(Player.GetPositionName(position), "name");
-            lines.Add(Rows.Card("Summary" + Player.GetPositionName(position), who, [figure], () =>
+            var group = PositionPager.GroupName(position);
+            var under = group[0] + group[1..].ToLowerInvariant();
+            lines.Add(PositionPager.SummaryRow("Summary" + Player.GetPositionName(position), position, under, figure, () =>
             {
                 UpdateTab(PositionPager.Tab, (int)position);
                 Rebuild();
@@ -65,7 +66,7 @@ public abstract class PositionScreen : Screen
             [Stat(Invariant.Str(total) + " / " + Invariant.Str(TeamManager.RosterLimit), "Players", "RosterCount")], null);
         var note = Sentence(RosterNote, "RosterNote");
         note.Classes.Add("muted");
-        return Panel("RosterSummary", "Roster", Stack(SmallGap, limit, Stack(4, [.. lines]), note));
+        return Panel("RosterSummary", "Roster", Stack(SmallGap, limit, Stack(0, [.. lines]), note));
     }
 
     /// <summary>What the rows' buttons do, for a player new to the screen; none where the buttons say it.</summary>
@@ -112,6 +113,17 @@ public abstract class PositionScreen : Screen
         Grid.SetColumn(actions, 1);
         line.Children.Add(card);
         line.Children.Add(actions);
-        return new DockPanel { Name = "Player" + player.PlayerID, Children = { line } };
+        // The row's divider runs under its buttons too: the card gives its own line to the whole row.
+        if (card.Content is Border inner)
+        {
+            inner.BorderThickness = default;
+        }
+        var divider = new Border
+        {
+            BorderThickness = new Avalonia.Thickness(0, 0, 0, 1),
+            Child = line,
+        };
+        divider.Bind(Border.BorderBrushProperty, divider.GetResourceObservable("LineBrush"));
+        return new DockPanel { Name = "Player" + player.PlayerID, Children = { divider } };
     }
 }

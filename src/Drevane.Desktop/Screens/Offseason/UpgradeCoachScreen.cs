@@ -60,9 +60,11 @@ public sealed class UpgradeCoachScreen : Screen
             Stack(Gap, points, Columns(
                 Stack(SmallGap, Rows.Group("Recruiting", [.. rows.Take(3)]), Rows.Group("Training", [.. rows.Skip(3).Take(4)])),
                 Rows.Group("Coaching", [.. rows.Skip(7)]))));
-        var save = PrimaryButton("SaveButton", Icons.ContentSaveOutline, "Apply Changes", Apply);
-        save.HorizontalAlignment = HorizontalAlignment.Right;
-        return Stack(Gap, panels.CoachPreview(upgrade.Original), upgradePanel, save);
+        var apply = PrimaryButton("SaveButton", Icons.ContentSaveOutline, "Apply Changes", Apply);
+        apply.HorizontalAlignment = HorizontalAlignment.Stretch;
+        var save = Panel("SavePanel", "Apply", Stack(12,
+            Sentence("The points reach your coach once you apply them. Leaving without applying drops them."), apply));
+        return Stack(Gap, panels.CoachPreview(upgrade.Original), Columns([2.2, 1], upgradePanel, save));
     }
 
     public override void Opening() => _upgrade = null;

@@ -76,6 +76,9 @@ public static class RecordPanels
     {
         var value = Text(LeagueText.RecordValue(record.Value), "value", name);
         var holder = record.GetName(host.Game) + (record.Info == "" ? "" : "\n" + record.Info);
-        return (value, Text(holder, "recordCell", name + "Name"));
+        // A line too long for its column wraps rather than losing its end, such as a season's year.
+        var text = Text(holder, "recordCell", name + "Name");
+        text.TextWrapping = TextWrapping.Wrap;
+        return (value, text);
     }
 }

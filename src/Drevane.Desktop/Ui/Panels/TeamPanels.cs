@@ -40,6 +40,9 @@ public static class TeamPanels
         : (Icons.ArrowUpBold, "Up", "UpIcon");
 
     /// <summary>A row of the standings: place, team, conference and overall record, and the relegation marks.</summary>
+    // The logo and a long team name beside a standings row's figures, before the figures fold under them.
+    private const double StandingNameWidth = 180;
+
     public static Button StandingCard(GameHost host, Team team, bool promotion, bool relegation)
     {
         var game = host.Game;
@@ -48,11 +51,22 @@ public static class TeamPanels
             : relegation ? Rows.Tag("RELEGATION", "bad", "Relegation")
             : null;
         var who = Rows.Who(Badges.TeamLogo(team, 40, "TeamIcon"), "", LeagueText.RankPrefix(team.NationalRank) + team.Name, team.Nickname, mark);
-        var figures = new List<Control>();
-        figures.Add(Stat(LeagueText.RecordText(team.GetSeasonRecord(game, true)), "Conf", "ConferenceRecord"));
-        figures.Add(Stat(LeagueText.RecordText(team.GetSeasonRecord(game)), "Overall", "Record"));
-        figures.Add(Stat("#" + Invariant.Str(team.ConfRank), "Place", "Standing"));
-        return Rows.Card("StandingCard" + team.TeamID, who, figures,
+        // The figures go under the name where the row is too narrow for both, so that the name reads
+        // whole. The fold goes by a width a name takes, not by the row's whole line under it: a mark
+        // there gives way to the nickname and must not fold a wide window's rows.
+        var figures = new StackPanel { Orientation = Avalonia.Layout.Orientation.Horizontal, Spacing = 4, VerticalAlignment = Avalonia.Layout.VerticalAlignment.Center };
+        Control[] stats =
+        [
+            Stat(LeagueText.RecordText(team.GetSeasonRecord(game, true)), "Conf", "ConferenceRecord"),
+            Stat(LeagueText.RecordText(team.GetSeasonRecord(game)), "Overall", "Record"),
+            Stat("#" + Invariant.Str(team.ConfRank), "Place", "Standing"),
+        ];
+        foreach (var stat in stats)
+        {
+            stat.MinWidth = Rows.StatWidth;
+            figures.Children.Add(stat);
+        }
+        return Rows.Card("StandingCard" + team.TeamID, new FoldingRow(who, figures) { MinMainWidth = StandingNameWidth }, [],
             () => host.Screens.OpenScreen("Team", team.TeamID), PersonPanels.MineOf(game, team.TeamID));
     }
 
