@@ -20,6 +20,10 @@ public sealed class ChangePositionsScreen : PositionScreen
         + "<b>Rotation:</b> A change resets your minutes rotation, which gives each position's minutes to its best players again.\n\n"
         + "<b>Limits:</b> A position keeps at least 3 healthy players who are not redshirted, and holds at most 4 players. Injured players cannot change position.";
 
+    protected override string HowTo(PositionPage page) => page.Players.Any(page.CanChangePosition)
+        ? "Press Change beside a player to move him to another position."
+        : "Nobody here can change position now: a position keeps 3 healthy players who are not redshirted, and injured players stay where they are.";
+
     protected override string RosterNote =>
         "A position keeps 3 healthy players who are not redshirted and holds at most 4. Injured players stay where they are.";
 

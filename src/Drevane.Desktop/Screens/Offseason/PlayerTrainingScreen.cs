@@ -14,6 +14,8 @@ public sealed class PlayerTrainingScreen : PositionScreen
         "<b>Position:</b> Use the pagination buttons to scroll through the different positions.\n\n"
         + "<b>Change:</b> The \"Change\" section shows you that player's overall improvement. To see a player's improvement at individual ratings, tap the player card and view their \"Rating\" Panel.";
 
+    protected override string RosterNote => "Change is how much a player's overall rose in this off-season's training; N/A before he has trained.";
+
     protected override IEnumerable<Control> Figures(Player player)
     {
         var progression = Game.OffseasonManager.GetProgression(player.PlayerID);
