@@ -92,11 +92,11 @@ public sealed class PrestigeOverviewScreen : Screen
         var figures = new List<Control>();
         if (fail != 0)
         {
-            figures.Add(Stat(PrestigeGoals.FailText(fail), "Missed", "FailValue"));
+            figures.Add(Stat(PrestigeGoals.FailText(fail), "If missed", "FailValue"));
         }
         if (success != 0)
         {
-            figures.Add(Stat(PrestigeGoals.SuccessText(success), "Met", "SuccessValue"));
+            figures.Add(Stat(PrestigeGoals.SuccessText(success), "If met", "SuccessValue"));
         }
         return figures;
     }
