@@ -108,7 +108,10 @@ public sealed class NewGameTeamScreen : Screen
         else
         {
             var career = _lists.CareerMode;
-            badge = Icon(entry == StartingTeams.First && !career ? Icons.TrophyOutline : Icons.SchoolOutline, 30, "accent");
+            // In a box as wide as a conference's logo, so that every list's name starts on one line.
+            var icon = Icon(entry == StartingTeams.First && !career ? Icons.TrophyOutline : Icons.SchoolOutline, 30, "accent");
+            icon.HorizontalAlignment = HorizontalAlignment.Center;
+            badge = new Border { Width = 36, Child = icon };
             title = ListName(entry).ToUpperInvariant();
             detail = (career, entry, Game.GameInfo.RelegationMode) switch
             {
