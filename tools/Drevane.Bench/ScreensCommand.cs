@@ -13,7 +13,8 @@ namespace Drevane.Bench;
 /// <summary>
 /// Draws every registered screen, in both themes at a wide and a narrow width, and every kind of
 /// popup, from a seeded league played into its season; and times each screen from its opening to
-/// its finished layout.
+/// its finished layout. Then it plays the league on to the next season and draws the pages of the
+/// season's end and the off-season at the rounds that fill them (<see cref="LateSeason"/>).
 /// </summary>
 public sealed class ScreensCommand : IBenchCommand
 {
@@ -123,13 +124,21 @@ public sealed class ScreensCommand : IBenchCommand
             Capture(window, Path.Combine(dir, $"Popup{Squash(template)}-light-wide.png"));
         }
         host.Popups.ClearPopupQueue();
+
+        if (LateSeason.Draw(host, window, dir) is { } stopped)
+        {
+            Console.Error.WriteLine("the season could not be played to its end: " + stopped);
+            return 1;
+        }
         Console.WriteLine("slowest_open_ms: " + Ms(slowest));
         window.Close();
         return 0;
     }
 
-    private static void DrawScreens(GameHost host, Window window, string dir, Dictionary<string, string> values)
+    /// <summary>Draws each screen with its value in both themes and widths; a moment, if any, stands between its name and the theme.</summary>
+    internal static void DrawScreens(GameHost host, Window window, string dir, Dictionary<string, string> values, string moment = "")
     {
+        var suffix = moment == "" ? "" : "-" + moment;
         foreach (var (name, value) in values)
         {
             foreach (var theme in _themes)
@@ -141,7 +150,7 @@ public sealed class ScreensCommand : IBenchCommand
                     Settle();
                     Open(host, window, name, value);
                     host.Popups.ClearPopupQueue();
-                    Capture(window, Path.Combine(dir, $"{Squash(name)}-{theme.ToLowerInvariant()}-{tag}.png"));
+                    Capture(window, Path.Combine(dir, $"{Squash(name)}{suffix}-{theme.ToLowerInvariant()}-{tag}.png"));
                 }
             }
         }
@@ -188,7 +197,7 @@ public sealed class ScreensCommand : IBenchCommand
         return game.SaveManager.SaveFile() && game.SaveManager.QuickSave() ? null : game.SaveManager.ErrorStr;
     }
 
-    private static double Open(GameHost host, Window window, string name, string value)
+    internal static double Open(GameHost host, Window window, string name, string value)
     {
         // Opening the screen already shown does nothing; step away first.
         if (host.Screens.CurrentScreen == name)
@@ -246,7 +255,7 @@ public sealed class ScreensCommand : IBenchCommand
         }
     }
 
-    private static void SetTheme(GameHost host, string theme)
+    internal static void SetTheme(GameHost host, string theme)
     {
         if (host.Theme != theme)
         {
@@ -254,14 +263,14 @@ public sealed class ScreensCommand : IBenchCommand
         }
     }
 
-    private static void Capture(Window window, string path)
+    internal static void Capture(Window window, string path)
     {
         Settle();
         using var frame = window.CaptureRenderedFrame() ?? throw new InvalidOperationException("Nothing was drawn.");
         frame.Save(path, new Avalonia.Media.Imaging.PngBitmapEncoderOptions());
     }
 
-    private static void Settle()
+    internal static void Settle()
     {
         for (var i = 0; i < 3; i++)
         {
@@ -270,7 +279,7 @@ public sealed class ScreensCommand : IBenchCommand
         }
     }
 
-    private static string Squash(string key) => key.Replace(" ", "", StringComparison.Ordinal);
+    internal static string Squash(string key) => key.Replace(" ", "", StringComparison.Ordinal);
 
     private static string Ms(double ms) => ms.ToString("0.0", CultureInfo.InvariantCulture);
 }
