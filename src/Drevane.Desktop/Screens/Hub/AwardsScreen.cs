@@ -49,7 +49,7 @@ public sealed class AwardsScreen : Screen
         yearStepper.HorizontalAlignment = HorizontalAlignment.Center;
         var panels = Panels;
         Control list = winners.Count == 0
-            ? Empty("No awards have been given here yet. They are handed out at the end of each regular season.")
+            ? EmptyState.Build(Icons.TrophyOutline, "No awards have been given here yet. They are handed out at the end of each regular season.")
             : CardGrid.Of(winners.Select(p => (Control)panels.PlayerCard(p)), 3, "Content");
         return Stack(Panel("PlayersPanel", "Winners", Stack(Gap, list, yearStepper), typeStepper));
     }

@@ -32,8 +32,12 @@ public sealed class CoachChangesScreen : Screen
             page--;
         }
         UpdateTab(PageTab, Math.Max(page, 0));
-        return Stack(new PagedList<CoachChange>("ChangesPanel", "Coach changes", Tabs, PageTab, changes, PageSize, (c, _) => Card(c),
-            "No coach has changed jobs yet. The carousel turns in the first rounds of the off-season.", columns: 2));
+        const string None = "No coach has changed jobs yet. The carousel turns in the first rounds of the off-season.";
+        if (changes.Count == 0)
+        {
+            return Stack(EmptyState.Panel("ChangesPanel", "Coach changes", Icons.WhistleOutline, None));
+        }
+        return Stack(new PagedList<CoachChange>("ChangesPanel", "Coach changes", Tabs, PageTab, changes, PageSize, (c, _) => Card(c), None, columns: 2));
     }
 
     public static string Label(CoachChangeType type) => type switch

@@ -14,9 +14,12 @@ public sealed class DraftScreen : Screen
     public override Control Build()
     {
         var players = DraftOrder.Build(Game);
-        var list = new PagedList<Player>("PlayersPanel", "Draft Order", Tabs, "DraftPage", players, PageSize, PickCard,
-            "No player has been drafted yet: the draft order forms once the season's graduating and draft-bound players are known.",
-            columns: 2);
+        const string None = "No player has been drafted yet: the draft order forms once the season's graduating and draft-bound players are known.";
+        if (players.Count == 0)
+        {
+            return Stack(Gap, EmptyState.Panel("PlayersPanel", "Draft Order", Icons.SchoolOutline, None));
+        }
+        var list = new PagedList<Player>("PlayersPanel", "Draft Order", Tabs, "DraftPage", players, PageSize, PickCard, None, columns: 2);
         return Stack(Gap, list);
     }
 

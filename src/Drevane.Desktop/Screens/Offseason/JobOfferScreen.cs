@@ -14,10 +14,12 @@ public sealed class JobOfferScreen : Screen
     public override Control Build()
     {
         var offers = Game.OffseasonManager.JobOffers.Where(o => o.Team is not null).ToList();
-        Control content = offers.Count == 0
-            ? Empty("No college has offered you a job. Offers come in the off-season, when other programs look for a new coach.")
-            : CardGrid.Of(offers.Select(OfferCard), 3);
-        content.Name = "Content";
+        if (offers.Count == 0)
+        {
+            return Stack(Gap, EmptyState.Panel("OffersPanel", "Job Offers", Icons.AccountTie,
+                "No college has offered you a job. Offers come in the off-season, when other programs look for a new coach."));
+        }
+        var content = CardGrid.Of(offers.Select(OfferCard), 3, "Content");
         return Stack(Gap, Panel("OffersPanel", "Job Offers", content));
     }
 

@@ -30,10 +30,13 @@ public sealed class CommitsScreen : RecruitingScreen
         DockPanel.SetDock(count, Dock.Left);
         var note = Sentence("Commitments join your roster late in the off-season, when players graduate and transfers move.");
         var info = Surface("panel", new DockPanel { Children = { count, note } }, "InfoPanel");
+        const string None = "No recruit has committed to you yet. Recruits sign with teams that offered them a scholarship, most often the team they like best.";
+        if (commits.Count == 0)
+        {
+            return Stack(info, EmptyState.Panel("ProspectsPanel", "Commits", Icons.AccountCheckOutline, None));
+        }
         var list = new PagedList<Prospect>("ProspectsPanel", "Commits", Tabs, "CommitPage", commits, TeamRecruiting.MaxScholarships,
-            (p, i) => ProspectCard.Build(Host, p.Recruit, p.Player, team, record, ProspectButtons.None, i, _ => Rebuild()),
-            "No recruit has committed to you yet. Recruits sign with teams that offered them a scholarship, most often the team they like best.",
-            columns: 3);
+            (p, i) => ProspectCard.Build(Host, p.Recruit, p.Player, team, record, ProspectButtons.None, i, _ => Rebuild()), None, columns: 3);
         return Stack(info, list);
     }
 }

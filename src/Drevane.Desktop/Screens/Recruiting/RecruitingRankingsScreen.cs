@@ -19,9 +19,13 @@ public sealed class RecruitingRankingsScreen : RecruitingScreen
     {
         var rankings = ClassRankings.Build(Game);
         var user = Game.GameInfo.GetTeam()?.TeamID;
+        const string None = "No division-1 team has a coach to rank.";
+        if (rankings.Count == 0)
+        {
+            return EmptyState.Panel("Coaches", "Recruiting Rankings", Icons.FormatListNumbered, None);
+        }
         return new PagedList<ClassRanking>("Coaches", "Recruiting Rankings", Tabs, "RankingPage", rankings, PageSize,
-            (ranking, index) => Row(ranking, index, ranking.Team.TeamID == user),
-            "No division-1 team has a coach to rank.", columns: 2);
+            (ranking, index) => Row(ranking, index, ranking.Team.TeamID == user), None, columns: 2);
     }
 
     private StackPanel Row(ClassRanking ranking, int index, bool own)
