@@ -26,6 +26,9 @@ public sealed class FoldingRow : Panel
     // The main part's own width, from the last measure, where it is to be kept whole.
     private double _mainWidth;
 
+    // The side part's width on one line, from the last measure: it decides the fold.
+    private double _sideWidth;
+
     /// <summary>Room kept above and below the two parts once they stand one under the other, for a row drawn close where they fit side by side.</summary>
     public double FoldedPadding { get; init; }
 
@@ -33,11 +36,12 @@ public sealed class FoldingRow : Panel
 
     private Control Side => Children[1];
 
-    private bool Fits(double width) => width - Side.DesiredSize.Width - Spacing >= Math.Max(MinMainWidth, _mainWidth);
+    private bool Fits(double width) => width - _sideWidth - Spacing >= Math.Max(MinMainWidth, _mainWidth);
 
     protected override Size MeasureOverride(Size availableSize)
     {
         Side.Measure(Size.Infinity);
+        _sideWidth = Side.DesiredSize.Width;
         if (KeepMainWhole)
         {
             Main.Measure(Size.Infinity);
@@ -51,6 +55,9 @@ public sealed class FoldingRow : Panel
             return new Size(Main.DesiredSize.Width + Spacing + Side.DesiredSize.Width, Math.Max(Main.DesiredSize.Height, Side.DesiredSize.Height));
         }
         Main.Measure(new Size(width, availableSize.Height));
+        // Under the main part the side has the row's whole width, and a side that folds in turn, as
+        // another folding row does, folds to it.
+        Side.Measure(new Size(width, double.PositiveInfinity));
         return new Size(width, FoldedPadding * 2 + Main.DesiredSize.Height + Spacing / 2 + Side.DesiredSize.Height);
     }
 
@@ -66,7 +73,8 @@ public sealed class FoldingRow : Panel
         else
         {
             Main.Arrange(new Rect(0, FoldedPadding, finalSize.Width, Main.DesiredSize.Height));
-            Side.Arrange(new Rect(finalSize.Width - side.Width, FoldedPadding + Main.DesiredSize.Height + Spacing / 2, side.Width, side.Height));
+            var width = Math.Min(side.Width, finalSize.Width);
+            Side.Arrange(new Rect(finalSize.Width - width, FoldedPadding + Main.DesiredSize.Height + Spacing / 2, width, side.Height));
         }
         return finalSize;
     }

@@ -93,6 +93,30 @@ public sealed class LayoutPieceTests
         Assert.Equal(0, grid.Children[0].Bounds.X);
     }
 
+    // A name of 200 with figures of 180 and teams of 140 beside it: all on one line, the figures
+    // and teams under the name, or each on its own line, and never out of the row.
+    [AvaloniaTheory]
+    [InlineData(600, 0, 0)]
+    [InlineData(400, 1, 1)]
+    [InlineData(300, 1, 2)]
+    public void A_side_that_folds_in_turn_folds_to_the_width_it_is_left(double width, int figuresLine, int teamsLine)
+    {
+        var name = new Border { Width = 200, Height = 40 };
+        var figures = new Border { Width = 180, Height = 40 };
+        var teams = new Border { Width = 140, Height = 40 };
+        var row = new FoldingRow(name, new FoldingRow(figures, teams) { KeepMainWhole = true }) { MinMainWidth = 180 };
+        row.Measure(new Size(width, double.PositiveInfinity));
+        row.Arrange(new Rect(0, 0, width, row.DesiredSize.Height));
+        int Line(Control c) => (int)Math.Round(c.TranslatePoint(default, row)!.Value.Y / 44);
+        Assert.Equal((figuresLine, teamsLine), (Line(figures), Line(teams)));
+        foreach (var part in new Control[] { name, figures, teams })
+        {
+            var left = part.TranslatePoint(default, row)!.Value.X;
+            Assert.InRange(left, 0, width - part.Bounds.Width);
+        }
+        Assert.Equal(row.DesiredSize.Height, 40 * (teamsLine + 1) + 4 * teamsLine, 0.5);
+    }
+
     [AvaloniaTheory]
     [InlineData(1280, 30)]
     [InlineData(420, 116)]

@@ -27,10 +27,13 @@ public sealed class PlayersLeavingScreen : Screen
     public override Control Build()
     {
         var leaving = Game.OffseasonManager.GetPlayersLeaving();
+        const string None = "No player is leaving a team yet. Graduates, players going pro and transfers are known once the season ends.";
+        if (leaving.Count == 0)
+        {
+            return Stack(Gap, EmptyState.Panel("ChangesPanel", "Players Leaving", Icons.ExitToApp, None));
+        }
         var list = new PagedList<PlayerLeaving>("ChangesPanel", "Players Leaving", Tabs, "PlayerChangesPage", leaving, PageSize,
-            (entry, _) => LeavingCard(entry),
-            "No player is leaving a team yet. Graduates, players going pro and transfers are known once the season ends.",
-            columns: 2);
+            (entry, _) => LeavingCard(entry), None, columns: 2);
         // The cards share the widths of the teams and the portal button, so that their figures line up.
         Grid.SetIsSharedSizeScope(list, true);
         return Stack(Gap, list);
@@ -56,17 +59,19 @@ public sealed class PlayersLeavingScreen : Screen
         };
         var who = Rows.Who(Badges.PlayerPortrait(Game, player, 48, "Portrait"), type,
             player.FirstName.ToUpperInvariant() + " " + player.LastName.ToUpperInvariant(), nameName: "Name");
-        var card = FoldingCard.Build("Player" + player.PlayerID, who,
-        [
+        var stats = Row(4,
             Stat(Player.GetPositionName(player.Position), "Pos", "Position"),
             Stat(LeagueText.ClassText(player), "Year", "Year"),
-            Stat(Invariant.Str(player.GetOverall(Game, false)), "Ovr", "Overall"),
-        ], () => Host.Screens.OpenScreen("Player", player.PlayerID), PersonPanels.MineOf(Game, oldTeam?.TeamID ?? ""));
+            Stat(Invariant.Str(player.GetOverall(Game, false)), "Ovr", "Overall"));
+        foreach (var stat in stats.Children)
+        {
+            stat.MinWidth = Rows.StatWidth;
+        }
+        stats.VerticalAlignment = VerticalAlignment.Center;
 
         var changes = Row(4, TeamSide("OldTeam", oldTeam), Icon(Icons.ChevronRight, 18, "muted"), TeamSide("NewTeam", newTeam));
         changes.Name = "Changes";
         changes.VerticalAlignment = VerticalAlignment.Center;
-        changes.Margin = new Avalonia.Thickness(SmallGap, 0, 0, 0);
         var side = new Grid
         {
             ColumnDefinitions =
@@ -82,13 +87,22 @@ public sealed class PlayersLeavingScreen : Screen
                 () => Host.Screens.OpenScreen("Transfer Portal", player.PlayerID), "tool");
             portal.Margin = new Avalonia.Thickness(4, 0, 0, 0);
             portal.VerticalAlignment = VerticalAlignment.Center;
+            StopAtCard(portal);
             Grid.SetColumn(portal, 1);
             side.Children.Add(portal);
         }
-        // On a narrow window the teams fold under the player rather than squeeze him.
-        var line = new FoldingRow(card, side) { MinMainWidth = 300 };
-        return new DockPanel { Children = { line } };
+        // The teams stand on the player's card, so that its line and the band of the user's own
+        // players run under them too. Where the row is narrow his figures fold under his name, and
+        // where that is still too narrow the teams fold under his figures.
+        var figures = new FoldingRow(stats, side) { KeepMainWhole = true };
+        var line = new FoldingRow(who, figures) { MinMainWidth = 180 };
+        var card = Rows.Card("Player" + player.PlayerID, line, [], () => Host.Screens.OpenScreen("Player", player.PlayerID),
+            PersonPanels.MineOf(Game, oldTeam?.TeamID ?? ""));
+        return new DockPanel { Children = { card } };
     }
+
+    // A button on the player's card: its click stops here rather than open the player too.
+    private static void StopAtCard(Button button) => button.Click += (_, e) => e.Handled = true;
 
     private Control TeamSide(string name, Team? team)
     {
@@ -100,6 +114,7 @@ public sealed class PlayersLeavingScreen : Screen
         }
         var button = Kit.Button(name, "badgeButton", logo, () => Host.Screens.OpenScreen("Team", team.TeamID), true, team.GetFullName());
         ToolTip.SetTip(button, team.GetFullName());
+        StopAtCard(button);
         return button;
     }
 }
