@@ -103,7 +103,15 @@ public sealed partial class MainGameScreen : Screen
         label.Name = captionName;
         label.TextTrimming = Avalonia.Media.TextTrimming.None;
         number.HorizontalAlignment = label.HorizontalAlignment = align;
-        return new StackPanel { Children = { number, label } };
+        if (value != "")
+        {
+            return new StackPanel { Children = { number, label } };
+        }
+        // A round with nothing to announce, such as the off-season's first, shows a dash over its
+        // caption rather than a caption alone under a gap.
+        var dash = Text("—", "figure muted");
+        dash.HorizontalAlignment = align;
+        return new StackPanel { Children = { new Panel { Children = { number, dash } }, label } };
     }
 
     private Border CoachPanel(Coach? coach)
