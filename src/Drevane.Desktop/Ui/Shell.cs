@@ -26,6 +26,7 @@ public sealed class Shell : UserControl
     private readonly ScrollViewer _scroll;
     private readonly Border _page;
     private readonly Panel _popupLayer;
+    private readonly Panel _layers;
     private Screen? _shown;
     private Control? _focusBeforePopup;
 
@@ -76,7 +77,8 @@ public sealed class Shell : UserControl
 
         var root = new DockPanel { Children = { header, _scroll } };
         _popupLayer = new Panel { IsVisible = false };
-        Content = new Panel { Children = { root, _popupLayer } };
+        _layers = new Panel { Children = { root, _popupLayer, Celebration } };
+        Content = _layers;
         Bind(BackgroundProperty, this.GetResourceObservable("PageBrush"));
 
         _host.Popups.VisibleChanged += ShowPopup;
@@ -180,13 +182,21 @@ public sealed class Shell : UserControl
         }, DispatcherPriority.Loaded);
     }
 
+    /// <summary>
+    /// What celebrates over the whole window, such as confetti: over the page, and over a popup's
+    /// dimming but under its card, so that it never covers the popup's words. It takes no input.
+    /// </summary>
+    public Panel Celebration { get; } = new() { Name = "Celebration", IsHitTestVisible = false };
+
     private void ShowPopup(Popup? popup)
     {
         var hadPopup = _popupLayer.Children.Count > 0;
+        (Celebration.Parent as Panel)?.Children.Remove(Celebration);
         _popupLayer.Children.Clear();
         _popupLayer.IsVisible = popup is not null;
         if (popup is null)
         {
+            _layers.Children.Add(Celebration);
             _scroll.IsHitTestVisible = true;
             KeyboardNavigation.SetTabNavigation(_scroll, KeyboardNavigationMode.Continue);
             // The keyboard goes back to where it was before the popup, so Tab and Enter carry on.
@@ -206,6 +216,7 @@ public sealed class Shell : UserControl
         _scroll.IsHitTestVisible = false;
         KeyboardNavigation.SetTabNavigation(_scroll, KeyboardNavigationMode.None);
         var view = new PopupView(popup);
+        view.Children.Insert(1, Celebration);
         _popupLayer.Children.Add(view);
         Dispatcher.UIThread.Post(view.TakeFocus, DispatcherPriority.Loaded);
     }

@@ -2,6 +2,7 @@ using Avalonia;
 using Avalonia.Controls;
 using Avalonia.Headless.XUnit;
 using Avalonia.Input;
+using Avalonia.VisualTree;
 using Drevane.Desktop.Screens.Hub;
 using Drevane.Desktop.Ui;
 using Drevane.Desktop.Ui.Navigation;
@@ -194,6 +195,10 @@ public sealed class MainGameTests
         Assert.Equal(("Congratulations!", "Congratulations to the " + team.Name + " " + team.Nickname + " on winning the 2020 National Championship!"),
             (app.Popup!.Title, app.Popup.Message));
         Assert.True(Hub(app).Confetti!.Playing);
+        // The paper falls over the dimmed hub but under the popup's card, never over its words.
+        var view = app.Find<Panel>("Popup");
+        var below = view.Children.TakeWhile(c => !c.GetVisualDescendants().OfType<TextBlock>().Any(t => t.Name == "PopupTitle"));
+        Assert.Contains(below, c => c.GetVisualDescendants().Contains(Hub(app).Confetti!));
         Assert.False(Hub(app).Commands.Goal.Winner);
         app.Click("PopupButton0");
         Assert.Null(app.Popup);

@@ -88,17 +88,11 @@ public sealed partial class MainGameScreen
 
     private void Celebrate(Team? team)
     {
-        if (TopLevel.GetTopLevel(Host.Shell) is not { } top || OverlayLayer.GetOverlayLayer(top) is not { } layer)
-        {
-            return;
-        }
         if (_confetti is null)
         {
             _confetti = new Confetti();
-            layer.Children.Add(_confetti);
+            Host.Shell.Celebration.Children.Add(_confetti);
         }
-        _confetti.Width = top.ClientSize.Width;
-        _confetti.Height = top.ClientSize.Height;
         _confetti.SetColors(team?.PrimaryColor ?? AvatarManager.NoTeamColor);
         _confetti.Play();
     }
