@@ -45,6 +45,15 @@ public class TransferPortalTests
         Assert.False(app.Has("BidButton"));
         Assert.Equal(275, portal.UserRecord.TransferPoints);
         Assert.Single(app.Host.Game.OffseasonManager.TransferingInPlayers);
+
+        // Once the transfers have moved him, the page still names the team he left, and shows no clock.
+        var left = app.Host.Game.TeamManager.GetTeam(portal.Player.TeamID)!;
+        portal.Player.TeamID = portal.User.TeamID;
+        app.Host.Screens.OpenScreen("Recruiting Rankings");
+        app.Press(Key.Escape);
+        app.WaitForScreen("Transfer Portal");
+        Assert.Equal("Left " + left.GetFullName(), Avalonia.Automation.AutomationProperties.GetName(app.Find<Button>("TeamButton")));
+        Assert.False(app.Has("TimeValue"));
     }
 
     [Avalonia.Headless.XUnit.AvaloniaFact]

@@ -120,7 +120,8 @@ public sealed class TransferPortalScreen : RecruitingScreen
             _auction = new TransferAuction(Game, player);
         }
         var auction = _auction;
-        var oldTeam = Game.TeamManager.GetTeam(player.TeamID);
+        // Once his transfer has moved him, his own team is the new one: the banner keeps the one he left.
+        var oldTeam = Game.TeamManager.GetTeam(auction.Recorded?.OldTeamID ?? player.TeamID);
         var right = auction.HasRoom || auction.Recorded is not null
             ? BidPanel(auction)
             : Panel("NoSpace", "No Room", Sentence("Your roster has no room for another " + Player.GetPositionName(player.Position)
@@ -148,9 +149,10 @@ public sealed class TransferPortalScreen : RecruitingScreen
         // The link to his old team steps aside while the clock runs, and comes back when it stops.
         if (oldTeam is not null && !auction.Running)
         {
+            var leaving = auction.Recorded is null ? "Leaving" : "Left";
             details.Children.Add(Button("TeamButton", "secondary", Row(10, RecruitArt.TeamLogo(oldTeam, 28),
-                Stack(0, Text("LEAVING", "bannerCaption"), Text(oldTeam.Name.ToUpperInvariant(), "bannerName"))),
-                () => Host.Screens.OpenScreen("Team", oldTeam.TeamID), true, "Leaving " + oldTeam.GetFullName()));
+                Stack(0, Text(leaving.ToUpperInvariant(), "bannerCaption"), Text(oldTeam.Name.ToUpperInvariant(), "bannerName"))),
+                () => Host.Screens.OpenScreen("Team", oldTeam.TeamID), true, leaving + " " + oldTeam.GetFullName()));
         }
         var banner = Surface("profile", Columns([1.3, 1], left, details), "ProfilePanel");
         if (oldTeam is not null)
@@ -178,13 +180,19 @@ public sealed class TransferPortalScreen : RecruitingScreen
         heading.Children.Add(logo);
         heading.Children.Add(Stack(2, caption, _title));
 
-        _clock = Text(auction.ClockShown.ToString("0.0", Invariant.Culture), "banner", "TimeValue");
-        _current = Text(Invariant.Str(auction.CurrentBid), "value", "CurrentValue");
-        _next = Text(Invariant.Str(auction.NextBid), "value", "NextValue");
-        var figures = Tiles(3,
-            Well(Stack(0, _clock, Caption("Seconds left")), "Time"),
-            Well(Stack(0, _current, Caption("Current bid")), "Current"),
-            Well(Stack(0, _next, Caption("Next bid")), "Next"));
+        // A sale recorded before this visit has no clock or bids left to show: only who won him.
+        Control? figures = null;
+        _clock = _current = _next = null;
+        if (auction.Recorded is null)
+        {
+            _clock = Text(auction.ClockShown.ToString("0.0", Invariant.Culture), "banner", "TimeValue");
+            _current = Text(Invariant.Str(auction.CurrentBid), "value", "CurrentValue");
+            _next = Text(Invariant.Str(auction.NextBid), "value", "NextValue");
+            figures = Tiles(3,
+                Well(Stack(0, _clock, Caption("Seconds left")), "Time"),
+                Well(Stack(0, _current, Caption("Current bid")), "Current"),
+                Well(Stack(0, _next, Caption("Next bid")), "Next"));
+        }
 
         Control action;
         if (auction.Recorded is not null)
