@@ -47,6 +47,6 @@ public sealed class RecruitingRankingsScreen : RecruitingScreen
         var button = Button($"Coach{index}", "card", dock, () => Host.Screens.OpenScreen("Coach", ranking.Coach.CoachID), true,
             "#" + (index + 1) + " " + ranking.Coach.GetName());
         button.Padding = new Thickness(6, 0);
-        return Stack(0, button, Divider());
+        return Stack(0, Divider(), button);
     }
 }
