@@ -13,7 +13,7 @@ public sealed class CustomScheduleGameScreen : Screen
 {
     public const string ScreenKey = "Custom Schedule Game";
 
-    public const int TeamsPerPage = 16;
+    public const int TeamsPerPage = 18;
 
     private List<Team>? _teams;
 
@@ -54,7 +54,7 @@ public sealed class CustomScheduleGameScreen : Screen
         schedule.Classes.Add("small");
         schedule.VerticalAlignment = VerticalAlignment.Center;
         DockPanel.SetDock(schedule, Dock.Right);
-        return Surface("rowline", new DockPanel { Name = "Team" + opponent.TeamID, Children = { schedule, who } });
+        return CustomScheduleScreen.Line(new DockPanel { Name = "Team" + opponent.TeamID, MinHeight = CustomScheduleScreen.RowHeight, Children = { schedule, who } });
     }
 
     private Border RoundPanel(Team team, int week)
