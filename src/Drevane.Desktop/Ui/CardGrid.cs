@@ -5,9 +5,9 @@ namespace Drevane.Desktop.Ui;
 
 /// <summary>
 /// Cards in as many columns as fit, up to <see cref="MaxColumns"/>, filled row by row as a page is
-/// read, so that a ranked list runs left to right and then down; each row is as tall as its
-/// tallest card, which keeps the lines between rows level. A list whose halves mean something of
-/// their own fills <see cref="DownColumns"/> instead. One column on a narrow window.
+/// read, so that a set of cards runs left to right and then down; each row is as tall as its
+/// tallest card, which keeps the lines between rows level. A ranked or ordered list, read as a
+/// column is, fills <see cref="DownColumns"/> instead. One column on a narrow window.
 /// </summary>
 public sealed class CardGrid : Panel
 {
@@ -32,8 +32,9 @@ public sealed class CardGrid : Panel
     public bool KeepCardWidth { get; init; } = true;
 
     /// <summary>
-    /// Whether the cards run down each column before the next, as a list does that falls into
-    /// groups by its columns, such as the season's goals before the national tournament's.
+    /// Whether the cards run down each column before the next, as a ranked list or a schedule is
+    /// read, and as a list does that falls into groups by its columns, such as the season's goals
+    /// before the national tournament's.
     /// </summary>
     public bool DownColumns { get; init; }
 

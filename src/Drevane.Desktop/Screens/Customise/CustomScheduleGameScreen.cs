@@ -36,7 +36,7 @@ public sealed class CustomScheduleGameScreen : Screen
         _teams ??= Game.MatchupManager.GetPotentialMatchups(week);
         var list = new PagedList<Team>("SchedulePanel", "Opponents", Tabs, CustomScheduleScreen.PageTab, _teams, TeamsPerPage,
             (opponent, _) => OpponentRow(team, opponent, week),
-            "No team outside your conference has room for another game against you.", columns: 2);
+            "No team outside your conference has room for another game against you.", columns: 2, downColumns: true);
         return Columns([2.2, 1], list, RoundPanel(team, week));
     }
 

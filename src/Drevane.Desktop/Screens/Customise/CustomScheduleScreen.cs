@@ -46,7 +46,7 @@ public sealed class CustomScheduleScreen : Screen
         var games = Game.MatchupManager.GetScheduleSize(team.TeamID, season);
         var rounds = Enumerable.Range(1, MatchupManager.Weeks).ToList();
         var list = new PagedList<int>("SchedulePanel", "Schedule", Tabs, PageTab, rounds, RoundsPerPage,
-            (week, _) => RoundRow(team, season, week, games), "", columns: 2);
+            (week, _) => RoundRow(team, season, week, games), "", columns: 2, downColumns: true);
         return Columns([2.2, 1], list, Summary(team, games));
     }
 

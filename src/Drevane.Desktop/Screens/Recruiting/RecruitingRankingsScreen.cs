@@ -21,7 +21,7 @@ public sealed class RecruitingRankingsScreen : RecruitingScreen
         var user = Game.GameInfo.GetTeam()?.TeamID;
         return new PagedList<ClassRanking>("Coaches", "Recruiting Rankings", Tabs, "RankingPage", rankings, PageSize,
             (ranking, index) => Row(ranking, index, ranking.Team.TeamID == user),
-            "No division-1 team has a coach to rank.", columns: 2);
+            "No division-1 team has a coach to rank.", columns: 2, downColumns: true);
     }
 
     private StackPanel Row(ClassRanking ranking, int index, bool own)
