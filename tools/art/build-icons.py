@@ -18,6 +18,7 @@ home-outline hospital-box-outline import information-outline lightning-bolt map-
 medal-outline minus pencil-outline phone play plus podium refresh school-outline scoreboard-outline
 snowflake star star-outline swap-horizontal theme-light-dark timer-outline trophy-outline web
 whistle-outline account-cog-outline arrow-down-bold arrow-up-bold palette-outline
+hockey-sticks hockey-puck flag-checkered racing-helmet
 """.split()
 
 

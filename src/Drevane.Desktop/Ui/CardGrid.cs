@@ -4,8 +4,10 @@ using Avalonia.Controls;
 namespace Drevane.Desktop.Ui;
 
 /// <summary>
-/// Cards in as many columns as fit, up to <see cref="MaxColumns"/>, filled down each column
-/// first so that a ranked list reads in order; one column on a narrow window.
+/// Cards in as many columns as fit, up to <see cref="MaxColumns"/>, filled row by row as a page is
+/// read, so that a set of cards runs left to right and then down; each row is as tall as its
+/// tallest card, which keeps the lines between rows level. A ranked or ordered list, read as a
+/// column is, fills <see cref="DownColumns"/> instead. One column on a narrow window.
 /// </summary>
 public sealed class CardGrid : Panel
 {
@@ -29,47 +31,73 @@ public sealed class CardGrid : Panel
     /// </summary>
     public bool KeepCardWidth { get; init; } = true;
 
+    /// <summary>
+    /// Whether the cards run down each column before the next, as a ranked list or a schedule is
+    /// read, and as a list does that falls into groups by its columns, such as the season's goals
+    /// before the national tournament's.
+    /// </summary>
+    public bool DownColumns { get; init; }
+
     private int ColumnsFor(double width)
     {
         var fit = (int)((width + ColumnGap) / (MinCardWidth + ColumnGap));
         return Math.Clamp(fit, 1, Math.Max(1, KeepCardWidth ? MaxColumns : Math.Min(MaxColumns, Children.Count)));
     }
 
-    private (int Columns, int Rows, double Width) Layout(double available)
+    private (int Columns, double Width) Layout(double available)
     {
         var width = double.IsInfinity(available) ? 1280 : available;
         var columns = ColumnsFor(width);
+        return (columns, (width - ColumnGap * (columns - 1)) / columns);
+    }
+
+    // The grid's row and column of a card: across the rows, or down the columns of this many rows.
+    private (int Row, int Column) Cell(int index, int columns)
+    {
+        if (!DownColumns)
+        {
+            return (index / columns, index % columns);
+        }
+        var rows = Math.Max(1, (Children.Count + columns - 1) / columns);
+        return (index % rows, index / rows);
+    }
+
+    private double[] RowHeights(int columns)
+    {
         var rows = (Children.Count + columns - 1) / columns;
-        return (columns, rows, (width - ColumnGap * (columns - 1)) / columns);
+        var heights = new double[rows];
+        for (var i = 0; i < Children.Count; i++)
+        {
+            var (row, _) = Cell(i, columns);
+            heights[row] = Math.Max(heights[row], Children[i].DesiredSize.Height);
+        }
+        return heights;
     }
 
     protected override Size MeasureOverride(Size availableSize)
     {
-        var (columns, rows, cardWidth) = Layout(availableSize.Width);
-        var heights = new double[columns];
-        for (var i = 0; i < Children.Count; i++)
+        var (columns, cardWidth) = Layout(availableSize.Width);
+        foreach (var child in Children)
         {
-            Children[i].Measure(new Size(cardWidth, double.PositiveInfinity));
-            heights[i / Math.Max(1, rows)] += Children[i].DesiredSize.Height;
+            child.Measure(new Size(cardWidth, double.PositiveInfinity));
         }
         var width = double.IsInfinity(availableSize.Width) ? cardWidth * columns + ColumnGap * (columns - 1) : availableSize.Width;
-        return new Size(width, heights.Length == 0 ? 0 : heights.Max());
+        return new Size(width, RowHeights(columns).Sum());
     }
 
     protected override Size ArrangeOverride(Size finalSize)
     {
-        var (_, rows, cardWidth) = Layout(finalSize.Width);
-        var y = 0.0;
+        var (columns, cardWidth) = Layout(finalSize.Width);
+        var heights = RowHeights(columns);
+        var tops = new double[heights.Length];
+        for (var row = 1; row < heights.Length; row++)
+        {
+            tops[row] = tops[row - 1] + heights[row - 1];
+        }
         for (var i = 0; i < Children.Count; i++)
         {
-            var column = i / Math.Max(1, rows);
-            if (i % Math.Max(1, rows) == 0)
-            {
-                y = 0;
-            }
-            var child = Children[i];
-            child.Arrange(new Rect(column * (cardWidth + ColumnGap), y, cardWidth, child.DesiredSize.Height));
-            y += child.DesiredSize.Height;
+            var (row, column) = Cell(i, columns);
+            Children[i].Arrange(new Rect(column * (cardWidth + ColumnGap), tops[row], cardWidth, heights[row]));
         }
         return finalSize;
     }

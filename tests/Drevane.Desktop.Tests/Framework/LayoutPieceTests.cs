@@ -118,6 +118,31 @@ public sealed class LayoutPieceTests
     }
 
     [AvaloniaTheory]
+    [InlineData(1280, false, "0 1 2 | 3 4")]
+    [InlineData(700, false, "0 1 | 2 3 | 4")]
+    [InlineData(420, false, "0 | 1 | 2 | 3 | 4")]
+    [InlineData(1280, true, "0 2 4 | 1 3")]
+    [InlineData(700, true, "0 3 | 1 4 | 2")]
+    public void A_card_grid_reads_left_to_right_then_down_or_down_its_columns_with_each_row_as_tall_as_its_tallest_card(
+        double width, bool downColumns, string rows)
+    {
+        var grid = new CardGrid { MaxColumns = 3, DownColumns = downColumns };
+        double[] heights = [60, 90, 40, 50, 70];
+        foreach (var height in heights)
+        {
+            grid.Children.Add(new Border { MinHeight = height });
+        }
+        grid.Measure(new Size(width, double.PositiveInfinity));
+        grid.Arrange(new Rect(0, 0, width, grid.DesiredSize.Height));
+        var read = grid.Children.Select((c, i) => (c.Bounds, i)).GroupBy(c => c.Bounds.Y).OrderBy(g => g.Key)
+            .Select(g => string.Join(" ", g.OrderBy(c => c.Bounds.X).Select(c => c.i)));
+        Assert.Equal(rows, string.Join(" | ", read));
+        // The next row starts under the tallest card of the one above, so no two cards overlap.
+        var expected = rows.Split(" | ").Sum(row => row.Split(' ').Max(i => heights[int.Parse(i, System.Globalization.CultureInfo.InvariantCulture)]));
+        Assert.Equal(expected, grid.DesiredSize.Height, 0.5);
+    }
+
+    [AvaloniaTheory]
     [InlineData(1280, 30)]
     [InlineData(420, 116)]
     public void A_banners_name_and_figures_stand_on_its_middle_side_by_side_and_stack_when_narrow(double width, double figuresTop)

@@ -13,7 +13,7 @@ public sealed class CustomScheduleGameScreen : Screen
 {
     public const string ScreenKey = "Custom Schedule Game";
 
-    public const int TeamsPerPage = 16;
+    public const int TeamsPerPage = 18;
 
     private List<Team>? _teams;
 
@@ -36,7 +36,7 @@ public sealed class CustomScheduleGameScreen : Screen
         _teams ??= Game.MatchupManager.GetPotentialMatchups(week);
         var list = new PagedList<Team>("SchedulePanel", "Opponents", Tabs, CustomScheduleScreen.PageTab, _teams, TeamsPerPage,
             (opponent, _) => OpponentRow(team, opponent, week),
-            "No team outside your conference has room for another game against you.", columns: 2);
+            "No team outside your conference has room for another game against you.", columns: 2, downColumns: true);
         return Columns([2.2, 1], list, RoundPanel(team, week));
     }
 
@@ -54,7 +54,7 @@ public sealed class CustomScheduleGameScreen : Screen
         schedule.Classes.Add("small");
         schedule.VerticalAlignment = VerticalAlignment.Center;
         DockPanel.SetDock(schedule, Dock.Right);
-        return Surface("rowline", new DockPanel { Name = "Team" + opponent.TeamID, Children = { schedule, who } });
+        return CustomScheduleScreen.Line(new DockPanel { Name = "Team" + opponent.TeamID, MinHeight = CustomScheduleScreen.RowHeight, Children = { schedule, who } });
     }
 
     private Border RoundPanel(Team team, int week)

@@ -15,7 +15,8 @@ public sealed class CustomScheduleScreen : Screen
 {
     public const string PageTab = "SchedulePage";
 
-    public const int RoundsPerPage = 12;
+    // Two columns of nine fill the window's height: the season's 33 rounds take two pages.
+    public const int RoundsPerPage = 18;
 
     public override string Key => "Custom Schedule";
 
@@ -45,7 +46,7 @@ public sealed class CustomScheduleScreen : Screen
         var games = Game.MatchupManager.GetScheduleSize(team.TeamID, season);
         var rounds = Enumerable.Range(1, MatchupManager.Weeks).ToList();
         var list = new PagedList<int>("SchedulePanel", "Schedule", Tabs, PageTab, rounds, RoundsPerPage,
-            (week, _) => RoundRow(team, season, week, games), "", columns: 2);
+            (week, _) => RoundRow(team, season, week, games), "", columns: 2, downColumns: true);
         return Columns([2.2, 1], list, Summary(team, games));
     }
 
@@ -61,7 +62,7 @@ public sealed class CustomScheduleScreen : Screen
         label.Width = 68;
         label.VerticalAlignment = VerticalAlignment.Center;
         DockPanel.SetDock(label, Dock.Left);
-        var row = new DockPanel { Name = "Round" + round, MinHeight = 58 };
+        var row = new DockPanel { Name = "Round" + round, MinHeight = RowHeight };
         row.Children.Add(label);
 
         if (matchup is null)
@@ -76,7 +77,7 @@ public sealed class CustomScheduleScreen : Screen
             var open = Text("OPEN ROUND", "small", "Open");
             open.VerticalAlignment = VerticalAlignment.Center;
             row.Children.Add(open);
-            return Surface("rowline", row);
+            return Line(row);
         }
 
         label.Children.Add(Text(home ? "VS" : "@", "name", "HomeGame"));
@@ -117,7 +118,7 @@ public sealed class CustomScheduleScreen : Screen
         // On a narrow window the buttons fold under the opponent rather than squeeze his name.
         var game = new DockPanel { Children = { logo, names } };
         row.Children.Add(new FoldingRow(game, actions) { MinMainWidth = 170 });
-        return Surface("rowline", row);
+        return Line(row);
     }
 
     private Border Summary(Team team, int games)
@@ -139,6 +140,16 @@ public sealed class CustomScheduleScreen : Screen
         var panel = Panel("StrengthOfSchedule", "Season " + Invariant.Str(season), Stack(Gap, who, figures, note));
         panel.VerticalAlignment = VerticalAlignment.Top;
         return panel;
+    }
+
+    // A round's three lines of text stand close to its dividers, so that nine rounds fit a column.
+    internal const double RowHeight = 56;
+
+    internal static Border Line(Control row)
+    {
+        var line = Surface("rowline", row);
+        line.Padding = new Thickness(0, 6);
+        return line;
     }
 
     private static Border Locked(string why)

@@ -36,7 +36,7 @@ public sealed class ConferenceScreen : Screen
             var promote = relegation && k < conference.Promotions;
             var relegate = relegation && k >= teams.Count - conference.Relegations;
             return panels.StandingCard(t, promote, relegate);
-        }, "The conference has no teams.", columns: 2);
+        }, "The conference has no teams.", columns: 2, downColumns: true);
 
         var links = Stack(SmallGap,
             Tile("StatsButton", Icons.ChartBar, "Conference Stats", () => Host.Screens.OpenScreen("Conference Stats", conference.ConferenceID)),

@@ -30,6 +30,6 @@ public sealed class ConferencesListScreen : Screen
                 Stat(GradeManager.GetLetterGrade(c.ConferencePrestige), "Prestige", "Prestige"),
                 Stat("#" + Invariant.Str(c.ConferenceRank), Game.GameInfo.RelegationMode ? "Tier" : "Rank", "Rank"),
             ], foldFigures: true),
-            "The league has no division-1 conferences.", columns: 2));
+            "The league has no division-1 conferences.", columns: 2, downColumns: true));
     }
 }

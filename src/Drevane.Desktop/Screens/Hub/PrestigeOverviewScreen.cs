@@ -36,7 +36,7 @@ public sealed class PrestigeOverviewScreen : Screen
             Well(Stat(coach.GetPrestigeToUpgrade(), "To the next", "Next"))));
 
         var goals = new PagedList<int>("GoalsPanel", "Season goals", Tabs, "GoalPage", [.. Enumerable.Range(0, Coach.PrestigeTasksMax + 1)], GoalPageSize,
-            (g, _) => GoalCard(coach, g), "", columns: 2);
+            (g, _) => GoalCard(coach, g), "", columns: 2, downColumns: true);
 
         var team = Game.GameInfo.GetTeam();
         var promises = team?.GetRecruiting(Game)?.GetTeamPromises(team) ?? [];

@@ -13,7 +13,7 @@ public sealed class Top25Screen : Screen
     {
         var teams = Game.TeamManager.GetTop25();
         return Stack(new PagedList<Team>("Top25Panel", "Top 25", Tabs, "TeamPage", teams, LeagueText.PollSize, (t, _) => Card(t),
-            "Nobody is ranked yet. The poll is made when the league is set up and after every round.", columns: 3));
+            "Nobody is ranked yet. The poll is made when the league is set up and after every round.", columns: 3, downColumns: true));
     }
 
     private Button Card(Team team)

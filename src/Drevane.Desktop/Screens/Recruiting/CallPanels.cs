@@ -158,7 +158,7 @@ internal static class CallPanels
             action.VerticalAlignment = VerticalAlignment.Center;
             DockPanel.SetDock(action, Dock.Right);
             var row = new DockPanel { Name = $"Promise{k}", Margin = new Thickness(0, PromiseRowPadding), Children = { action, text } };
-            return Stack(0, row, Divider());
+            return Stack(0, Divider(), row);
         }, "");
     }
 
@@ -168,7 +168,7 @@ internal static class CallPanels
         return button;
     }
 
-    /// <summary>A row of a team list: its logo, its text, figures or a button at the right, and a divider under it.</summary>
+    /// <summary>A row of a team list: its logo, its text, figures or a button at the right, under a divider.</summary>
     private static StackPanel TeamRow(string name, Control logo, Control middle, Control right, Action? open, string accessibleName)
     {
         logo.Margin = new Thickness(0, 0, 12, 0);
@@ -198,7 +198,7 @@ internal static class CallPanels
                 content = button;
             }
         }
-        var row = Stack(0, content, Divider());
+        var row = Stack(0, Divider(), content);
         row.Name = name;
         return row;
     }

@@ -57,7 +57,7 @@ public sealed class RecruitScoutScreen : RecruitPage
     private Border GroupPanel(ScoutingType group, string title, string word, (RatingType Type, string Row, string Label)[] ratings, Scouting? scouting)
     {
         var level = Scouting.LevelOf(scouting, group);
-        // Each row is followed by its one-pixel divider.
+        // Each row stands under its one-pixel divider.
         var rows = new StackPanel { MinHeight = _mostRows * (RowHeight + 1) };
         foreach (var (type, row, label) in ratings)
         {
@@ -73,7 +73,7 @@ public sealed class RecruitScoutScreen : RecruitPage
             right.Children.Add(value);
             DockPanel.SetDock(right, Dock.Right);
             var line = new DockPanel { Name = row, MinHeight = RowHeight, Children = { right, Text(label) } };
-            rows.Children.Add(Stack(0, line, Divider()));
+            rows.Children.Add(Stack(0, Divider(), line));
         }
 
         var shown = Scouting.ShownGroupOverall(Game, Player, scouting, group);

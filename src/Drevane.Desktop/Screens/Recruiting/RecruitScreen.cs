@@ -54,7 +54,7 @@ public sealed class RecruitScreen : RecruitPage
             var right = Row(16, Text(stage, "caption", title + "Stage"), figure);
             right.VerticalAlignment = Avalonia.Layout.VerticalAlignment.Center;
             DockPanel.SetDock(right, Dock.Right);
-            rows.Children.Add(Stack(0, new DockPanel { Name = title, MinHeight = 40, Children = { right, Text(title.ToUpperInvariant(), "name") } }, Divider()));
+            rows.Children.Add(Stack(0, Divider(), new DockPanel { Name = title, MinHeight = 40, Children = { right, Text(title.ToUpperInvariant(), "name") } }));
         }
         // The overall stands in the groups' column of figures, its caption beside it.
         var overall = Text(Scouting.ShownOverall(Game, Player, scouting), "value", "Overall");

@@ -25,7 +25,7 @@ public sealed class RecruitingRankingsScreen : RecruitingScreen
             return EmptyState.Panel("Coaches", "Recruiting Rankings", Icons.FormatListNumbered, None);
         }
         return new PagedList<ClassRanking>("Coaches", "Recruiting Rankings", Tabs, "RankingPage", rankings, PageSize,
-            (ranking, index) => Row(ranking, index, ranking.Team.TeamID == user), None, columns: 2);
+            (ranking, index) => Row(ranking, index, ranking.Team.TeamID == user), None, columns: 2, downColumns: true);
     }
 
     private StackPanel Row(ClassRanking ranking, int index, bool own)
@@ -51,6 +51,6 @@ public sealed class RecruitingRankingsScreen : RecruitingScreen
         var button = Button($"Coach{index}", "card", dock, () => Host.Screens.OpenScreen("Coach", ranking.Coach.CoachID), true,
             "#" + (index + 1) + " " + ranking.Coach.GetName());
         button.Padding = new Thickness(6, 0);
-        return Stack(0, button, Divider());
+        return Stack(0, Divider(), button);
     }
 }

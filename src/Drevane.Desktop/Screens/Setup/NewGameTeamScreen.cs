@@ -48,7 +48,7 @@ public sealed class NewGameTeamScreen : Screen
         var lists = new PagedList<int>("ConferencesPanel", "Lists", Tabs, ListPageTab, entries, ListPageSize,
             (entry, _) => ListRow(entry, listIndex), "The league has no division-1 conference.");
         var teams = new PagedList<Team>("TeamsPanel", ListName(listIndex), Tabs, TeamPageTab, _teams, TeamPageSize,
-            (team, i) => TeamRow(team, i, teamIndex), "This list has no teams.", columns: 2);
+            (team, i) => TeamRow(team, i, teamIndex), "This list has no teams.", columns: 2, downColumns: true);
 
         var chosen = _teams.Count > 0 ? _teams[teamIndex] : null;
         var summary = Sentence(chosen is null ? "Choose a list with teams." : "You will coach the " + chosen.GetFullName() + ".", "ChosenTeam");

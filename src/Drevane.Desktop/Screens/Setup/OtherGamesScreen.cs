@@ -1,4 +1,5 @@
 using Avalonia.Controls;
+using Avalonia.Media;
 using Drevane.Desktop.Platform;
 using Drevane.Desktop.Ui;
 using static Drevane.Desktop.Ui.Kit;
@@ -8,12 +9,17 @@ namespace Drevane.Desktop.Screens.Setup;
 /// <summary>The maker's other games, each with a button to its store page; an address that is not set leaves its button disabled.</summary>
 public sealed class OtherGamesScreen : Screen
 {
-    private static readonly (string Card, string Icon, string Title, string Text)[] _games =
+    // Each game's cover: its sport's mark on its series' ground, in colours of its own.
+    private static readonly (string Card, string Mark, GameCover.Ground Ground, Color Light, Color Dark, string Title, string Text)[] _games =
     [
-        ("Gorvik2", Icons.TrophyOutline, "Gorvik 2", "Run a hockey club from the junior leagues to the title, season after season."),
-        ("Gorvik", Icons.Podium, "Gorvik", "The first Gorvik: one season of club hockey, every shift on the ice."),
-        ("Marlune", Icons.TimerOutline, "Marlune", "Build a racing team one driver and one car at a time."),
-        ("Marlune2", Icons.FastForward, "Marlune 2", "The racing team returns, with a whole championship to win."),
+        ("Gorvik2", Icons.HockeySticks, GameCover.Ground.Rink, Color.FromRgb(0xB0, 0x34, 0x42), Color.FromRgb(0x4A, 0x10, 0x1A),
+            "Gorvik 2", "Run a hockey club from the junior leagues to the title, season after season."),
+        ("Gorvik", Icons.HockeyPuck, GameCover.Ground.Rink, Color.FromRgb(0x2E, 0x6C, 0xA4), Color.FromRgb(0x0E, 0x2B, 0x4A),
+            "Gorvik", "The first Gorvik: one season of club hockey, every shift on the ice."),
+        ("Marlune", Icons.FlagCheckered, GameCover.Ground.Track, Color.FromRgb(0x4A, 0x52, 0x5E), Color.FromRgb(0x15, 0x19, 0x20),
+            "Marlune", "Build a racing team one driver and one car at a time."),
+        ("Marlune2", Icons.RacingHelmet, GameCover.Ground.Track, Color.FromRgb(0x16, 0x8A, 0x78), Color.FromRgb(0x06, 0x3A, 0x34),
+            "Marlune 2", "The racing team returns, with a whole championship to win."),
     ];
 
     public override string Key => "Other Games";
@@ -28,9 +34,8 @@ public sealed class OtherGamesScreen : Screen
             var play = PrimaryButton("PlayButton" + g.Card, Icons.Play, "Play", () => Host.OpenLink(address), Links.IsSet(address));
             play.Classes.Add("compact");
             play.HorizontalAlignment = Avalonia.Layout.HorizontalAlignment.Left;
-            var icon = Icon(g.Icon, 36, "accent");
-            icon.HorizontalAlignment = Avalonia.Layout.HorizontalAlignment.Left;
-            var body = Stack(SmallGap, icon, Text(g.Title.ToUpperInvariant(), "banner"), Sentence(g.Text), play);
+            var cover = new GameCover(g.Mark, g.Ground, g.Light, g.Dark) { Name = g.Card + "Cover", Margin = new Avalonia.Thickness(0, 0, 0, 4) };
+            var body = Stack(SmallGap, cover, Text(g.Title.ToUpperInvariant(), "banner"), Sentence(g.Text), play);
             return (Control)Well(body, g.Card);
         }).ToArray();
         var grid = new TileGrid { Columns = 2 };
