@@ -33,8 +33,10 @@ public sealed class PlayersLeavingScreen : Screen
             return Stack(Gap, EmptyState.Panel("ChangesPanel", "Players Leaving", Icons.ExitToApp, None));
         }
         var list = new PagedList<PlayerLeaving>("ChangesPanel", "Players Leaving", Tabs, "PlayerChangesPage", leaving, PageSize,
-            (entry, _) => LeavingCard(entry), None, columns: 2);
-        // The cards share the widths of the teams and the portal button, so that their figures line up.
+            (entry, _) => LeavingCard(entry), None, columns: 2, downColumns: true);
+        // The list runs down its columns, so that your own players, who come first, stand one under
+        // another rather than side by side, where their bands would meet. The cards share the widths
+        // of the teams and the portal button, so that their figures line up.
         Grid.SetIsSharedSizeScope(list, true);
         return Stack(Gap, list);
     }
