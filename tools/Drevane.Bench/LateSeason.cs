@@ -94,7 +94,7 @@ public static class LateSeason
         return null;
     }
 
-    // A coach who keeps his job is seldom offered another, so that the offers page is seen full the
+    // A coach who keeps his job is seldom offered another. So that the offers page is seen full, the
     // jobs the carousel opened are offered to him for the pictures, and taken back once drawn.
     private static bool StageOffers(GameManager game)
     {
