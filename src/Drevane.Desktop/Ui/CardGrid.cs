@@ -38,6 +38,12 @@ public sealed class CardGrid : Panel
     /// </summary>
     public bool DownColumns { get; init; }
 
+    /// <summary>
+    /// Whether a last row of fewer cards than columns stands in the middle, as a bracket's later
+    /// rounds do, rather than at the left.
+    /// </summary>
+    public bool CentreLastRow { get; init; }
+
     private int ColumnsFor(double width)
     {
         var fit = (int)((width + ColumnGap) / (MinCardWidth + ColumnGap));
@@ -94,10 +100,15 @@ public sealed class CardGrid : Panel
         {
             tops[row] = tops[row - 1] + heights[row - 1];
         }
+        // Across the rows, the last row holds the cards left over from the full ones.
+        var lastCount = CentreLastRow && !DownColumns ? Children.Count % columns : 0;
+        var lastRow = heights.Length - 1;
+        var step = cardWidth + ColumnGap;
         for (var i = 0; i < Children.Count; i++)
         {
             var (row, column) = Cell(i, columns);
-            Children[i].Arrange(new Rect(column * (cardWidth + ColumnGap), tops[row], cardWidth, heights[row]));
+            var left = column * step + (lastCount > 0 && row == lastRow ? (columns - lastCount) * step / 2 : 0);
+            Children[i].Arrange(new Rect(left, tops[row], cardWidth, heights[row]));
         }
         return finalSize;
     }

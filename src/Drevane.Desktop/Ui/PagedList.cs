@@ -23,11 +23,13 @@ public sealed class PagedList<T> : Border
     private readonly bool _keepCardWidth;
     private readonly bool _pagerBelow;
     private readonly bool _downColumns;
+    private readonly bool _centreLastRow;
 
     public PagedList(string name, string heading, Dictionary<string, float> tabs, string tab, IReadOnlyList<T> items,
-        int pageSize, Func<T, int, Control> row, string empty, int columns = 1, bool keepCardWidth = true, bool pagerBelow = false, bool downColumns = false)
+        int pageSize, Func<T, int, Control> row, string empty, int columns = 1, bool keepCardWidth = true, bool pagerBelow = false, bool downColumns = false, bool centreLastRow = false)
     {
         _downColumns = downColumns;
+        _centreLastRow = centreLastRow;
         _keepCardWidth = keepCardWidth;
         _pagerBelow = pagerBelow;
         Name = name;
@@ -66,7 +68,7 @@ public sealed class PagedList<T> : Border
         }
         else
         {
-            var grid = new CardGrid { MaxColumns = _columns, KeepCardWidth = _keepCardWidth, DownColumns = _downColumns, Name = Name + "Rows" };
+            var grid = new CardGrid { MaxColumns = _columns, KeepCardWidth = _keepCardWidth, DownColumns = _downColumns, CentreLastRow = _centreLastRow, Name = Name + "Rows" };
             var first = page * _pageSize;
             for (var i = first; i < Math.Min(_items.Count, first + _pageSize); i++)
             {

@@ -143,6 +143,23 @@ public sealed class LayoutPieceTests
     }
 
     [AvaloniaTheory]
+    [InlineData(1, new[] { 416.0 })]
+    [InlineData(2, new[] { 208.0, 624.0 })]
+    [InlineData(4, new[] { 0.0, 416.0, 832.0, 416.0 })]
+    public void A_bracket_grid_centres_a_short_last_row_and_leaves_full_rows_as_they_are(int cards, double[] lefts)
+    {
+        // Three columns of 400 with gaps of 16: a short row moves right by half a column and gap per missing card.
+        var grid = new CardGrid { MaxColumns = 3, CentreLastRow = true };
+        for (var i = 0; i < cards; i++)
+        {
+            grid.Children.Add(new Border { MinHeight = 50 });
+        }
+        grid.Measure(new Size(1232, double.PositiveInfinity));
+        grid.Arrange(new Rect(0, 0, 1232, grid.DesiredSize.Height));
+        Assert.Equal(lefts, grid.Children.Select(c => c.Bounds.X));
+    }
+
+    [AvaloniaTheory]
     [InlineData(1280, 30)]
     [InlineData(420, 116)]
     public void A_banners_name_and_figures_stand_on_its_middle_side_by_side_and_stack_when_narrow(double width, double figuresTop)

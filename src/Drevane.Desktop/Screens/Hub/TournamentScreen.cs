@@ -69,7 +69,7 @@ public sealed class TournamentScreen : Screen
         var panels = Panels;
         var games = tournament.GetRoundMatchups(Game, round);
         var bracket = new PagedList<Matchup>("BracketPanel", "", Tabs, "MatchupPage", games, GamesPageSize,
-            (g, _) => panels.ScheduleCard(g), "This round has no games.", columns: 3, keepCardWidth: true, pagerBelow: true);
+            (g, _) => panels.ScheduleCard(g), "This round has no games.", columns: 3, keepCardWidth: true, pagerBelow: true, centreLastRow: true);
         return Stack(header, new Grid { Children = { bracket, stepper } });
     }
 

@@ -113,14 +113,14 @@ public abstract class PositionScreen : Screen
         Grid.SetColumn(actions, 1);
         line.Children.Add(card);
         line.Children.Add(actions);
-        // The row's divider runs under its buttons too: the card gives its own line to the whole row.
+        // The row's line runs over its buttons too, as every list's does: the card gives its own line to the whole row.
         if (card.Content is Border inner)
         {
             inner.BorderThickness = default;
         }
         var divider = new Border
         {
-            BorderThickness = new Avalonia.Thickness(0, 0, 0, 1),
+            BorderThickness = new Avalonia.Thickness(0, 1, 0, 0),
             Child = line,
         };
         divider.Bind(Border.BorderBrushProperty, divider.GetResourceObservable("LineBrush"));
