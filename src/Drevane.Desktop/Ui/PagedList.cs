@@ -24,12 +24,14 @@ public sealed class PagedList<T> : Border
     private readonly bool _pagerBelow;
     private readonly bool _downColumns;
     private readonly bool _centreLastRow;
+    private readonly Control? _lead;
 
     public PagedList(string name, string heading, Dictionary<string, float> tabs, string tab, IReadOnlyList<T> items,
-        int pageSize, Func<T, int, Control> row, string empty, int columns = 1, bool keepCardWidth = true, bool pagerBelow = false, bool downColumns = false, bool centreLastRow = false)
+        int pageSize, Func<T, int, Control> row, string empty, int columns = 1, bool keepCardWidth = true, bool pagerBelow = false, bool downColumns = false, bool centreLastRow = false, Control? lead = null)
     {
         _downColumns = downColumns;
         _centreLastRow = centreLastRow;
+        _lead = lead;
         _keepCardWidth = keepCardWidth;
         _pagerBelow = pagerBelow;
         Name = name;
@@ -104,7 +106,18 @@ public sealed class PagedList<T> : Border
             DockPanel.SetDock(pager, Dock.Right);
             header.Children.Add(pager);
         }
-        header.Children.Add(Heading(_heading));
+        if (_lead is null)
+        {
+            header.Children.Add(Heading(_heading));
+        }
+        else
+        {
+            // A control of the page's own in the heading's place, such as a bracket's round switcher;
+            // a turn of the page draws a new header, and the control moves over to it.
+            (_lead.Parent as Panel)?.Children.Remove(_lead);
+            _lead.VerticalAlignment = VerticalAlignment.Center;
+            header.Children.Add(_lead);
+        }
         DockPanel.SetDock(header, Dock.Top);
         body.Children.Add(header);
         body.Children.Add(content);

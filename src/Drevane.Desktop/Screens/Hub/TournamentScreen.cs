@@ -62,15 +62,14 @@ public sealed class TournamentScreen : Screen
         // The round is the games' heading, at the top left as on the scoreboard; the page buttons stay
         // under the games, where the help sends the player to them.
         stepper.HorizontalAlignment = HorizontalAlignment.Left;
-        stepper.VerticalAlignment = VerticalAlignment.Top;
-        stepper.Margin = new Avalonia.Thickness(17, 17, 0, 0);
+        stepper.Margin = new Avalonia.Thickness(0, 0, 0, SmallGap);
         var header = Surface("panel", Columns([1.4, 1], names, right), "TournamentPanel");
 
         var panels = Panels;
         var games = tournament.GetRoundMatchups(Game, round);
         var bracket = new PagedList<Matchup>("BracketPanel", "", Tabs, "MatchupPage", games, GamesPageSize,
-            (g, _) => panels.ScheduleCard(g), "This round has no games.", columns: 3, keepCardWidth: true, pagerBelow: true, centreLastRow: true);
-        return Stack(header, new Grid { Children = { bracket, stepper } });
+            (g, _) => panels.ScheduleCard(g), "This round has no games.", columns: 3, keepCardWidth: true, pagerBelow: true, centreLastRow: true, lead: stepper);
+        return Stack(header, bracket);
     }
 
     private void Step(int by)

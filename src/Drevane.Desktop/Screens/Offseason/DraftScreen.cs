@@ -19,7 +19,7 @@ public sealed class DraftScreen : Screen
         {
             return Stack(Gap, EmptyState.Panel("PlayersPanel", "Draft Order", Icons.SchoolOutline, None));
         }
-        var list = new PagedList<Player>("PlayersPanel", "Draft Order", Tabs, "DraftPage", players, PageSize, PickCard, None, columns: 2);
+        var list = new PagedList<Player>("PlayersPanel", "Draft Order", Tabs, "DraftPage", players, PageSize, PickCard, None, columns: 2, downColumns: true);
         return Stack(Gap, list);
     }
 

@@ -32,6 +32,11 @@ public sealed class JobOfferScreen : Screen
         var who = Rows.Who(Badges.TeamLogo(team, 48, "TeamIcon"), conference?.Name.ToUpperInvariant() ?? "",
             team.GetFullName().ToUpperInvariant(), LeagueText.RankPrefix(team.NationalRank) + team.Location, "Name");
         var head = Rows.Card("Offer" + team.TeamID, who, [], () => Host.Screens.OpenScreen("Team", team.TeamID));
+        // The offer is a card of its own: its heading row needs no list's line over it.
+        if (head.Content is Border line)
+        {
+            line.BorderThickness = default;
+        }
         var figures = Row(Gap,
             Stat(Invariant.Str(offer.Length) + " YEARS", "Contract", "Length", HorizontalAlignment.Left),
             Stat(Invariant.Str(team.Overall), "Ovr", "Overall"),

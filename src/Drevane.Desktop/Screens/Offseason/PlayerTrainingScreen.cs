@@ -20,6 +20,12 @@ public sealed class PlayerTrainingScreen : PositionScreen
     {
         var progression = Game.OffseasonManager.GetProgression(player.PlayerID);
         var change = progression is null ? "N/A" : "+" + Invariant.Str(progression.OverallChange);
-        yield return Stat(change, "Change", "Change");
+        var figure = Stat(change, "Change", "Change");
+        // A gain reads in the colour of good news, its "+" keeping it plain without the colour.
+        if (progression is { OverallChange: > 0 })
+        {
+            figure.Children[0].Classes.Add("good");
+        }
+        yield return figure;
     }
 }
