@@ -236,7 +236,10 @@ internal sealed partial class SimGame
         {
             if (player is not null)
             {
-                sum += player.Ratings[0] + player.GameStats.Games + player.SeasonStats.Games + player.CareerStats.Games;
+                // His team's identifier too: it is compared with the side's, character by
+                // character where the two are separate strings, as they are after a load.
+                sum += player.Ratings[0] + player.GameStats.Games + player.SeasonStats.Games + player.CareerStats.Games
+                    + player.TeamID.Length;
             }
         }
         _touched = sum;
