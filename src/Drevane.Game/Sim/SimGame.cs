@@ -237,9 +237,12 @@ internal sealed partial class SimGame
             if (player is not null)
             {
                 // His team's identifier too: it is compared with the side's, character by
-                // character where the two are separate strings, as they are after a load.
+                // character where the two are separate strings, as they are after a load. His
+                // height and minutes stand among the plain values that follow his references in
+                // his object, a line or two of memory further on, with the rest of what the
+                // game reads of him.
                 sum += player.Ratings[0] + player.GameStats.Games + player.SeasonStats.Games + player.CareerStats.Games
-                    + player.TeamID.Length;
+                    + player.TeamID.Length + player.Height + player.Minutes;
             }
         }
         _touched = sum;
