@@ -330,10 +330,7 @@ public sealed class Player
     /// <summary>The same with his head coach's bonuses (see <see cref="PlayerRatings.CoachBonuses"/>) and his injury factor given.</summary>
     public void GetAdjustedRatings(ReadOnlySpan<float> coachBonuses, float injuryFactor, Span<int> destination)
     {
-        for (var t = 0; t < RatingCount; t++)
-        {
-            destination[t] = PlayerRatings.Adjust((RatingType)t, Ratings[t], coachBonuses[t], injuryFactor, Streak);
-        }
+        PlayerRatings.AdjustAll(Ratings, coachBonuses, injuryFactor, Streak, destination);
     }
 
     /// <summary>The stored values, indexed by <see cref="RatingType"/>.</summary>
