@@ -27,12 +27,13 @@ internal sealed class SimTeam(GameClock clock, bool home)
     /// <summary>Puts the five on the floor at these spots, one a position.</summary>
     public void Place(int c, int pf, int sf, int sg, int pg)
     {
-        Array.Clear(MovesOwed);
-        Location[(int)Position.C] = c;
-        Location[(int)Position.PF] = pf;
-        Location[(int)Position.SF] = sf;
-        Location[(int)Position.SG] = sg;
-        Location[(int)Position.PG] = pg;
+        // Slot by slot rather than by clearing the array: this runs for both sides at every
+        // possession, and a clear calls out to the runtime for five numbers.
+        SetSpot(Position.C, c);
+        SetSpot(Position.PF, pf);
+        SetSpot(Position.SF, sf);
+        SetSpot(Position.SG, sg);
+        SetSpot(Position.PG, pg);
     }
 
     /// <summary>The head coach's bonus to each rating type, worked out once a game for the whole roster.</summary>
