@@ -236,7 +236,17 @@ internal sealed partial class SimGame
         {
             if (player is not null)
             {
-                sum += player.Ratings[0] + player.GameStats.Games + player.SeasonStats.Games + player.CareerStats.Games;
+                // His team's identifier too: it is compared with the side's, character by
+                // character where the two are separate strings, as they are after a load. His
+                // height and minutes stand among the plain values that follow his references in
+                // his object, a line or two of memory further on, with the rest of what the
+                // game reads of him. His ratings and each box score take more than one line, so
+                // each is read at both ends.
+                var ratings = player.Ratings;
+                sum += ratings[0] + ratings[^1] + player.TeamID.Length + player.Height + player.Minutes
+                    + player.GameStats.Points + player.GameStats.Games
+                    + player.SeasonStats.Points + player.SeasonStats.Games
+                    + player.CareerStats.Points + player.CareerStats.Games;
             }
         }
         _touched = sum;

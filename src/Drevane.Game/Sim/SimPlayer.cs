@@ -7,11 +7,14 @@ namespace Drevane.Game.Sim;
 /// </summary>
 internal sealed class SimPlayer(SimTeam side, int index)
 {
-    /// <summary>His side, which keeps his energy.</summary>
+    /// <summary>His side.</summary>
     public readonly SimTeam Side = side;
 
-    /// <summary>His place in the side's roster for the game, and in its energy arrays.</summary>
+    /// <summary>His place in the side's roster for the game.</summary>
     public readonly int Index = index;
+
+    /// <summary>The game's clock, which his energy is worked out from.</summary>
+    private readonly GameClock _clock = side.Clock;
 
     public readonly int[] Ratings = new int[Player.RatingCount];
 
@@ -25,10 +28,43 @@ internal sealed class SimPlayer(SimTeam side, int index)
     /// <summary>The adjusted overall at his own position, the tie-break of the rotation.</summary>
     public int Overall;
 
+    // His energy as it stood at the second _energySince, and what he loses a second from then on:
+    // his stamina's rate on the floor, the bench's rest, negated, off it. His energy changes at one
+    // rate for as long as he stays on the floor or on the bench, so it is worked out when it is read
+    // rather than for every player on every action, and taken again whenever his rate changes. Kept
+    // in the player's own fields: the rules read it several times on every action.
+    private float _energy = 100f;
+    private int _energySince;
+    private float _drain;
+
+    /// <summary>
+    /// His energy now, kept from 10 to 100. While his rate holds, his energy only falls or only
+    /// rises, so bounding it once gives what bounding it after every action would.
+    /// </summary>
     public float Energy
     {
-        get => Side.EnergyOf(Index);
-        set => Side.SetEnergy(Index, value);
+        get => Math.Clamp(_energy - _drain * (_clock.Seconds - _energySince), 10f, 100f);
+        set
+        {
+            _energy = value;
+            _energySince = _clock.Seconds;
+        }
+    }
+
+    /// <summary>Energy he loses a second from now on; he keeps what he has so far.</summary>
+    public void SetDrain(float perSecond)
+    {
+        _energy = Energy;
+        _energySince = _clock.Seconds;
+        _drain = perSecond;
+    }
+
+    /// <summary>Full and resting, as a pooled slot stands before a game.</summary>
+    public void ResetEnergy()
+    {
+        _energy = 100f;
+        _energySince = 0;
+        _drain = 0f;
     }
     public bool OnCourt;
 
@@ -82,7 +118,7 @@ internal sealed class SimPlayer(SimTeam side, int index)
         Height = player.Height;
         CurrentRedshirt = player.Redshirt == RedshirtStatus.CurrentRedshirt;
         Energy = player.Energy;
-        Side.SetDrain(Index, -SimTeam.BenchRestPerSecond);
+        SetDrain(-SimTeam.BenchRestPerSecond);
         OnCourt = false;
 
         if (coachBonuses is null)

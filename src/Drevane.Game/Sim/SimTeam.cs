@@ -27,12 +27,13 @@ internal sealed class SimTeam(GameClock clock, bool home)
     /// <summary>Puts the five on the floor at these spots, one a position.</summary>
     public void Place(int c, int pf, int sf, int sg, int pg)
     {
-        Array.Clear(MovesOwed);
-        Location[(int)Position.C] = c;
-        Location[(int)Position.PF] = pf;
-        Location[(int)Position.SF] = sf;
-        Location[(int)Position.SG] = sg;
-        Location[(int)Position.PG] = pg;
+        // Slot by slot rather than by clearing the array: this runs for both sides at every
+        // possession, and a clear calls out to the runtime for five numbers.
+        SetSpot(Position.C, c);
+        SetSpot(Position.PF, pf);
+        SetSpot(Position.SF, sf);
+        SetSpot(Position.SG, sg);
+        SetSpot(Position.PG, pg);
     }
 
     /// <summary>The head coach's bonus to each rating type, worked out once a game for the whole roster.</summary>
@@ -66,44 +67,6 @@ internal sealed class SimTeam(GameClock clock, bool home)
     /// <summary>Energy a bench player gets back a second: ten a minute.</summary>
     public const float BenchRestPerSecond = 0.16666667f;
 
-    /// <summary>
-    /// The energy of each roster player, by his place in <see cref="Roster"/>, as it stood at the
-    /// second of <see cref="_energySince"/>. A player's energy changes at one rate for as long as he
-    /// stays on the floor or on the bench, so it is worked out when it is read, from that rate and
-    /// the seconds run since, instead of for every player on every action. His energy is taken
-    /// again whenever his rate changes.
-    /// </summary>
-    private float[] _energy = [];
-
-    private int[] _energySince = [];
-
-    /// <summary>
-    /// Energy each roster player loses a second: his stamina's rate on the floor, the bench's rest,
-    /// negated, off it.
-    /// </summary>
-    private float[] _drain = [];
-
-    /// <summary>
-    /// The player's energy now, kept from 10 to 100. While his rate holds, his energy only falls or
-    /// only rises, so bounding it once gives what bounding it after every action would.
-    /// </summary>
-    public float EnergyOf(int index) =>
-        Math.Clamp(_energy[index] - _drain[index] * (Clock.Seconds - _energySince[index]), 10f, 100f);
-
-    /// <summary>Sets the player's energy as of now.</summary>
-    public void SetEnergy(int index, float energy)
-    {
-        _energy[index] = energy;
-        _energySince[index] = Clock.Seconds;
-    }
-
-    /// <summary>Energy the player loses a second from now on; he keeps what he has so far.</summary>
-    public void SetDrain(int index, float perSecond)
-    {
-        SetEnergy(index, EnergyOf(index));
-        _drain[index] = perSecond;
-    }
-
     public int Score => ScoreHalf[0] + ScoreHalf[1] + ScoreHalf[2];
 
     public void Reset()
@@ -112,9 +75,10 @@ internal sealed class SimTeam(GameClock clock, bool home)
         Array.Fill(Location, 1);
         Array.Clear(MovesOwed);
         Array.Clear(ScoreHalf);
-        Array.Fill(_energy, 100f);
-        Array.Clear(_energySince);
-        Array.Clear(_drain);
+        foreach (var p in _pool)
+        {
+            p.ResetEnergy();
+        }
         Fouls = 0;
         Injuries = 0;
         Count = 0;
@@ -140,9 +104,6 @@ internal sealed class SimTeam(GameClock clock, bool home)
         {
             _pool.Add(new SimPlayer(this, Count));
             Roster = [.. _pool];
-            Array.Resize(ref _energy, Roster.Length);
-            Array.Resize(ref _energySince, Roster.Length);
-            Array.Resize(ref _drain, Roster.Length);
         }
         return Roster[Count++];
     }
@@ -188,12 +149,12 @@ internal sealed class SimTeam(GameClock clock, bool home)
         {
             current.OnCourt = false;
             current.Stats.AddSeconds(clock - current.OnSince);
-            SetDrain(current.Index, -BenchRestPerSecond);
+            current.SetDrain(-BenchRestPerSecond);
         }
         Floor[(int)position] = player;
         player.OnCourt = true;
         player.OnSince = clock;
-        SetDrain(player.Index, player.EnergyPerSecond);
+        player.SetDrain(player.EnergyPerSecond);
     }
 
     /// <summary>Books the seconds of the players on the floor up to <paramref name="clock"/>.</summary>

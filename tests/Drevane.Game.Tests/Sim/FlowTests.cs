@@ -249,9 +249,9 @@ public class FlowTests
             }
         }
         floor.EnergyPerSecond = 0.5f;
-        side.SetDrain(floor.Index, 0.5f);
+        floor.SetDrain(0.5f);
         floor.Energy = 50f;
-        side.SetDrain(spent.Index, 0.5f);
+        spent.SetDrain(0.5f);
         spent.Energy = 11f;
         bench[0].Energy = 99.5f;
         bench[1].Energy = 40f;

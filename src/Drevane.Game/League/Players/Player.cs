@@ -77,9 +77,30 @@ public sealed class Player
 
     public Avatar Avatar { get; set; } = new();
 
-    public string FirstName { get; set; } = "";
+    public string FirstName
+    {
+        get;
+        set
+        {
+            field = value;
+            _name = null;
+        }
+    } = "";
 
-    public string LastName { get; set; } = "";
+    public string LastName
+    {
+        get;
+        set
+        {
+            field = value;
+            _name = null;
+        }
+    } = "";
+
+    // The whole name, built when first asked for after a change: the end of every game names each
+    // player who sets a record, and the career and season books fall to the same players game after
+    // game.
+    private string? _name;
 
     public string City { get; set; } = "";
 
@@ -204,7 +225,7 @@ public sealed class Player
         City = city;
     }
 
-    public string GetName() => FirstName + " " + LastName;
+    public string GetName() => _name ??= FirstName + " " + LastName;
 
     /// <summary>The height as feet and inches, for example 6'3".</summary>
     public string GetHeight() => Invariant.Str(Height / 12) + "'" + Invariant.Str(Height % 12) + "\"";
@@ -309,10 +330,7 @@ public sealed class Player
     /// <summary>The same with his head coach's bonuses (see <see cref="PlayerRatings.CoachBonuses"/>) and his injury factor given.</summary>
     public void GetAdjustedRatings(ReadOnlySpan<float> coachBonuses, float injuryFactor, Span<int> destination)
     {
-        for (var t = 0; t < RatingCount; t++)
-        {
-            destination[t] = PlayerRatings.Adjust((RatingType)t, Ratings[t], coachBonuses[t], injuryFactor, Streak);
-        }
+        PlayerRatings.AdjustAll(Ratings, coachBonuses, injuryFactor, Streak, destination);
     }
 
     /// <summary>The stored values, indexed by <see cref="RatingType"/>.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Drevane.Game.League;
 
 /// <summary>
@@ -41,6 +43,16 @@ public static class PlayerRatings
     };
 
     private static readonly int[] _doubledTotals = ColumnTotals();
+
+    // The same weights a position after another, each position's seventeen padded to a width of
+    // lanes, so that an overall is a sum of lane-wise products: whole numbers, so in any order the same.
+    private const int WeightRow = 24;
+
+    private static readonly int[] _weightRows = WeightRows();
+
+    // All ones in the lanes of the ratings that coaching, injury and form move; potential and injury
+    // are only kept in bounds.
+    private static readonly int[] _adjustedLanes = AdjustedLanes();
 
     /// <summary>The coach rating that raises or lowers a player rating in games; null for none.</summary>
     public static CoachRatingType? CoachingArea(RatingType type) => type switch
@@ -112,6 +124,39 @@ public static class PlayerRatings
         return (int)MathF.Floor(v);
     }
 
+    /// <summary>
+    /// Every adjusted value at once, indexed by <see cref="RatingType"/>, each as
+    /// <see cref="Adjust(RatingType, int, float, float, int)"/> gives it: the game engine adjusts
+    /// both rosters at every tip-off, so eight values are worked out at a time. In the lanes of
+    /// potential and injury the bonus is 0 and the factors 1, which leave a whole number as it is,
+    /// and each lane takes the same steps in the same order as the one-by-one rule.
+    /// </summary>
+    public static void AdjustAll(ReadOnlySpan<int> stored, ReadOnlySpan<float> coachBonuses, float injuryFactor, int streak, Span<int> destination)
+    {
+        var t = 0;
+        // A factor that is not a number is left to the one-by-one rule, whose bounds treat it as
+        // their own.
+        if (Vector256.IsHardwareAccelerated && float.IsFinite(injuryFactor))
+        {
+            var form = streak >= 2 ? HotFactor : streak <= -2 ? ColdFactor : 1f;
+            var one = Vector256<float>.One;
+            for (; t + Vector256<float>.Count <= Player.RatingCount; t += Vector256<float>.Count)
+            {
+                var adjusted = Vector256.Create((ReadOnlySpan<int>)_adjustedLanes.AsSpan(t)).AsSingle();
+                var v = Vector256.ConvertToSingle(Vector256.Create(stored[t..]));
+                v += Vector256.ConditionalSelect(adjusted, Vector256.Create(coachBonuses[t..]), Vector256<float>.Zero);
+                v *= Vector256.ConditionalSelect(adjusted, Vector256.Create(injuryFactor), one);
+                v *= Vector256.ConditionalSelect(adjusted, Vector256.Create(form), one);
+                v = Vector256.Min(Vector256.Max(v, Vector256.Create((float)AdjustedMin)), Vector256.Create((float)AdjustedMax));
+                Vector256.ConvertToInt32(Vector256.Floor(v)).CopyTo(destination[t..]);
+            }
+        }
+        for (; t < Player.RatingCount; t++)
+        {
+            destination[t] = Adjust((RatingType)t, stored[t], coachBonuses[t], injuryFactor, streak);
+        }
+    }
+
     /// <summary>The weighted mean of all seventeen ratings at a position, rounded down.</summary>
     public static int Overall(ReadOnlySpan<int> r, Position position)
     {
@@ -122,10 +167,21 @@ public static class PlayerRatings
                 r[(int)RatingType.Stamina] + r[(int)RatingType.Injury]
                 + 2 * r[(int)RatingType.Potential] + 2 * r[(int)RatingType.FreeThrowShooting], 6);
         }
+        ReadOnlySpan<int> weights = _weightRows.AsSpan(column * WeightRow, WeightRow);
+        var t = 0;
         var sum = 0;
-        for (var t = 0; t < Player.RatingCount; t++)
+        if (Vector256.IsHardwareAccelerated)
         {
-            sum += _doubledWeights[t, column] * r[t];
+            var sums = Vector256<int>.Zero;
+            for (; t + Vector256<int>.Count <= Player.RatingCount; t += Vector256<int>.Count)
+            {
+                sums += Vector256.Create(weights[t..]) * Vector256.Create(r[t..]);
+            }
+            sum = Vector256.Sum(sums);
+        }
+        for (; t < Player.RatingCount; t++)
+        {
+            sum += weights[t] * r[t];
         }
         return FloorDiv(sum, _doubledTotals[column]);
     }
@@ -149,6 +205,29 @@ public static class PlayerRatings
     {
         var q = a / b;
         return (a % b != 0 && a < 0) ? q - 1 : q;
+    }
+
+    private static int[] WeightRows()
+    {
+        var rows = new int[5 * WeightRow];
+        for (var c = 0; c < 5; c++)
+        {
+            for (var t = 0; t < Player.RatingCount; t++)
+            {
+                rows[c * WeightRow + t] = _doubledWeights[t, c];
+            }
+        }
+        return rows;
+    }
+
+    private static int[] AdjustedLanes()
+    {
+        var lanes = new int[Player.RatingCount];
+        for (var t = 0; t < lanes.Length; t++)
+        {
+            lanes[t] = (RatingType)t is RatingType.Potential or RatingType.Injury ? 0 : -1;
+        }
+        return lanes;
     }
 
     private static int[] ColumnTotals()

@@ -57,6 +57,35 @@ public class PlayerRatingsTests
         Assert.Equal((68, 57, 51), (player.GetGeneralOverall(t.Game, false), player.GetOffenseOverall(t.Game, false), player.GetDefenseOverall(t.Game, false)));
     }
 
+    [Fact]
+    public void All_ratings_adjusted_at_once_match_each_adjusted_alone()
+    {
+        var rand = new Rand(5);
+        var stored = new int[Player.RatingCount];
+        var bonuses = new float[Player.RatingCount];
+        var all = new int[Player.RatingCount];
+        foreach (var injuryFactor in (ReadOnlySpan<float>)[1f, 0.9f, 0.65f, float.NaN])
+        {
+            for (var streak = -3; streak <= 3; streak++)
+            {
+                for (var round = 0; round < 200; round++)
+                {
+                    for (var t = 0; t < stored.Length; t++)
+                    {
+                        stored[t] = rand.Next(-5, 106);
+                        bonuses[t] = PlayerRatings.CoachBonus(rand.Next(0, 106));
+                    }
+                    PlayerRatings.AdjustAll(stored, bonuses, injuryFactor, streak, all);
+                    for (var t = 0; t < stored.Length; t++)
+                    {
+                        Assert.True(PlayerRatings.Adjust((RatingType)t, stored[t], bonuses[t], injuryFactor, streak) == all[t],
+                            $"{(RatingType)t}: stored {stored[t]}, bonus {bonuses[t]}, factor {injuryFactor}, streak {streak}");
+                    }
+                }
+            }
+        }
+    }
+
     [Theory]
     [InlineData(45, 45, 45)]
     [InlineData(100, 100, 99)]
