@@ -22,6 +22,12 @@ public sealed class ColumnsPanel : Panel
     /// <summary>Between the columns once they stand one under the other; none after a column with nothing in it.</summary>
     public double FoldedGap { get; init; } = Gap;
 
+    /// <summary>
+    /// The children in the order they stand once folded, by their index; those left out follow in
+    /// their own order. A page whose main job is in a side column puts that column first on a narrow window.
+    /// </summary>
+    public int[] FoldedOrder { get; init; } = [];
+
     /// <summary>Whether the columns stand one under the other at the last layout; set before the children are measured.</summary>
     public bool IsFolded { get; private set; }
 
@@ -58,13 +64,19 @@ public sealed class ColumnsPanel : Panel
         return new Size(width, tallest);
     }
 
+    private IEnumerable<Control> InFoldedOrder()
+    {
+        var first = FoldedOrder.Where(i => i >= 0 && i < Children.Count).Distinct().ToList();
+        return first.Select(i => Children[i]).Concat(Children.Where((_, i) => !first.Contains(i)));
+    }
+
     protected override Size ArrangeOverride(Size finalSize)
     {
         var width = finalSize.Width;
         if (Folded(width))
         {
             double y = 0;
-            foreach (var child in Children)
+            foreach (var child in InFoldedOrder())
             {
                 child.Arrange(new Rect(0, y, width, child.DesiredSize.Height));
                 y += child.DesiredSize.Height > 0 ? child.DesiredSize.Height + FoldedGap : 0;

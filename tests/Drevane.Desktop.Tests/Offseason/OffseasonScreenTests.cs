@@ -81,6 +81,33 @@ public class OffseasonScreenTests
         Assert.False(app.Has("Player" + first.PlayerID));
     }
 
+    // At 420 a short name leaves room for the year, the overall and the Cut button on its line; a
+    // longer one that would lose letters beside them sends the figures under it.
+    [AvaloniaFact]
+    public void A_narrow_cut_row_folds_its_figures_under_the_name_only_where_they_do_not_fit_beside_it()
+    {
+        using var app = new UiDriver(width: 420, height: 800);
+        var team = LeagueFixture.Start(app.Host.Game, new LeagueSetupOptions { Size = LeagueSize.Fast });
+        var players = PositionPage.Of(app.Host.Game, team, Position.PG).Players;
+        (players[0].FirstName, players[0].LastName) = ("Garren", "Manley");
+        (players[1].FirstName, players[1].LastName) = ("Montgomery", "Washington");
+        app.Host.Screens.OpenScreen("Cut Players");
+        app.Host.Popups.ClearPopupQueue();
+        app.Settle();
+
+        bool Folded(Player player)
+        {
+            var row = app.Find<DockPanel>("Player" + player.PlayerID);
+            var name = Inside<TextBlock>(row, "Name");
+            var top = name.TranslatePoint(default, row)!.Value.Y;
+            // The name reads whole either way.
+            Assert.True(name.TextLayout.TextLines.All(l => !l.HasCollapsed), name.Text + " is trimmed");
+            return Inside(row, "Year").TranslatePoint(default, row)!.Value.Y >= top + name.Bounds.Height;
+        }
+        Assert.False(Folded(players[0]));
+        Assert.True(Folded(players[1]));
+    }
+
     [AvaloniaFact]
     public void Upgrading_spends_points_on_a_copy_until_applied_and_leaving_asks_first()
     {

@@ -1,5 +1,7 @@
+using Avalonia;
 using Avalonia.Controls;
 using Avalonia.Input;
+using Avalonia.VisualTree;
 using Drevane.Desktop.Screens.Recruiting;
 using Drevane.Desktop.Ui;
 using Drevane.Game.League;
@@ -98,6 +100,35 @@ public class TransferPortalTests
         Assert.True(app.Has(shown));
         Assert.False(app.Has("StartButton"));
         Assert.False(app.Has("BidButton"));
+    }
+
+    // At 1280x800 the ratings and the auction stand side by side with no scrolling; on a narrow
+    // window the auction, the page's job, comes first and its button is on screen without scrolling.
+    [Avalonia.Headless.XUnit.AvaloniaTheory]
+    [InlineData(1280)]
+    [InlineData(420)]
+    public void The_auction_fits_the_window_and_comes_first_on_a_narrow_one(double width)
+    {
+        using var app = new UiDriver(seed: 3, width: width, height: 800);
+        var portal = new Portal(app, userPoints: 300, rivalPoints: 0);
+        portal.Open();
+        var page = app.Find<ScrollViewer>("ScrollView");
+        double Top(string name) => app.Find<Control>(name).TranslatePoint(default, page)!.Value.Y;
+        if (width >= 1280)
+        {
+            Assert.True(page.Extent.Height <= page.Viewport.Height + 0.5, $"the page is {page.Extent.Height} high in {page.Viewport.Height}");
+            Assert.Equal(Top("RatingsPanel"), Top("BidPanel"), 0.5);
+        }
+        else
+        {
+            Assert.True(Top("BidPanel") < Top("RatingsPanel"));
+            var start = app.Find<Button>("StartButton");
+            Assert.True(Top("StartButton") + start.Bounds.Height <= page.Viewport.Height, "Start Auction is below the window's foot");
+        }
+        // The three figures' captions read on one line.
+        var captions = new[] { "Time", "Current", "Next" }.Select(n => app.Find<Border>(n).GetVisualDescendants().OfType<TextBlock>()
+            .Single(t => t.Classes.Contains("caption")).TranslatePoint(default, page)!.Value.Y).ToList();
+        Assert.All(captions, y => Assert.Equal(captions[0], y, 0.5));
     }
 
     /// <summary>A player of another team in the portal, in the off-season of a new league.</summary>

@@ -59,12 +59,12 @@ public sealed class CoachChangesScreen : Screen
         tag.VerticalAlignment = VerticalAlignment.Center;
         // The logos at the right say it in colours and letters; the names say it in words.
         var path = Text(TeamName(change.OldTeam) + " → " + TeamName(change.NewTeam), "caption", "Moves");
-        path.TextTrimming = Avalonia.Media.TextTrimming.CharacterEllipsis;
+        path.TextTrimming = Avalonia.Media.TextTrimming.None;
+        path.TextWrapping = Avalonia.Media.TextWrapping.Wrap;
         path.VerticalAlignment = VerticalAlignment.Center;
-        tag.Margin = new Avalonia.Thickness(0, 0, 8, 0);
-        DockPanel.SetDock(tag, Dock.Left);
-        // The names take what the label leaves, and give way with an ellipsis on a narrow card.
-        var line = new DockPanel { Margin = new Avalonia.Thickness(0, 4, 0, 0), Children = { tag, path } };
+        // The names stand beside the label where they fit, and on a line of their own under it,
+        // wrapping if they must, on a narrow card: they read whole.
+        var line = new WrapPanel { Margin = new Avalonia.Thickness(0, 4, 0, 0), ItemSpacing = 8, LineSpacing = 4, Children = { tag, path } };
         var left = Stack(2, who, line);
         var moves = Row(6, TeamLink("OldTeam", change.OldTeam), Icon(Icons.ChevronRight, 18), TeamLink("NewTeam", change.NewTeam));
         moves.VerticalAlignment = VerticalAlignment.Center;

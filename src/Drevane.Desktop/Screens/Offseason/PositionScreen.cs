@@ -81,6 +81,26 @@ public abstract class PositionScreen : Screen
     /// <summary>The row's own buttons.</summary>
     protected virtual IEnumerable<Control> Actions(Team team, PositionPage page, Player player) => [];
 
+    /// <summary>
+    /// The figures in columns as wide as the widest of the page's rows, rather than a stat's usual
+    /// width: a narrow window then keeps the name, the figures and the buttons on one line wherever
+    /// the name leaves them room, and folds the figures under it only where it does not.
+    /// </summary>
+    private static Grid FigureColumns(Control[] figures)
+    {
+        var grid = new Grid { VerticalAlignment = VerticalAlignment.Center };
+        for (var i = 0; i < figures.Length; i++)
+        {
+            grid.ColumnDefinitions.Add(new ColumnDefinition(GridLength.Auto) { SharedSizeGroup = "Figure" + Invariant.Str(i) });
+            figures[i].Margin = new Avalonia.Thickness(i == 0 ? 0 : FigureGap, 0, 0, 0);
+            Grid.SetColumn(figures[i], i);
+            grid.Children.Add(figures[i]);
+        }
+        return grid;
+    }
+
+    private const double FigureGap = 14;
+
     private Control PlayerRow(Team team, PositionPage page, Player player)
     {
         var who = Rows.Who(Badges.PlayerPortrait(Game, player, 48, "Portrait"), Player.GetPositionName(player.Position),
@@ -91,7 +111,8 @@ public abstract class PositionScreen : Screen
             Stat(Invariant.Str(player.GetOverall(Game, false)), "Ovr", "Overall"),
             .. Figures(player),
         ];
-        var card = FoldingCard.Build("Button", who, figures, () => Host.Screens.OpenScreen("Player", player.PlayerID));
+        var card = Rows.Card("Button", new FoldingRow(who, FigureColumns(figures)) { MinMainWidth = 0, KeepMainWhole = true }, [],
+            () => Host.Screens.OpenScreen("Player", player.PlayerID));
         var actions = Row(SmallGap, [.. Actions(team, page, player)]);
         actions.VerticalAlignment = VerticalAlignment.Center;
         foreach (var button in actions.Children.OfType<Button>())

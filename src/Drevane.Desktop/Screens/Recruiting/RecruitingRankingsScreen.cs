@@ -24,33 +24,52 @@ public sealed class RecruitingRankingsScreen : RecruitingScreen
         {
             return EmptyState.Panel("Coaches", "Recruiting Rankings", Icons.FormatListNumbered, None);
         }
-        return new PagedList<ClassRanking>("Coaches", "Recruiting Rankings", Tabs, "RankingPage", rankings, PageSize,
+        var list = new PagedList<ClassRanking>("Coaches", "Recruiting Rankings", Tabs, "RankingPage", rankings, PageSize,
             (ranking, index) => Row(ranking, index, ranking.Team.TeamID == user), None, columns: 2, downColumns: true);
+        // The ranks of a page share the width of the longest, so the portraits stand in one column close to them.
+        Grid.SetIsSharedSizeScope(list, true);
+        return list;
     }
 
     private StackPanel Row(ClassRanking ranking, int index, bool own)
     {
         var rank = Text("#" + (index + 1), "value", $"Ranking{index}");
-        rank.MinWidth = 48;
-        DockPanel.SetDock(rank, Dock.Left);
+        rank.VerticalAlignment = VerticalAlignment.Center;
+        rank.HorizontalAlignment = HorizontalAlignment.Right;
+        var rankColumn = new Grid
+        {
+            ColumnDefinitions = { new ColumnDefinition(GridLength.Auto) { SharedSizeGroup = "Rank" } },
+            Margin = new Thickness(0, 0, 10, 0),
+            Children = { rank },
+        };
+        DockPanel.SetDock(rankColumn, Dock.Left);
         var portrait = RecruitArt.CoachPortrait(Game, ranking.Coach, 40);
         portrait.Margin = new Thickness(0, 0, 12, 0);
         DockPanel.SetDock(portrait, Dock.Left);
         var detail = Invariant.Str(ranking.Stars45) + " OF 4-5 ★ · " + Invariant.Str(ranking.Stars3) + " OF 3 ★";
         var names = Stack(1,
             Text(ranking.Coach.GetName().ToUpperInvariant(), own ? "name own" : "name", $"Coach{index}Name"),
-            Text(ranking.Team.GetFullName().ToUpperInvariant(), "caption", $"Coach{index}Team"),
+            TeamLine(ranking.Team.GetFullName().ToUpperInvariant(), $"Coach{index}Team"),
             Text(detail, "caption", $"Coach{index}Stars"));
         names.VerticalAlignment = VerticalAlignment.Center;
         var stats = Stat(Invariant.Str(ranking.Commits), "Commits", $"Coach{index}Commits");
         stats.VerticalAlignment = VerticalAlignment.Center;
-        // A clear gap between a trimmed team name and the figure.
+        // A clear gap between the team's name and the figure.
         stats.Margin = new Thickness(12, 0, 0, 0);
         DockPanel.SetDock(stats, Dock.Right);
-        var dock = new DockPanel { Margin = new Thickness(0, 4), Children = { rank, portrait, stats, names } };
+        var dock = new DockPanel { Margin = new Thickness(0, 4), Children = { rankColumn, portrait, stats, names } };
         var button = Button($"Coach{index}", "card", dock, () => Host.Screens.OpenScreen("Coach", ranking.Coach.CoachID), true,
             "#" + (index + 1) + " " + ranking.Coach.GetName());
         button.Padding = new Thickness(6, 0);
         return Stack(0, Divider(), button);
+    }
+
+    /// <summary>The team's full name, on a second line where the row is too narrow for it on one.</summary>
+    private static TextBlock TeamLine(string name, string id)
+    {
+        var line = Text(name, "caption", id);
+        line.TextTrimming = Avalonia.Media.TextTrimming.None;
+        line.TextWrapping = Avalonia.Media.TextWrapping.Wrap;
+        return line;
     }
 }

@@ -126,7 +126,9 @@ public sealed class TransferPortalScreen : RecruitingScreen
             ? BidPanel(auction)
             : Panel("NoSpace", "No Room", Sentence("Your roster has no room for another " + Player.GetPositionName(player.Position)
                 + " next season, so you cannot bid on him. Make room at his position to join an auction."));
-        return Stack(Banner(player, oldTeam, auction), Columns([1.4, 1], Panels.PlayerRatings(player), right));
+        // The auction is the page's job: on a narrow window it comes before the ratings.
+        var columns = new ColumnsPanel { Weights = [1.4, 1], FoldedOrder = [1], Children = { Panels.CloseRatings(player), right } };
+        return Stack(Banner(player, oldTeam, auction), columns);
     }
 
     private Border Banner(Player player, Team? oldTeam, TransferAuction auction)
@@ -188,10 +190,9 @@ public sealed class TransferPortalScreen : RecruitingScreen
             _clock = Text(auction.ClockShown.ToString("0.0", Invariant.Culture), "banner", "TimeValue");
             _current = Text(Invariant.Str(auction.CurrentBid), "value", "CurrentValue");
             _next = Text(Invariant.Str(auction.NextBid), "value", "NextValue");
-            figures = Tiles(3,
-                Well(Stack(0, _clock, Caption("Seconds left")), "Time"),
-                Well(Stack(0, _current, Caption("Current bid")), "Current"),
-                Well(Stack(0, _next, Caption("Next bid")), "Next"));
+            var tiles = Tiles(3, Figure(_clock, "Seconds left", "Time"), Figure(_current, "Current bid", "Current"), Figure(_next, "Next bid", "Next"));
+            Grid.SetIsSharedSizeScope(tiles, true);
+            figures = tiles;
         }
 
         Control action;
@@ -282,6 +283,32 @@ public sealed class TransferPortalScreen : RecruitingScreen
                 label.Text = "Bid " + auction.NextBid;
             }
         }
+    }
+
+    /// <summary>
+    /// A figure over its caption in the middle of its tile. The figures share the height of the
+    /// tallest, the clock, and stand on their captions, so that the three captions read on one line.
+    /// </summary>
+    private static Border Figure(TextBlock figure, string caption, string name)
+    {
+        var label = Caption(caption);
+        // A caption too long for a narrow window's tile runs on to a second line rather than lose its end.
+        label.TextTrimming = TextTrimming.None;
+        label.TextWrapping = TextWrapping.Wrap;
+        label.TextAlignment = TextAlignment.Center;
+        figure.HorizontalAlignment = label.HorizontalAlignment = HorizontalAlignment.Center;
+        figure.VerticalAlignment = VerticalAlignment.Bottom;
+        Grid.SetRow(label, 1);
+        var grid = new Grid
+        {
+            RowDefinitions = { new RowDefinition(GridLength.Auto) { SharedSizeGroup = "Figure" }, new RowDefinition(GridLength.Auto) },
+            VerticalAlignment = VerticalAlignment.Center,
+            Children = { figure, label },
+        };
+        var well = Well(grid, name);
+        // Centred, the figures need little room at the sides: the captions have it.
+        well.Padding = new Thickness(4, 12);
+        return well;
     }
 
     private static StackPanel BannerStat(string value, string caption, string name)

@@ -25,6 +25,9 @@ public sealed class Panels(GameHost host)
 
     public Border PlayerRatings(Player player) => RatingPanels.PlayerRatings(host, player);
 
+    /// <summary>The ratings in closer rows, for a page that shows them beside its own job and must fit the window.</summary>
+    public Border CloseRatings(Player player) => RatingPanels.PlayerRatings(host, player, close: true);
+
     /// <summary>The player's statistics, or null when he has played no game.</summary>
     public Border? PlayerStats(Player player, Screen screen) => StatsPanels.PlayerStats(player, screen, "StatsScroll");
 

@@ -9,8 +9,9 @@ public static class PersonPanels
     public static Button PlayerCard(GameHost host, Player player, bool showTeam)
     {
         var game = host.Game;
+        // His team's name may take two lines beside the figures rather than lose its end.
         var who = Rows.Who(Badges.PlayerPortrait(game, player), player.FirstName.ToUpperInvariant(), player.LastName.ToUpperInvariant(),
-            showTeam ? LeagueText.TeamName(game, player.TeamID) : null);
+            showTeam ? LeagueText.TeamName(game, player.TeamID) : null, null, wrapUnder: true);
         return Rows.Card("PlayerCard" + player.PlayerID, who,
         [
             Stat(Player.GetPositionName(player.Position), "Pos", "Position"),

@@ -1,4 +1,5 @@
 using Avalonia.Controls;
+using Avalonia.LogicalTree;
 using static Drevane.Desktop.Ui.Kit;
 
 namespace Drevane.Desktop.Ui;
@@ -29,7 +30,10 @@ public static class RatingPanels
             ("CoachingMotivation", "Motivation", CoachRatingType.Motivation), ("CoachingConditioning", "Conditioning", CoachRatingType.Conditioning)]),
     ];
 
-    public static Border PlayerRatings(GameHost host, Player player)
+    // A row of the closer panel: the divider's height with less room above and below the text.
+    private static readonly Avalonia.Thickness _closeRow = new(0, 6);
+
+    public static Border PlayerRatings(GameHost host, Player player, bool close = false)
     {
         var game = host.Game;
         var changes = new Dictionary<RatingType, int>();
@@ -49,7 +53,15 @@ public static class RatingPanels
             return Rows.Rating(r.Row, r.Label, value, LeagueText.RatingText(value, change));
         })])).ToArray();
         // Offense on the first line of groups, defense and the body on the second: nine rows beside eight.
-        return Panel("RatingsPanel", "Ratings", Stack(SmallGap, headline, Pair(groups[0], groups[1]), Pair(groups[2], groups[3])));
+        var panel = Panel("RatingsPanel", "Ratings", Stack(SmallGap, headline, Pair(groups[0], groups[1]), Pair(groups[2], groups[3])));
+        if (close)
+        {
+            foreach (var row in panel.GetLogicalDescendants().OfType<Border>().Where(b => b.Classes.Contains("rowline")))
+            {
+                row.Padding = _closeRow;
+            }
+        }
+        return panel;
     }
 
     public static Border CoachRatings(Coach coach)

@@ -51,9 +51,10 @@ public static class Rows
 
     /// <summary>
     /// The same, with a mark (a tag) at the end of the line under the name, where it leaves the name
-    /// the row's width instead of taking it from the figures' side.
+    /// the row's width instead of taking it from the figures' side. With <paramref name="wrapUnder"/>
+    /// the line under the name runs on to a second line rather than lose its end.
     /// </summary>
-    public static Control Who(Control badge, string top, string name, string? under, Control? mark, string? nameName = null)
+    public static Control Who(Control badge, string top, string name, string? under, Control? mark, string? nameName = null, bool wrapUnder = false)
     {
         var names = new StackPanel { VerticalAlignment = VerticalAlignment.Center };
         if (top != "")
@@ -77,7 +78,13 @@ public static class Rows
         }
         else if (!string.IsNullOrEmpty(under))
         {
-            names.Children.Add(Text(under, "small"));
+            var text = Text(under, "small");
+            if (wrapUnder)
+            {
+                text.TextTrimming = Avalonia.Media.TextTrimming.None;
+                text.TextWrapping = Avalonia.Media.TextWrapping.Wrap;
+            }
+            names.Children.Add(text);
         }
         badge.Margin = new Thickness(0, 0, 12, 0);
         badge.VerticalAlignment = VerticalAlignment.Center;
