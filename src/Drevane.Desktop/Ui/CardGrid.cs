@@ -113,9 +113,9 @@ public sealed class CardGrid : Panel
         return finalSize;
     }
 
-    public static CardGrid Of(IEnumerable<Control> cards, int maxColumns, string? name = null)
+    public static CardGrid Of(IEnumerable<Control> cards, int maxColumns, string? name = null, bool downColumns = false)
     {
-        var grid = new CardGrid { MaxColumns = maxColumns, Name = name };
+        var grid = new CardGrid { MaxColumns = maxColumns, Name = name, DownColumns = downColumns };
         grid.Children.AddRange(cards);
         return grid;
     }

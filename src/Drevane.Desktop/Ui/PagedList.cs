@@ -25,13 +25,15 @@ public sealed class PagedList<T> : Border
     private readonly bool _downColumns;
     private readonly bool _centreLastRow;
     private readonly Control? _lead;
+    private readonly string? _emptyIcon;
 
     public PagedList(string name, string heading, Dictionary<string, float> tabs, string tab, IReadOnlyList<T> items,
-        int pageSize, Func<T, int, Control> row, string empty, int columns = 1, bool keepCardWidth = true, bool pagerBelow = false, bool downColumns = false, bool centreLastRow = false, Control? lead = null)
+        int pageSize, Func<T, int, Control> row, string empty, int columns = 1, bool keepCardWidth = true, bool pagerBelow = false, bool downColumns = false, bool centreLastRow = false, Control? lead = null, string? emptyIcon = null)
     {
         _downColumns = downColumns;
         _centreLastRow = centreLastRow;
         _lead = lead;
+        _emptyIcon = emptyIcon;
         _keepCardWidth = keepCardWidth;
         _pagerBelow = pagerBelow;
         Name = name;
@@ -66,7 +68,8 @@ public sealed class PagedList<T> : Border
         Control content;
         if (_items.Count == 0)
         {
-            content = Empty(_empty);
+            // With an icon the empty list reads as a page waiting to fill, as the pages do whose list is all they show.
+            content = _emptyIcon is null ? Empty(_empty) : EmptyState.Build(_emptyIcon, _empty);
         }
         else
         {

@@ -50,4 +50,27 @@ public class PlayersLeavingTests
         Assert.Null(Inside(card, "TransferButton"));
         Assert.IsType<Button>(Inside(card, "NewTeam"));
     }
+
+    [AvaloniaFact]
+    public void A_team_not_yet_known_leads_nowhere_and_a_known_one_opens_that_team()
+    {
+        using var app = new UiDriver();
+        var game = app.Host.Game;
+        var user = LeagueFixture.Start(game, new LeagueSetupOptions { Size = LeagueSize.Fast });
+        var other = game.TeamManager.GetTeams(game.TeamManager.GetD1Teams()).First(t => t.TeamID != user.TeamID);
+        var player = game.PlayerManager.GetPlayer(other.Roster[0])!;
+        game.OffseasonManager.TransferingOutPlayers.Add(player.PlayerID);
+
+        app.Host.Screens.OpenScreen("Players Leaving");
+        app.Host.Popups.ClearPopupQueue();
+        app.Settle();
+        var card = app.Find<Control>("Player" + player.PlayerID).GetVisualAncestors().OfType<DockPanel>().First();
+        // His new team is not known until the transfers move him: the press stays on this page.
+        app.Click(Assert.IsType<Button>(Inside(card, "NewTeam")));
+        Assert.Equal("Players Leaving", app.CurrentScreen);
+
+        app.Click(Assert.IsType<Button>(Inside(card, "OldTeam")));
+        app.WaitForScreen("Team");
+        Assert.Equal(other.TeamID, app.Host.Screens.CurrentValue);
+    }
 }

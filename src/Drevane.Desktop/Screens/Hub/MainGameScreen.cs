@@ -103,15 +103,7 @@ public sealed partial class MainGameScreen : Screen
         label.Name = captionName;
         label.TextTrimming = Avalonia.Media.TextTrimming.None;
         number.HorizontalAlignment = label.HorizontalAlignment = align;
-        if (value != "")
-        {
-            return new StackPanel { Children = { number, label } };
-        }
-        // A round with nothing to announce, such as the off-season's first, shows a dash over its
-        // caption rather than a caption alone under a gap.
-        var dash = Text("—", "figure muted");
-        dash.HorizontalAlignment = align;
-        return new StackPanel { Children = { new Panel { Children = { number, dash } }, label } };
+        return new StackPanel { Children = { number, label } };
     }
 
     private Border CoachPanel(Coach? coach)

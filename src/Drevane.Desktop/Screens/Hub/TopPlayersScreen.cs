@@ -32,7 +32,7 @@ public sealed class TopPlayersScreen : Screen
         var cards = ranked.Select((h, i) => Card(h.Player!, i)).ToList();
         Control content = cards.Count == 0
             ? Empty("No player of this position is on a team here.")
-            : CardGrid.Of(cards, 3, "Content");
+            : CardGrid.Of(cards, 3, "Content", downColumns: true);
         // The stepper shows the position's short name; the heading spells it out, short enough to
         // stand beside the stepper on a narrow window.
         var heading = known ? PositionPager.GroupName((Position)page) : "Season rankings";

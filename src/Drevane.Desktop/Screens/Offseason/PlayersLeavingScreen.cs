@@ -30,6 +30,7 @@ public sealed class PlayersLeavingScreen : Screen
         const string None = "No player is leaving a team yet. Graduates, players going pro and transfers are known once the season ends.";
         if (leaving.Count == 0)
         {
+            UpdateTab("PlayerChangesPage", 0);
             return Stack(Gap, EmptyState.Panel("ChangesPanel", "Players Leaving", Icons.ExitToApp, None));
         }
         var list = new PagedList<PlayerLeaving>("ChangesPanel", "Players Leaving", Tabs, "PlayerChangesPage", leaving, PageSize,
@@ -109,13 +110,19 @@ public sealed class PlayersLeavingScreen : Screen
     private Control TeamSide(string name, Team? team)
     {
         var logo = Badges.TeamLogo(team, "TBD", 36, "TeamIcon");
-        if (team is null)
+        // A team not yet known is a button that leads nowhere: a press on it neither opens a team
+        // nor falls through to the player's card under it.
+        var button = Kit.Button(name, "badgeButton", logo, () =>
         {
-            logo.Name = name;
-            return logo;
+            if (team is not null)
+            {
+                Host.Screens.OpenScreen("Team", team.TeamID);
+            }
+        }, true, team?.GetFullName() ?? "Not known yet");
+        if (team is not null)
+        {
+            ToolTip.SetTip(button, team.GetFullName());
         }
-        var button = Kit.Button(name, "badgeButton", logo, () => Host.Screens.OpenScreen("Team", team.TeamID), true, team.GetFullName());
-        ToolTip.SetTip(button, team.GetFullName());
         StopAtCard(button);
         return button;
     }

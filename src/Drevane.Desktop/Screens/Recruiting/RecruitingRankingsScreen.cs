@@ -20,12 +20,9 @@ public sealed class RecruitingRankingsScreen : RecruitingScreen
         var rankings = ClassRankings.Build(Game);
         var user = Game.GameInfo.GetTeam()?.TeamID;
         const string None = "No division-1 team has a coach to rank.";
-        if (rankings.Count == 0)
-        {
-            return EmptyState.Panel("Coaches", "Recruiting Rankings", Icons.FormatListNumbered, None);
-        }
         var list = new PagedList<ClassRanking>("Coaches", "Recruiting Rankings", Tabs, "RankingPage", rankings, PageSize,
-            (ranking, index) => Row(ranking, index, ranking.Team.TeamID == user), None, columns: 2, downColumns: true);
+            (ranking, index) => Row(ranking, index, ranking.Team.TeamID == user), None, columns: 2, downColumns: true,
+            emptyIcon: Icons.FormatListNumbered);
         // The ranks of a page share the width of the longest, so the portraits stand in one column close to them.
         Grid.SetIsSharedSizeScope(list, true);
         return list;
