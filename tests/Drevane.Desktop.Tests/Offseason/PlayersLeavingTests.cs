@@ -15,10 +15,9 @@ public class PlayersLeavingTests
 
     private static Color ColorOf(IBrush? brush) => Assert.IsAssignableFrom<ISolidColorBrush>(brush).Color;
 
-    [AvaloniaFact]
-    public void A_portal_player_can_be_pursued_from_his_card_until_he_has_moved()
+    // A league whose first other team has put its first player into the portal, on the page that lists him.
+    private static (Team User, Team Other, Player Player, Control Card) OpenWithPortalPlayer(UiDriver app)
     {
-        using var app = new UiDriver();
         var game = app.Host.Game;
         var user = LeagueFixture.Start(game, new LeagueSetupOptions { Size = LeagueSize.Fast });
         var other = game.TeamManager.GetTeams(game.TeamManager.GetD1Teams()).First(t => t.TeamID != user.TeamID);
@@ -28,7 +27,15 @@ public class PlayersLeavingTests
         app.Host.Screens.OpenScreen("Players Leaving");
         app.Host.Popups.ClearPopupQueue();
         app.Settle();
-        var card = app.Find<Control>("Player" + player.PlayerID).GetVisualAncestors().OfType<DockPanel>().First();
+        return (user, other, player, app.Find<Control>("Player" + player.PlayerID).GetVisualAncestors().OfType<DockPanel>().First());
+    }
+
+    [AvaloniaFact]
+    public void A_portal_player_can_be_pursued_from_his_card_until_he_has_moved()
+    {
+        using var app = new UiDriver();
+        var (user, other, player, card) = OpenWithPortalPlayer(app);
+        var game = app.Host.Game;
         var portal = Assert.IsType<Button>(Inside(card, "TransferButton"));
         // The button must show on the card it stands on, not only exist.
         var icon = portal.GetVisualDescendants().OfType<PathIcon>().Single();
@@ -55,16 +62,7 @@ public class PlayersLeavingTests
     public void A_team_not_yet_known_leads_nowhere_and_a_known_one_opens_that_team()
     {
         using var app = new UiDriver();
-        var game = app.Host.Game;
-        var user = LeagueFixture.Start(game, new LeagueSetupOptions { Size = LeagueSize.Fast });
-        var other = game.TeamManager.GetTeams(game.TeamManager.GetD1Teams()).First(t => t.TeamID != user.TeamID);
-        var player = game.PlayerManager.GetPlayer(other.Roster[0])!;
-        game.OffseasonManager.TransferingOutPlayers.Add(player.PlayerID);
-
-        app.Host.Screens.OpenScreen("Players Leaving");
-        app.Host.Popups.ClearPopupQueue();
-        app.Settle();
-        var card = app.Find<Control>("Player" + player.PlayerID).GetVisualAncestors().OfType<DockPanel>().First();
+        var (_, other, _, card) = OpenWithPortalPlayer(app);
         // His new team is not known until the transfers move him: the press stays on this page.
         app.Click(Assert.IsType<Button>(Inside(card, "NewTeam")));
         Assert.Equal("Players Leaving", app.CurrentScreen);
