@@ -6,7 +6,7 @@ using static Drevane.Desktop.Ui.Kit;
 
 namespace Drevane.Desktop.Ui;
 
-/// <summary>The shapes the panels are made of: a clickable row with a line under it, a name block and a rating with its meter.</summary>
+/// <summary>The shapes the panels are made of: a clickable row with a line over it, a name block and a rating with its meter.</summary>
 public static class Rows
 {
     public const double StatWidth = 58;
