@@ -6,10 +6,7 @@ namespace Drevane.Desktop.Screens.Hub;
 
 public sealed partial class MainGameScreen
 {
-    /// <summary>
-    /// The tasks of the moment and the simulate card, which keeps its place however many cards
-    /// there are, so it can be pressed round after round without moving the mouse.
-    /// </summary>
+    /// <summary>The tasks of the moment and, always last, the simulate card.</summary>
     private Border TasksPanel()
     {
         var list = new StackPanel { Name = "TaskList", Spacing = SmallGap };
@@ -24,8 +21,9 @@ public sealed partial class MainGameScreen
         {
             list.Children.Add(Empty("Nothing waits for you this round. Simulate the round to move the season on."));
         }
-        var scroll = new ScrollViewer { Name = "TaskArea", Content = list, HorizontalScrollBarVisibility = Avalonia.Controls.Primitives.ScrollBarVisibility.Disabled };
-        return Panel("TasksPanel", "Tasks", new TasksLayout(scroll, SimulateCard()));
+        var panel = Panel("TasksPanel", "Tasks", new TasksLayout(list, SimulateCard()));
+        panel.VerticalAlignment = Avalonia.Layout.VerticalAlignment.Top;
+        return panel;
     }
 
     private Control? TaskCard(string task)

@@ -6,16 +6,12 @@ using Drevane.Desktop.Ui;
 namespace Drevane.Desktop.Screens.Hub;
 
 /// <summary>
-/// The task cards and the simulate buttons. Beside the other columns the cards get one fixed
-/// height with the buttons under them, so the buttons stay where they are however many cards a
-/// round brings. Once the columns fold into one, the buttons go on top, where the page opens,
-/// and the cards take only the room they need.
+/// The task cards and the simulate buttons, the panel as tall as the round's cards. Beside the
+/// other columns the buttons close the list, under its last card; once the columns fold into one,
+/// they go on top, where the page opens.
 /// </summary>
 public sealed class TasksLayout : Panel
 {
-    /// <summary>The height of the cards' area beside the other columns: room for the busiest round's cards.</summary>
-    public const double ListHeight = 404;
-
     public TasksLayout(Control list, Control simulate)
     {
         List = list;
@@ -35,25 +31,25 @@ public sealed class TasksLayout : Panel
     {
         var width = availableSize.Width;
         Simulate.Measure(new Size(width, double.PositiveInfinity));
-        var listHeight = SimulateOnTop ? double.PositiveInfinity : ListHeight;
-        List.Measure(new Size(width, listHeight));
-        var height = (SimulateOnTop ? List.DesiredSize.Height : ListHeight) + Kit.SmallGap + Simulate.DesiredSize.Height;
+        List.Measure(new Size(width, double.PositiveInfinity));
+        var height = List.DesiredSize.Height + Kit.SmallGap + Simulate.DesiredSize.Height;
         return new Size(double.IsInfinity(width) ? Math.Max(List.DesiredSize.Width, Simulate.DesiredSize.Width) : width, height);
     }
 
     protected override Size ArrangeOverride(Size finalSize)
     {
         var width = finalSize.Width;
+        var listHeight = List.DesiredSize.Height;
         var simulateHeight = Simulate.DesiredSize.Height;
         if (SimulateOnTop)
         {
             Simulate.Arrange(new Rect(0, 0, width, simulateHeight));
-            List.Arrange(new Rect(0, simulateHeight + Kit.SmallGap, width, List.DesiredSize.Height));
+            List.Arrange(new Rect(0, simulateHeight + Kit.SmallGap, width, listHeight));
         }
         else
         {
-            List.Arrange(new Rect(0, 0, width, ListHeight));
-            Simulate.Arrange(new Rect(0, ListHeight + Kit.SmallGap, width, simulateHeight));
+            List.Arrange(new Rect(0, 0, width, listHeight));
+            Simulate.Arrange(new Rect(0, listHeight + Kit.SmallGap, width, simulateHeight));
         }
         return finalSize;
     }
