@@ -31,7 +31,7 @@ public sealed class MainGameTests
     private static MainGameScreen Hub(UiDriver app) => (MainGameScreen)app.Host.Screens.Current!;
 
     [AvaloniaFact]
-    public void Simulate_round_moves_the_season_on_and_keeps_its_focus_under_the_last_card()
+    public void Simulate_round_moves_the_season_on_and_keeps_its_place_and_focus()
     {
         using var app = OpenHub();
         Assert.Equal(("Pre-Season", "Round 1", "3 Rounds", "NEXT RECRUIT UPDATE"),
@@ -40,27 +40,32 @@ public sealed class MainGameTests
         Assert.Equal("(0)", TextOf(app, "Points"));
         Pictures.Save(app, "hub-preseason-light-wide");
         Assert.True(app.Find<Button>("SimulateWeek").IsFocused);
+        var place = app.Find<Button>("SimulateWeek").TranslatePoint(default, app.Window);
 
         app.Click("SimulateWeek");
         app.WaitForScreen(ScreenManager.MainGame);
         Assert.Null(app.Popup);
         Assert.Equal(("Regular Season", "Round 1"), (TextOf(app, "Phase"), TextOf(app, "Round")));
         Assert.False(app.Has("RedshirtTask"));
-        Assert.True(app.Find<Button>("SimulateWeek").IsFocused);
 
-        // The focused button takes the next round from the keyboard, again and again, and closes
-        // the round's list of cards, right under the last one.
+        var button = app.Find<Button>("SimulateWeek");
+        Assert.Equal(place, button.TranslatePoint(default, app.Window));
+        Assert.True(button.IsFocused);
+        // The focused button takes the next round from the keyboard, again and again, wherever
+        // the round's cards come and go under it.
         for (var round = 2; round <= 4; round++)
         {
             app.Press(Key.Enter);
             app.WaitForScreen(ScreenManager.MainGame);
             Assert.Equal("Round " + round, TextOf(app, "Round"));
-            var button = app.Find<Button>("SimulateWeek");
-            Assert.True(button.IsFocused);
-            var tasks = app.Find<StackPanel>("TaskList");
-            var listFoot = tasks.TranslatePoint(new Point(0, tasks.Bounds.Height), app.Window)!.Value.Y;
-            Assert.InRange(button.TranslatePoint(default, app.Window)!.Value.Y - listFoot, 0, Kit.SmallGap + 1);
+            Assert.True(app.Find<Button>("SimulateWeek").IsFocused);
+            Assert.Equal(place, app.Find<Button>("SimulateWeek").TranslatePoint(default, app.Window));
         }
+        // The panel ends under its last card rather than at the foot of the columns beside it.
+        var tasks = app.Find<StackPanel>("TaskList");
+        var listFoot = tasks.TranslatePoint(new Point(0, tasks.Bounds.Height), app.Window)!.Value.Y;
+        var panel = app.Find<Border>("TasksPanel");
+        Assert.InRange(panel.TranslatePoint(new Point(0, panel.Bounds.Height), app.Window)!.Value.Y - listFoot, 0, Kit.Gap + 2);
         Assert.True(app.Has("LastGame") || app.Has("NextGame"));
         Pictures.Save(app, "hub-season-light-wide");
     }

@@ -6,7 +6,11 @@ namespace Drevane.Desktop.Screens.Hub;
 
 public sealed partial class MainGameScreen
 {
-    /// <summary>The tasks of the moment and, always last, the simulate card.</summary>
+    /// <summary>
+    /// The simulate card and the tasks of the moment under it. The card heads the panel, so it
+    /// keeps its place however many cards a round brings and can be pressed round after round
+    /// without moving the mouse, and the panel is only as tall as the round's cards.
+    /// </summary>
     private Border TasksPanel()
     {
         var list = new StackPanel { Name = "TaskList", Spacing = SmallGap };
@@ -21,7 +25,7 @@ public sealed partial class MainGameScreen
         {
             list.Children.Add(Empty("Nothing waits for you this round. Simulate the round to move the season on."));
         }
-        var panel = Panel("TasksPanel", "Tasks", new TasksLayout(list, SimulateCard()));
+        var panel = Panel("TasksPanel", "Tasks", Stack(SmallGap, SimulateCard(), list));
         panel.VerticalAlignment = Avalonia.Layout.VerticalAlignment.Top;
         return panel;
     }
