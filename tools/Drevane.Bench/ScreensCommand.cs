@@ -229,6 +229,14 @@ public sealed class ScreensCommand : IBenchCommand
                 when host.HasRosterOverview && host.Screens.GetScreen(Drevane.Desktop.Ui.Navigation.ScreenManager.MainGame) is Drevane.Desktop.Screens.Hub.MainGameScreen hub:
                 hub.AdvancedSimulate();
                 return;
+            case PopupTemplates.Filter when host.HasRosterOverview && host.Screens.Current is { } screen:
+                Drevane.Desktop.Screens.Recruiting.FilterPopup.Open(host, screen, new Drevane.Game.Recruiting.RecruitFilter(), () => { });
+                return;
+            case PopupTemplates.ChangePosition
+                when host.Game.GameInfo.GetTeam() is { } team && team.ResolveRoster(host.Game.PlayerManager).FirstOrDefault(p => p is not null) is { } player
+                    && host.Screens.GetScreen("Change Positions") is Drevane.Desktop.Screens.Offseason.ChangePositionsScreen positions:
+                positions.AskChange(team, player);
+                return;
         }
         var (title, message) = template switch
         {
@@ -247,7 +255,12 @@ public sealed class ScreensCommand : IBenchCommand
         var captions = PopupTemplates.DefaultCaptions(template) ?? [];
         Action? cancel = captions.Length > 1 ? popups.ClearPopupQueue : null;
         Action? accept = captions.Length > 0 ? popups.ClearPopupQueue : null;
-        Control? content = template is PopupTemplates.Save or PopupTemplates.ImportUrl ? new TextBox { Text = "MyCareer" } : null;
+        Control? content = template switch
+        {
+            PopupTemplates.Save => new TextBox { Text = "MyCareer" },
+            PopupTemplates.ImportUrl => new TextBox { PlaceholderText = "https://" },
+            _ => null,
+        };
         popups.ShowPopup(template, title, message, cancel, accept, content);
         if (template == PopupTemplates.Loading)
         {

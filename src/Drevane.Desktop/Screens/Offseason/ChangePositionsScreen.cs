@@ -35,7 +35,7 @@ public sealed class ChangePositionsScreen : PositionScreen
         }
     }
 
-    private void AskChange(Team team, Player player)
+    internal void AskChange(Team team, Player player)
     {
         var overall = Text("", "value", "Overall");
         overall.HorizontalAlignment = Avalonia.Layout.HorizontalAlignment.Center;
