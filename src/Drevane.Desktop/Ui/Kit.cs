@@ -143,7 +143,7 @@ public static class Kit
     /// <summary>An icon-only button with a tooltip and an accessible name.</summary>
     public static Button IconButton(string name, string icon, string tooltip, Action onClick, string classes = "icon")
     {
-        var button = Button(name, classes, Icon(icon, 22), onClick, true, tooltip);
+        var button = Button(name, classes, Icon(icon, 20), onClick, true, tooltip);
         TipOnHover(button, tooltip);
         return button;
     }
