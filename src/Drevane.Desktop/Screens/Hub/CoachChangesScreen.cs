@@ -12,6 +12,9 @@ public sealed class CoachChangesScreen : Screen
 
     private const string PageTab = "CoachChangesScreen";
 
+    // The portrait and the longest label beside it.
+    private const double LabelRoom = 250;
+
     public override string Key => "Coach Changes";
 
     public override string HelpKey => "CoachChangesScreen";
@@ -73,7 +76,10 @@ public sealed class CoachChangesScreen : Screen
         // From the old team to the new one: an arrow that points, not a pager's chevron.
         var moves = Row(8, TeamLink("OldTeam", change.OldTeam), Icon(Icons.ArrowRight, 18, "muted"), TeamLink("NewTeam", change.NewTeam));
         moves.VerticalAlignment = VerticalAlignment.Center;
-        return Ui.Rows.Card("CoachChange" + coach.CoachID, who, [moves], () => Host.Screens.OpenScreen("Coach", coach.CoachID));
+        // The logos go under the coach where they would leave his longest label ("CONTRACT EXTENSION")
+        // too little room beside the portrait.
+        var row = new FoldingRow(who, moves) { MinMainWidth = LabelRoom };
+        return Ui.Rows.Card("CoachChange" + coach.CoachID, row, [], () => Host.Screens.OpenScreen("Coach", coach.CoachID));
     }
 
     private static string TeamName(Team? team) => team?.Name.ToUpperInvariant() ?? "N/A";
