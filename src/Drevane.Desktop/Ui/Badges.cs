@@ -111,11 +111,42 @@ public static class Badges
             VerticalAlignment = VerticalAlignment.Center,
         };
         circle.Classes.Add("badge");
-        // A large mark sits on a banner of its own colour; a ring keeps its edge.
-        if (size >= 56)
-        {
-            circle.Classes.Add("ring");
-        }
+        // Its edge keeps the round of a dark colour on a dark panel and of a pale one on a light panel.
+        circle.Classes.Add("disc");
         return circle;
     }
+
+    /// <summary>
+    /// Draws a mark that stands on a banner of its own colour as the banner's crest: a light ring at
+    /// its edge and its letters in the banner's text colour, which the banner's name has too.
+    /// A team's logo draws itself so; a conference's circle takes the same look here.
+    /// </summary>
+    public static void OnBanner(Control mark, IBrush ink)
+    {
+        if (mark is TeamLogo logo)
+        {
+            // Its own, as a button around it has the theme's text colour.
+            logo.SetValue(Avalonia.Controls.Documents.TextElement.ForegroundProperty, ink);
+            logo.OnBanner = true;
+            return;
+        }
+        if (mark is Border { Classes: var classes } circle && classes.Contains("disc"))
+        {
+            var color = ink is ISolidColorBrush solid ? solid.Color : Colors.White;
+            circle.Classes.Add("onBanner");
+            circle.BorderBrush = new SolidColorBrush(color, 0.3);
+            if (circle.Child is Viewbox { Child: TextBlock letter })
+            {
+                letter.Foreground = ink;
+            }
+        }
+    }
+
+    /// <summary>The colour a logo or a conference's circle is filled with, or null for another control.</summary>
+    public static Color? FillOf(Control mark) => mark switch
+    {
+        TeamLogo { IsEmpty: false } logo => ParseColor(logo.Color),
+        Border { Background: ISolidColorBrush fill } circle when circle.Classes.Contains("disc") => fill.Color,
+        _ => null,
+    };
 }

@@ -65,6 +65,18 @@ public static class Banner
             : new Thickness(0, 0, 20, 0);
         badge.VerticalAlignment = VerticalAlignment.Center;
 
+        // A mark of the banner's own colour, the team's logo on its own banner, is drawn as its crest.
+        foreach (var part in extras.Prepend(badge).OfType<Control>())
+        {
+            foreach (var mark in part.GetLogicalDescendants().OfType<Control>().Prepend(part))
+            {
+                if (Badges.FillOf(mark) == baseColor)
+                {
+                    Badges.OnBanner(mark, ink);
+                }
+            }
+        }
+
         var figures = new WrapPanel { HorizontalAlignment = HorizontalAlignment.Right, VerticalAlignment = VerticalAlignment.Center };
         foreach (var figure in figuresList)
         {

@@ -217,6 +217,25 @@ public sealed class LayoutPieceTests
         Assert.Equal(app.Find<Button>("Other").Bounds.Height, app.Find<Button>("Mine").Bounds.Height, 0.5);
     }
 
+    [AvaloniaFact]
+    public void A_logo_in_its_banners_own_colour_is_the_banners_crest_in_its_text_colour_and_another_keeps_its_disc()
+    {
+        using var app = new UiDriver();
+        TeamLogo Logo(string name, string color) => new() { Name = name, Letter = "C", Color = color, IsEmpty = false };
+        // As on a coach's banner: the portrait, then his team's logo and another team's as buttons among the figures.
+        ControlScreen.Show(app, () => Banner.Build("Banner", "#0B6B45", Logo("Badge", "#0B6B45"), "TOP", "NAME", "SUB",
+            [("1", "One", "One")], new Button { Content = Logo("Own", "#0B6B45") }, new Button { Content = Logo("Other", "#F2D024") }));
+        var ink = ((Avalonia.Media.ISolidColorBrush)Avalonia.Controls.Documents.TextElement.GetForeground(app.Find<Border>("Banner"))!).Color;
+        Assert.Equal(Avalonia.Media.Colors.White, ink);
+        foreach (var name in new[] { "Badge", "Own" })
+        {
+            var logo = app.Find<TeamLogo>(name);
+            Assert.True(logo.OnBanner);
+            Assert.Equal(ink, ((Avalonia.Media.ISolidColorBrush)logo.GetValue(Avalonia.Controls.Documents.TextElement.ForegroundProperty)!).Color);
+        }
+        Assert.False(app.Find<TeamLogo>("Other").OnBanner);
+    }
+
     [AvaloniaTheory]
     [InlineData(3, false)]
     [InlineData(6, true)]

@@ -12,6 +12,9 @@ public sealed class CoachChangesScreen : Screen
 
     private const string PageTab = "CoachChangesScreen";
 
+    // The portrait and the longest label beside it.
+    private const double LabelRoom = 250;
+
     public override string Key => "Coach Changes";
 
     public override string HelpKey => "CoachChangesScreen";
@@ -54,28 +57,38 @@ public sealed class CoachChangesScreen : Screen
     {
         var coach = change.Coach!;
         var tone = change.Type switch { CoachChangeType.Fired or CoachChangeType.Retired => "bad", CoachChangeType.Hired => "good", _ => null };
-        var who = Ui.Rows.Who(Badges.CoachPortrait(Game, coach, 44, "Portrait"), "", coach.GetName().ToUpperInvariant());
         var tag = Ui.Rows.Tag(Label(change.Type), tone, "Type");
         tag.VerticalAlignment = VerticalAlignment.Center;
-        // The logos at the right say it in colours and letters; the names say it in words.
-        var path = Text(TeamName(change.OldTeam) + " → " + TeamName(change.NewTeam), "caption", "Moves");
-        path.TextTrimming = Avalonia.Media.TextTrimming.None;
-        path.TextWrapping = Avalonia.Media.TextWrapping.Wrap;
-        path.VerticalAlignment = VerticalAlignment.Center;
-        // The names stand beside the label where they fit, and on a line of their own under it,
-        // wrapping if they must, on a narrow card: they read whole.
-        var line = new WrapPanel { Margin = new Avalonia.Thickness(0, 4, 0, 0), ItemSpacing = 8, LineSpacing = 4, Children = { tag, path } };
-        var left = Stack(2, who, line);
-        var moves = Row(6, TeamLink("OldTeam", change.OldTeam), Icon(Icons.ChevronRight, 18), TeamLink("NewTeam", change.NewTeam));
+        // The logos at the right say it in colours and letters; the names say it in words. Each name
+        // keeps its words together: on a narrow card the move goes to a line of its own before a
+        // name breaks.
+        var from = Text(TeamName(change.OldTeam), "caption", "OldTeamName");
+        var to = Text("→ " + TeamName(change.NewTeam), "caption", "NewTeamName");
+        // The label, then the move, stand under the name, where they fit beside each other.
+        var line = new WrapPanel { Name = "Moves", Margin = new Avalonia.Thickness(0, 4, 0, 0), ItemSpacing = 6, LineSpacing = 4, Children = { tag, from, to } };
+        var names = Stack(2, Text(coach.GetName().ToUpperInvariant(), "name"), line);
+        names.VerticalAlignment = VerticalAlignment.Center;
+        var portrait = Badges.CoachPortrait(Game, coach, 44, "Portrait");
+        portrait.Margin = new Avalonia.Thickness(0, 0, 12, 0);
+        portrait.VerticalAlignment = VerticalAlignment.Center;
+        DockPanel.SetDock(portrait, Dock.Left);
+        var who = new DockPanel { Children = { portrait, names } };
+        // From the old team to the new one: an arrow that points, not a pager's chevron.
+        var moves = Row(8, TeamLink("OldTeam", change.OldTeam), Icon(Icons.ArrowRight, 18, "muted"), TeamLink("NewTeam", change.NewTeam));
         moves.VerticalAlignment = VerticalAlignment.Center;
-        return Ui.Rows.Card("CoachChange" + coach.CoachID, left, [moves], () => Host.Screens.OpenScreen("Coach", coach.CoachID));
+        // The logos go under the coach where they would leave his longest label ("CONTRACT EXTENSION")
+        // too little room beside the portrait.
+        var row = new FoldingRow(who, moves) { MinMainWidth = LabelRoom };
+        return Ui.Rows.Card("CoachChange" + coach.CoachID, row, [], () => Host.Screens.OpenScreen("Coach", coach.CoachID));
     }
 
     private static string TeamName(Team? team) => team?.Name.ToUpperInvariant() ?? "N/A";
 
     private Button TeamLink(string name, Team? team)
     {
-        var button = Kit.Button(name, "badgeButton", Badges.TeamLogo(team, "N/A", 40, name + "Icon"),
+        // No team is an empty place that reads "N/A": a coach new to the league has no old team, and
+        // a retired or fired one no new team (a fired coach may still be hired in a later round).
+        var button = Kit.Button(name, team is null ? "badgeButton empty" : "badgeButton", Badges.TeamLogo(team, "N/A", 40, name + "Icon"),
             () =>
             {
                 if (team is not null)

@@ -151,13 +151,20 @@ public sealed class GameScreen : Screen
         var color = ParseColor(team?.PrimaryColor ?? Badges.NoTeamColor);
         var ink = OnColor(color);
         var prefix = LeagueText.GameRankPrefix(rank, team) + LeagueText.SeedPrefix(Game, tournament, team);
-        var logo = team is null ? (Control)Badges.TeamLogo(null, 56, "TeamIcon") : Panels.TeamButton(team)!;
+        // The card is a small banner of the team's colour: the logo is its crest, as on the team's own banner.
+        var button = Panels.TeamButton(team);
+        var crest = button?.Content as TeamLogo ?? Badges.TeamLogo(null, 56, "TeamIcon");
+        Badges.OnBanner(crest, ink);
+        Control logo = button ?? (Control)crest;
+        // Which side it is, a caption over the name, in the card's text colour as the banner's captions are.
+        var side = Text(label.ToUpperInvariant(), "caption bannerCaption", name + "Side");
+        side.Foreground = ink;
         var names = new StackPanel
         {
             VerticalAlignment = VerticalAlignment.Center,
             Children =
             {
-                Text(label.ToUpperInvariant(), "bannerTop"),
+                side,
                 Text(team is null ? "TBD" : prefix + team.Name.ToUpperInvariant(), "name", name + "Name"),
                 Text(team?.Nickname.ToUpperInvariant() ?? "", "bannerSub", name + "Nickname"),
             },

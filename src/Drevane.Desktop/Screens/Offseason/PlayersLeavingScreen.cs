@@ -72,7 +72,7 @@ public sealed class PlayersLeavingScreen : Screen
         }
         stats.VerticalAlignment = VerticalAlignment.Center;
 
-        var changes = Row(4, TeamSide("OldTeam", oldTeam), Icon(Icons.ChevronRight, 18, "muted"), TeamSide("NewTeam", newTeam));
+        var changes = Row(4, TeamSide("OldTeam", oldTeam), Icon(Icons.ArrowRight, 18, "muted"), TeamSide("NewTeam", newTeam));
         changes.Name = "Changes";
         changes.VerticalAlignment = VerticalAlignment.Center;
         var side = new Grid

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Avalonia;
 using Avalonia.Controls;
+using Avalonia.Controls.Documents;
 using Avalonia.Media;
 using Avalonia.Media.Immutable;
 using Drevane.Game.League;
@@ -8,8 +9,10 @@ using Drevane.Game.League;
 namespace Drevane.Desktop.Ui;
 
 /// <summary>
-/// A team's round logo: its initial on its colour, in black or white by contrast, inside a thin
-/// ring. Without a team it is the grey "TBD" logo of a game still waiting for its side.
+/// A team's round logo: its initial on its colour, in black or white by contrast, with a faint edge
+/// that keeps a dark or a pale colour round on either theme. On a banner of the team's own colour
+/// the edge is a light ring and the initial takes the banner's text colour. Without a team it is an
+/// empty place for one: a dashed ring around "TBD" (or the caller's own text) in the caption colour.
 /// </summary>
 public sealed class TeamLogo : Control
 {
@@ -22,15 +25,25 @@ public sealed class TeamLogo : Control
     public static readonly StyledProperty<string> ColorProperty =
         AvaloniaProperty.Register<TeamLogo, string>(nameof(Color), NoTeamColor);
 
+    public static readonly StyledProperty<bool> IsEmptyProperty =
+        AvaloniaProperty.Register<TeamLogo, bool>(nameof(IsEmpty));
+
+    public static readonly StyledProperty<bool> OnBannerProperty =
+        AvaloniaProperty.Register<TeamLogo, bool>(nameof(OnBanner));
+
+    // On a banner the ring is the text colour at this strength: a quiet edge, as a stitched crest's.
+    private const double BannerRingOpacity = 0.3;
+
     static TeamLogo()
     {
-        AffectsRender<TeamLogo>(LetterProperty, ColorProperty);
+        AffectsRender<TeamLogo>(LetterProperty, ColorProperty, IsEmptyProperty, OnBannerProperty, TextElement.ForegroundProperty);
     }
 
     public TeamLogo()
     {
         Width = 40;
         Height = 40;
+        ActualThemeVariantChanged += (_, _) => InvalidateVisual();
     }
 
     /// <summary>What the logo reads: the first letter of the team's name, "" for an empty name.</summary>
@@ -47,7 +60,24 @@ public sealed class TeamLogo : Control
         set => SetValue(ColorProperty, value);
     }
 
-    /// <summary>The logo of a team, or the grey "TBD" logo for none.</summary>
+    /// <summary>Whether it stands for a team not known (yet): the empty place instead of a disc.</summary>
+    public bool IsEmpty
+    {
+        get => GetValue(IsEmptyProperty);
+        set => SetValue(IsEmptyProperty, value);
+    }
+
+    /// <summary>
+    /// Whether it stands on a banner of its own colour, where it is the banner's crest: its ring
+    /// and initial in the banner's text colour (the inherited foreground).
+    /// </summary>
+    public bool OnBanner
+    {
+        get => GetValue(OnBannerProperty);
+        set => SetValue(OnBannerProperty, value);
+    }
+
+    /// <summary>The logo of a team, or the "TBD" place for none.</summary>
     public static TeamLogo Of(Team? team, double size = 40, string name = "TeamIcon")
     {
         var logo = new TeamLogo { Width = size, Height = size, Name = name };
@@ -63,6 +93,7 @@ public sealed class TeamLogo : Control
     {
         Letter = team is null ? NoTeamLetter : LetterOf(team);
         Color = team is null ? NoTeamColor : team.PrimaryColor;
+        IsEmpty = team is null;
         Avalonia.Automation.AutomationProperties.SetName(this, team is null ? "To be decided" : team.Name + " " + team.Nickname);
     }
 
@@ -73,22 +104,54 @@ public sealed class TeamLogo : Control
         {
             return;
         }
-        var color = Kit.ParseColor(Color);
-        var ink = Kit.OnColor(color);
         var centre = new Point(Bounds.Width / 2, Bounds.Height / 2);
         var radius = side / 2;
-        context.DrawEllipse(new ImmutableSolidColorBrush(color), null, centre, radius, radius);
-        // The ring sets the letter off from the colour, as a stitched patch would.
-        var ring = new ImmutablePen(new ImmutableSolidColorBrush(((ISolidColorBrush)ink).Color, 0.35), Math.Max(1, side * 0.03));
-        context.DrawEllipse(null, ring, centre, radius * 0.84, radius * 0.84);
+        IBrush ink;
+        if (OnBanner)
+        {
+            // The crest of a banner: its colour, a light ring at its edge and the initial in the
+            // banner's text colour, like the name beside it.
+            ink = GetValue(TextElement.ForegroundProperty) ?? Brushes.White;
+            var inkColor = ink is ISolidColorBrush solid ? solid.Color : Colors.White;
+            if (!IsEmpty)
+            {
+                context.DrawEllipse(new ImmutableSolidColorBrush(Kit.ParseColor(Color)), null, centre, radius, radius);
+            }
+            var width = Math.Max(1.5, side * 0.02);
+            var ring = new ImmutablePen(new ImmutableSolidColorBrush(inkColor, BannerRingOpacity), width,
+                IsEmpty ? new ImmutableDashStyle([3, 2], 0) : null);
+            context.DrawEllipse(null, ring, centre, radius - width / 2, radius - width / 2);
+        }
+        else if (IsEmpty)
+        {
+            ink = Themed("MutedBrush", Brushes.Gray);
+            var width = Math.Max(1.25, side * 0.035);
+            var ring = new ImmutablePen(ink.ToImmutable(), width, new ImmutableDashStyle([3, 2], 0));
+            context.DrawEllipse(null, ring, centre, radius - width / 2, radius - width / 2);
+        }
+        else
+        {
+            var color = Kit.ParseColor(Color);
+            ink = Kit.OnColor(color);
+            context.DrawEllipse(new ImmutableSolidColorBrush(color), null, centre, radius, radius);
+            // The edge takes the page's line colour, so that a dark colour on a dark panel or a pale
+            // one on a light panel keeps its round.
+            var width = Math.Max(1, side * 0.025);
+            var edge = new ImmutablePen(Themed("DiscEdgeBrush", Brushes.Transparent).ToImmutable(), width);
+            context.DrawEllipse(null, edge, centre, radius - width / 2, radius - width / 2);
+        }
         if (Letter == "")
         {
             return;
         }
         var font = this.TryFindResource("DisplayFont", out var found) && found is FontFamily family ? family : FontFamily.Default;
-        var size = Letter.Length > 1 ? side * 0.32 : side * 0.56;
+        // A word ("TBD", "N/A") stays at a size that reads even on a small logo.
+        var size = Letter.Length > 1 ? Math.Max(12, side * 0.4) : side * 0.56;
         var text = new FormattedText(Letter, CultureInfo.InvariantCulture, FlowDirection.LeftToRight,
             new Typeface(font, FontStyle.Normal, FontWeight.Bold), size, ink);
         context.DrawText(text, new Point(centre.X - text.Width / 2, centre.Y - text.Height / 2));
     }
+
+    private IBrush Themed(string key, IBrush fallback) =>
+        this.TryFindResource(key, ActualThemeVariant, out var found) && found is IBrush brush ? brush : fallback;
 }
