@@ -233,7 +233,7 @@ public sealed class ScreensCommand : IBenchCommand
                 Drevane.Desktop.Screens.Recruiting.FilterPopup.Open(host, screen, new Drevane.Game.Recruiting.RecruitFilter(), () => { });
                 return;
             case PopupTemplates.ChangePosition
-                when host.Game.GameInfo.GetTeam() is { } team && team.ResolveRoster(host.Game.PlayerManager).FirstOrDefault(p => p is not null) is { } player
+                when host.Game.GameInfo.GetTeam() is { } team && team.Roster.Select(host.Game.PlayerManager.GetPlayer).FirstOrDefault(p => p is not null) is { } player
                     && host.Screens.GetScreen("Change Positions") is Drevane.Desktop.Screens.Offseason.ChangePositionsScreen positions:
                 positions.AskChange(team, player);
                 return;
