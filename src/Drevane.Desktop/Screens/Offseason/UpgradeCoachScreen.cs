@@ -51,15 +51,20 @@ public sealed class UpgradeCoachScreen : Screen
         }
         var upgrade = _upgrade;
         var panels = new Panels(Host);
-        var points = Row(Gap,
+        // The points to spend as a card beside the three recruiting rows, training beside coaching under
+        // them, as the coach's own page shows his ratings: no line of either column left empty.
+        var figures = Row(Gap * 2,
             Stat(Invariant.Str(upgrade.Points), "Upgrade points", "Points"),
             Stat(Invariant.Str(upgrade.XPNeeded), "XP to next point", "XPNeeded"));
+        figures.HorizontalAlignment = HorizontalAlignment.Center;
+        figures.VerticalAlignment = VerticalAlignment.Center;
+        var points = Well(figures, "PointsCard");
+        points.Margin = new Avalonia.Thickness(0, 8, 0, 0);
         // The rows keep the upgrade order, which falls into the three groups of the coach's ratings: recruiting, training and coaching.
         var rows = CoachUpgrade.Order.Select(type => UpgradeRow(upgrade, type)).ToList();
-        var upgradePanel = Panel("UpgradePanel", "Upgrade",
-            Stack(Gap, points, Columns(
-                Stack(SmallGap, Rows.Group("Recruiting", [.. rows.Take(3)]), Rows.Group("Training", [.. rows.Skip(3).Take(4)])),
-                Rows.Group("Coaching", [.. rows.Skip(7)]))));
+        var upgradePanel = Panel("UpgradePanel", "Upgrade", Stack(SmallGap,
+            new ColumnsPanel { EvenHeights = true, FoldedOrder = [1], Children = { Rows.Group("Recruiting", [.. rows.Take(3)]), points } },
+            Columns(Rows.Group("Training", [.. rows.Skip(3).Take(4)]), Rows.Group("Coaching", [.. rows.Skip(7)]))));
         var apply = PrimaryButton("SaveButton", Icons.ContentSaveOutline, "Apply Changes", Apply);
         apply.HorizontalAlignment = HorizontalAlignment.Stretch;
         var save = Panel("SavePanel", "Apply", Stack(12,
