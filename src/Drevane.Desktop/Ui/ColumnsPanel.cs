@@ -28,6 +28,12 @@ public sealed class ColumnsPanel : Panel
     /// </summary>
     public int[] FoldedOrder { get; init; } = [];
 
+    /// <summary>
+    /// Whether, side by side, every column is as tall as the tallest, so that panels beside each
+    /// other end on one line and a card beside rows fills their height. Folded, each keeps its own.
+    /// </summary>
+    public bool EvenHeights { get; init; }
+
     /// <summary>Whether the columns stand one under the other at the last layout; set before the children are measured.</summary>
     public bool IsFolded { get; private set; }
 
@@ -87,10 +93,11 @@ public sealed class ColumnsPanel : Panel
         var total = Enumerable.Range(0, Children.Count).Sum(Weight);
         var free = width - Gap * (Children.Count - 1);
         double x = 0;
+        var tallest = Children.Max(c => c.DesiredSize.Height);
         for (var i = 0; i < Children.Count; i++)
         {
             var w = free * Weight(i) / total;
-            Children[i].Arrange(new Rect(x, 0, w, Children[i].DesiredSize.Height));
+            Children[i].Arrange(new Rect(x, 0, w, EvenHeights ? tallest : Children[i].DesiredSize.Height));
             x += w + Gap;
         }
         return finalSize;

@@ -301,9 +301,13 @@ public sealed class LayoutPieceTests
     {
         var table = new RecordTable(2);
         var label = new TextBlock { Text = "Three-pointers attempted", TextWrapping = Avalonia.Media.TextWrapping.Wrap };
-        TextBlock Holder(string text) => new() { Text = text, TextTrimming = Avalonia.Media.TextTrimming.CharacterEllipsis };
-        var (game, season) = (Holder("Garren Manley\nvs Santa Lucia Rancheros"), Holder("Garren Manley"));
-        table.AddRow(new Border(), label, [(new TextBlock { Text = "37" }, game), (new TextBlock { Text = "227" }, season)]);
+        TextBlock Line(string text) => new() { Text = text, TextTrimming = Avalonia.Media.TextTrimming.CharacterEllipsis };
+        StackPanel Holder(params TextBlock[] lines) => new() { Children = { lines[0], lines.Length > 1 ? lines[1] : new Panel() } };
+        var (name, against, season) = (Line("Garren Manley"), Line("vs Santa Lucia Rancheros"), Line("Garren Manley"));
+        var (first, second) = (new Border(), new Border());
+        table.AddRow(first, label, [(new TextBlock { Text = "37" }, Holder(name, against)), (new TextBlock { Text = "227" }, Holder(season))]);
+        // A row whose holders have no line under their names stands as tall as one whose holders have.
+        table.AddRow(second, new TextBlock { Text = "Steals" }, [(new TextBlock { Text = "6" }, Holder(Line("Ann Lee"))), (new TextBlock { Text = "41" }, Holder(Line("Ann Lee")))]);
         table.Measure(new Size(width, double.PositiveInfinity));
         table.Arrange(new Rect(0, 0, width, table.DesiredSize.Height));
 
@@ -311,9 +315,10 @@ public sealed class LayoutPieceTests
         Assert.Single(label.TextLayout.TextLines);
         Assert.DoesNotContain(season.TextLayout.TextLines, l => l.HasCollapsed);
         // The names stay whole; only the line under the long one gives way, and only where the room runs out.
-        Assert.False(game.TextLayout.TextLines[0].HasCollapsed);
-        Assert.Equal(longTrimmed, game.TextLayout.TextLines[1].HasCollapsed);
-        Assert.True(game.Bounds.Width > season.Bounds.Width);
+        Assert.False(name.TextLayout.TextLines[0].HasCollapsed);
+        Assert.Equal(longTrimmed, against.TextLayout.TextLines[0].HasCollapsed);
+        Assert.True(against.Bounds.Width > season.Bounds.Width);
+        Assert.Equal(first.Bounds.Height, second.Bounds.Height, 0.5);
     }
 
     [AvaloniaTheory]

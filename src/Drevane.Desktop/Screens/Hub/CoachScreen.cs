@@ -18,6 +18,8 @@ public sealed class CoachScreen : Screen
             return LeaguePage.Gone("coach");
         }
         var panels = Panels;
-        return Stack(panels.CoachPreview(coach), Columns([1, 1.2], panels.CoachRatings(coach), panels.CoachStats(coach)));
+        // Side by side, the ratings and the career end on one line.
+        return Stack(panels.CoachPreview(coach),
+            new ColumnsPanel { Weights = [1, 1.2], EvenHeights = true, Children = { panels.CoachRatings(coach), panels.CoachStats(coach) } });
     }
 }

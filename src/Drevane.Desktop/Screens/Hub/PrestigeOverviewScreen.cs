@@ -35,18 +35,21 @@ public sealed class PrestigeOverviewScreen : Screen
             Well(Stat(coach.GetPrestigeToDowngrade(), "Above it", "Last")),
             Well(Stat(coach.GetPrestigeToUpgrade(), "To the next", "Next"))));
 
-        var goals = new PagedList<int>("GoalsPanel", "Season goals", Tabs, "GoalPage", [.. Enumerable.Range(0, Coach.PrestigeTasksMax + 1)], GoalPageSize,
-            (g, _) => GoalCard(coach, g), "", columns: 2, downColumns: true);
+        var all = Enumerable.Range(0, Coach.PrestigeTasksMax + 1).ToList();
+        var goalsSettled = all.Any(g => coach.GetPrestigeTaskValue((PrestigeTasks)g) != 0);
+        var goals = new PagedList<int>("GoalsPanel", "Season goals", Tabs, "GoalPage", all, GoalPageSize,
+            (g, _) => GoalCard(coach, g, goalsSettled), "", columns: 2, downColumns: true);
 
         var team = Game.GameInfo.GetTeam();
         var promises = team?.GetRecruiting(Game)?.GetTeamPromises(team) ?? [];
+        var promisesSettled = promises.Any(p => p.Result != 0);
         var promisePanel = promises.Count == 0 ? null : new PagedList<RecruitPromise>("PromisePanel", "Promises", Tabs, "PromisesPage", promises,
-            PromisePageSize, (p, _) => PromiseCard(p), "", columns: 2);
+            PromisePageSize, (p, _) => PromiseCard(p, promisesSettled), "", columns: 2);
 
         return Stack(Panels.CoachPreview(coach), overview, goals, promisePanel);
     }
 
-    private static Button GoalCard(Coach coach, int goal)
+    private static Button GoalCard(Coach coach, int goal, bool marks)
     {
         var task = (PrestigeTasks)goal;
         var state = coach.GetPrestigeTaskValue(task);
@@ -55,24 +58,30 @@ public sealed class PrestigeOverviewScreen : Screen
         // A goal's title keeps its words on one line where the card has room, and wraps only where it has not.
         var title = Text(PrestigeGoals.Title(goal).Replace('\n', ' '), "heading", "Title");
         title.TextWrapping = Avalonia.Media.TextWrapping.Wrap;
-        var icon = StateIcon(state);
-        icon.Margin = new Avalonia.Thickness(0, 0, 12, 0);
-        icon.VerticalAlignment = VerticalAlignment.Center;
-        DockPanel.SetDock(icon, Dock.Left);
-        return Ui.Rows.Card("Goal" + Invariant.Str(goal), new DockPanel { Children = { icon, title } }, Results(fail, success), null);
+        title.VerticalAlignment = VerticalAlignment.Center;
+        var figures = Results(fail, success);
+        if (marks)
+        {
+            figures.Add(StateIcon(state));
+        }
+        return Ui.Rows.Card("Goal" + Invariant.Str(goal), title, figures, null);
     }
 
-    private Button PromiseCard(RecruitPromise promise)
+    private Button PromiseCard(RecruitPromise promise, bool marks)
     {
         var player = Game.PlayerManager.GetPlayer(promise.PlayerID);
         var who = Ui.Rows.Who(player is null ? Badges.Portrait(40) : Badges.PlayerPortrait(Game, player, 40), RecruitPromise.GetDescription(promise.Type),
             player?.GetName().ToUpperInvariant() ?? "");
-        var figures = new List<Control> { StateIcon(promise.Result) };
-        figures.AddRange(Results(RecruitPromise.GetPrestigeResult(promise.Type, 1), RecruitPromise.GetPrestigeResult(promise.Type, 2)));
+        var figures = Results(RecruitPromise.GetPrestigeResult(promise.Type, 1), RecruitPromise.GetPrestigeResult(promise.Type, 2));
+        if (marks)
+        {
+            figures.Add(StateIcon(promise.Result));
+        }
         return Ui.Rows.Card("PlayerButton" + promise.PlayerID, who, figures, () => Host.Screens.OpenScreen("Player", promise.PlayerID));
     }
 
-    // A goal or promise still open shows no mark; its place is kept so the titles stay in line.
+    // Met or missed, at the row's end after what it was worth. A goal or promise still open shows no
+    // mark; once one of its list is settled, the others keep its place so the figures stay in line.
     private static Control StateIcon(int state) => state switch
     {
         1 => Named(Icon(Icons.Close, 22, "bad"), "Fail", "Missed"),

@@ -51,15 +51,20 @@ public sealed class UpgradeCoachScreen : Screen
         }
         var upgrade = _upgrade;
         var panels = new Panels(Host);
-        var points = Row(Gap,
+        // The points to spend as a card beside the three recruiting rows, training beside coaching under
+        // them, as the coach's own page shows his ratings: no line of either column left empty.
+        var figures = Row(Gap * 2,
             Stat(Invariant.Str(upgrade.Points), "Upgrade points", "Points"),
             Stat(Invariant.Str(upgrade.XPNeeded), "XP to next point", "XPNeeded"));
+        figures.HorizontalAlignment = HorizontalAlignment.Center;
+        figures.VerticalAlignment = VerticalAlignment.Center;
+        var points = Well(figures, "PointsCard");
+        points.Margin = new Avalonia.Thickness(0, 8, 0, 0);
         // The rows keep the upgrade order, which falls into the three groups of the coach's ratings: recruiting, training and coaching.
         var rows = CoachUpgrade.Order.Select(type => UpgradeRow(upgrade, type)).ToList();
-        var upgradePanel = Panel("UpgradePanel", "Upgrade",
-            Stack(Gap, points, Columns(
-                Stack(SmallGap, Rows.Group("Recruiting", [.. rows.Take(3)]), Rows.Group("Training", [.. rows.Skip(3).Take(4)])),
-                Rows.Group("Coaching", [.. rows.Skip(7)]))));
+        var upgradePanel = Panel("UpgradePanel", "Upgrade", Stack(SmallGap,
+            new ColumnsPanel { EvenHeights = true, FoldedOrder = [1], Children = { Rows.Group("Recruiting", [.. rows.Take(3)]), points } },
+            Columns(Rows.Group("Training", [.. rows.Skip(3).Take(4)]), Rows.Group("Coaching", [.. rows.Skip(7)]))));
         var apply = PrimaryButton("SaveButton", Icons.ContentSaveOutline, "Apply Changes", Apply);
         apply.HorizontalAlignment = HorizontalAlignment.Stretch;
         var save = Panel("SavePanel", "Apply", Stack(12,
@@ -92,10 +97,12 @@ public sealed class UpgradeCoachScreen : Screen
     private Control UpgradeRow(CoachUpgrade upgrade, CoachRatingType type)
     {
         var (row, label, whole) = _rows[type];
-        var minus = Button("Downgrade" + row, "step downgrade", Icon(Icons.Minus, 18), () => Step(() => upgrade.Downgrade(type)),
+        var minus = Button("Downgrade" + row, "pager step downgrade", Icon(Icons.Minus, 18), () => Step(() => upgrade.Downgrade(type)),
             upgrade.CanDowngrade(type), "Take back a point from " + whole);
-        var plus = Button("Upgrade" + row, "step upgrade", Icon(Icons.Plus, 18), () => Step(() => upgrade.Upgrade(type)),
+        var plus = Button("Upgrade" + row, "pager step upgrade", Icon(Icons.Plus, 18), () => Step(() => upgrade.Upgrade(type)),
             upgrade.CanUpgrade(type), "Spend a point on " + whole);
+        TipOnHover(minus, "Take back a point from " + whole);
+        TipOnHover(plus, "Spend a point on " + whole);
         var steps = Row(SmallGap, minus, plus);
         steps.Margin = new Avalonia.Thickness(Gap, 0, 0, 0);
         var rating = Rows.Rating("Value", label, upgrade.Copy.Ratings[type].Value, after: steps);

@@ -187,7 +187,7 @@ public sealed class TransferPortalScreen : RecruitingScreen
         _clock = _current = _next = null;
         if (auction.Recorded is null)
         {
-            _clock = Text(auction.ClockShown.ToString("0.0", Invariant.Culture), "banner", "TimeValue");
+            _clock = Text(auction.ClockShown.ToString("0.0", Invariant.Culture), "value", "TimeValue");
             _current = Text(Invariant.Str(auction.CurrentBid), "value", "CurrentValue");
             _next = Text(Invariant.Str(auction.NextBid), "value", "NextValue");
             var tiles = Tiles(3, Figure(_clock, "Seconds left", "Time"), Figure(_current, "Current bid", "Current"), Figure(_next, "Next bid", "Next"));

@@ -41,11 +41,11 @@ public static class RatingPanels
         {
             changes[change.Category] = change.Change;
         }
-        // The overall across the panel, its offense and defense parts in the columns of the groups.
-        var headline = Stack(0,
-            Rows.Rating("Overall", "Overall", player.GetOverall(game, false)),
-            Pair(Rows.Rating("OffenseOverall", "Offense", player.GetOffenseOverall(game, false)),
-                Rows.Rating("DefenseOverall", "Defense", player.GetDefenseOverall(game, false)), 0));
+        // The overall as a card beside its offense and defense parts, which stand in the groups' left column.
+        var headline = Pair(Stack(0,
+                Rows.Rating("OffenseOverall", "Offense", player.GetOffenseOverall(game, false)),
+                Rows.Rating("DefenseOverall", "Defense", player.GetDefenseOverall(game, false))),
+            Rows.Headline("Overall", "Overall", player.GetOverall(game, false)), overallFirst: true);
         var groups = _playerGroups.Select(g => Rows.Group(g.Group, [.. g.Rows.Select(r =>
         {
             var value = player.GetRating(game, r.Rating, false);
@@ -68,16 +68,18 @@ public static class RatingPanels
     {
         var groups = CoachGroups.Select(g => Rows.Group(g.Group,
             [.. g.Rows.Select(r => Rows.Rating(r.Row, r.Label, coach.GetRating(r.Rating)?.Value ?? 0))])).ToArray();
-        var headline = Rows.Rating("Overall", "Overall", coach.GetOverall());
-        return Panel("RatingsPanel", "Ratings", Stack(SmallGap, headline, Pair(groups[0], groups[1]), Pair(groups[2], new Panel())));
+        // The overall as a card beside the three recruiting rows, training beside coaching under them: no line left empty.
+        var headline = Rows.Headline("Overall", "Overall", coach.GetOverall());
+        headline.Margin = new Avalonia.Thickness(0, 8, 0, 0);
+        return Panel("RatingsPanel", "Ratings", Stack(SmallGap, Pair(groups[0], headline, overallFirst: true), Pair(groups[1], groups[2])));
     }
 
     /// <summary>
     /// Two groups of ratings side by side, so that their headings and their rows stand on the same
-    /// lines; one under the other on a narrow panel.
+    /// lines, as tall as each other; one under the other on a narrow panel, an overall card first.
     /// </summary>
-    private static ColumnsPanel Pair(Control left, Control right, double foldedGap = SmallGap) =>
-        new() { ColumnMinWidth = 220, FoldedGap = foldedGap, Children = { left, right } };
+    private static ColumnsPanel Pair(Control left, Control right, double foldedGap = SmallGap, bool overallFirst = false) =>
+        new() { ColumnMinWidth = 220, FoldedGap = foldedGap, EvenHeights = true, FoldedOrder = overallFirst ? [1] : [], Children = { left, right } };
 
     public static Border CoachStats(Coach coach)
     {
@@ -103,7 +105,8 @@ public static class RatingPanels
             Rows.Fact("Top16", "Last 16", N(coach.Final16)),
             Rows.Fact("Top8", "Last 8", N(coach.Final8)),
             Rows.Fact("Top4", "Last 4", N(coach.Final4)));
-        return Panel("StatsPanel", "Career", Columns(Stack(SmallGap, records, titles), Stack(SmallGap, tournament, recruits)));
+        // Eight lines in each column: the records over the recruits, the national tournament over the titles.
+        return Panel("StatsPanel", "Career", Columns(Stack(SmallGap, records, recruits), Stack(SmallGap, tournament, titles)));
     }
 
     public static Border TeamRatings(GameHost host, Team team)

@@ -71,14 +71,37 @@ public static class RecordPanels
         return Panel(name, heading, table);
     }
 
-    /// <summary>The figure, and who holds it and when.</summary>
+    /// <summary>
+    /// The figure, and who holds it over when and against whom: each on one line, trimmed where the
+    /// column is too narrow, so that every record stands as tall as the next.
+    /// </summary>
     private static (Control Figure, Control Holder) Cell(GameHost host, string name, StatRecord record)
     {
         var value = Text(LeagueText.RecordValue(record.Value), "value", name);
-        var holder = record.GetName(host.Game) + (record.Info == "" ? "" : "\n" + record.Info);
-        // A line too long for its column wraps rather than losing its end, such as a season's year.
-        var text = Text(holder, "recordCell", name + "Name");
-        text.TextWrapping = TextWrapping.Wrap;
-        return (value, text);
+        var holder = new StackPanel { VerticalAlignment = Avalonia.Layout.VerticalAlignment.Center };
+        holder.Children.Add(Text(record.GetName(host.Game), "recordCell", name + "Name"));
+        if (record.Info != "")
+        {
+            holder.Children.Add(InfoLine(record.Info, name + "Info"));
+        }
+        return (value, holder);
+    }
+
+    /// <summary>
+    /// The line under a holder's name. The season in brackets at its end keeps its place where the
+    /// line is too long: the team and the opponent before it give way.
+    /// </summary>
+    private static Control InfoLine(string info, string name)
+    {
+        var open = info.LastIndexOf(" (", StringComparison.Ordinal);
+        if (open <= 0 || !info.EndsWith(')'))
+        {
+            return Text(info, "recordCell muted", name);
+        }
+        var season = Text(info[(open + 1)..], "recordCell muted", name + "Season");
+        season.Margin = new Avalonia.Thickness(4, 0, 0, 0);
+        DockPanel.SetDock(season, Dock.Right);
+        // Left-aligned, the line is no wider than its text, so the season follows the opponent closely.
+        return new DockPanel { HorizontalAlignment = Avalonia.Layout.HorizontalAlignment.Left, Children = { season, Text(info[..open], "recordCell muted", name) } };
     }
 }

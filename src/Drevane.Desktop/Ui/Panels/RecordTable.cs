@@ -144,9 +144,16 @@ public sealed class RecordTable : Panel
         return (edges, widths);
     }
 
-    /// <summary>The width of a holder's first line, measured on one line; the whole holder where it is not a text.</summary>
-    private static double FirstLine(Control holder) =>
-        holder is TextBlock { TextLayout.TextLines: [var first, ..] } ? Math.Min(first.WidthIncludingTrailingWhitespace, holder.DesiredSize.Width) : holder.DesiredSize.Width;
+    /// <summary>
+    /// The width of a holder's first line, measured on one line: a text's first line, or the first
+    /// line of a holder made of lines one under the other; the whole holder where it is neither.
+    /// </summary>
+    private static double FirstLine(Control holder) => holder switch
+    {
+        TextBlock { TextLayout.TextLines: [var first, ..] } => Math.Min(first.WidthIncludingTrailingWhitespace, holder.DesiredSize.Width),
+        StackPanel { Orientation: Avalonia.Layout.Orientation.Vertical, Children: [var first, ..] } => FirstLine(first),
+        _ => holder.DesiredSize.Width,
+    };
 
     private double HolderWidth(int column, double cellWidth) => Math.Max(0, cellWidth - _figure[column] - FigureGap - Gap(column));
 
@@ -184,6 +191,9 @@ public sealed class RecordTable : Panel
             caption.Measure(new Size(c < _columns ? cellWidth[c] : width, double.PositiveInfinity));
             height = Math.Max(height, caption.DesiredSize.Height);
         }
+        // Every row stands as tall as the tallest, so that the rows keep one step down the table and
+        // beside a table of the same records.
+        var tallest = 0.0;
         foreach (var row in _rows)
         {
             row.Label.Measure(new Size(labelWidth, double.PositiveInfinity));
@@ -197,7 +207,11 @@ public sealed class RecordTable : Panel
                 }
             }
             var content = IsStacked ? row.Label.DesiredSize.Height + StackedLabelGap + cells : Math.Max(row.Label.DesiredSize.Height, cells);
-            row.Height = content + 2 * RowPadding + 1;
+            tallest = Math.Max(tallest, content + 2 * RowPadding + 1);
+        }
+        foreach (var row in _rows)
+        {
+            row.Height = tallest;
             row.Line.Measure(new Size(width, row.Height));
             height += row.Height;
         }

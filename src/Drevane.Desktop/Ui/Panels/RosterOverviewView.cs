@@ -20,7 +20,9 @@ public static class RosterOverviewView
         {
             grid.ColumnDefinitions.Add(new ColumnDefinition(GridLength.Auto));
         }
-        for (var r = 0; r <= rows.Count; r++)
+        // The last row is the whole roster's total: a rule across the table stands over it in a row of its own.
+        var total = rows.Count - 1;
+        for (var r = 0; r <= rows.Count + (total > 0 ? 1 : 0); r++)
         {
             grid.RowDefinitions.Add(new RowDefinition(GridLength.Auto));
         }
@@ -41,15 +43,19 @@ public static class RosterOverviewView
                 RosterOverview.ChangeText(row.Pro, '-'),
                 Invariant.Str(row.Projected),
             ];
-            Place(grid, Text(row.Label, "heading"), r + 1, 0);
+            var line = r + 1;
+            if (r == total && total > 0)
+            {
+                var rule = Divider();
+                Grid.SetColumnSpan(rule, _columns.Length + 1);
+                Place(grid, rule, line, 0);
+                rule.HorizontalAlignment = HorizontalAlignment.Stretch;
+                line++;
+            }
+            Place(grid, Text(row.Label, "heading"), line, 0);
             for (var c = 0; c < cells.Length; c++)
             {
-                var cell = Text(cells[c], "value", $"{row.Label}{_columns[c].Replace(" ", "", StringComparison.Ordinal)}");
-                if (c == cells.Length - 1)
-                {
-                    cell.Classes.Add("accent");
-                }
-                Place(grid, cell, r + 1, c + 1);
+                Place(grid, Text(cells[c], "value", $"{row.Label}{_columns[c].Replace(" ", "", StringComparison.Ordinal)}"), line, c + 1);
             }
         }
         return new ScrollViewer { Content = grid, HorizontalScrollBarVisibility = Avalonia.Controls.Primitives.ScrollBarVisibility.Auto, Margin = new Thickness(0, 4) };

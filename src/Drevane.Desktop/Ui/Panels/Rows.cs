@@ -121,6 +121,23 @@ public static class Rows
         return line;
     }
 
+    /// <summary>
+    /// An overall rating as a figure of its own: the number large beside its meter, its caption under
+    /// them, centred on a card that fills the height of the rows beside it.
+    /// </summary>
+    public static Border Headline(string name, string caption, int value)
+    {
+        var number = Text(Invariant.Str(value), "bannerValue", name);
+        number.VerticalAlignment = VerticalAlignment.Center;
+        var figure = Row(12, number, Meter(value, 80));
+        figure.HorizontalAlignment = HorizontalAlignment.Center;
+        var label = Caption(caption);
+        label.HorizontalAlignment = HorizontalAlignment.Center;
+        var card = Well(new StackPanel { Spacing = 2, VerticalAlignment = VerticalAlignment.Center, Children = { figure, label } }, name + "Card");
+        card.Padding = new Thickness(12, 8);
+        return card;
+    }
+
     /// <summary>A label and a value, as a line of a panel of facts.</summary>
     public static Control Fact(string name, string label, string value)
     {
