@@ -97,12 +97,10 @@ public sealed class UpgradeCoachScreen : Screen
     private Control UpgradeRow(CoachUpgrade upgrade, CoachRatingType type)
     {
         var (row, label, whole) = _rows[type];
-        var minus = Button("Downgrade" + row, "pager step downgrade", Icon(Icons.Minus, 18), () => Step(() => upgrade.Downgrade(type)),
+        var minus = Button("Downgrade" + row, "step downgrade", Icon(Icons.Minus, 18), () => Step(() => upgrade.Downgrade(type)),
             upgrade.CanDowngrade(type), "Take back a point from " + whole);
-        var plus = Button("Upgrade" + row, "pager step upgrade", Icon(Icons.Plus, 18), () => Step(() => upgrade.Upgrade(type)),
+        var plus = Button("Upgrade" + row, "step upgrade", Icon(Icons.Plus, 18), () => Step(() => upgrade.Upgrade(type)),
             upgrade.CanUpgrade(type), "Spend a point on " + whole);
-        TipOnHover(minus, "Take back a point from " + whole);
-        TipOnHover(plus, "Spend a point on " + whole);
         var steps = Row(SmallGap, minus, plus);
         steps.Margin = new Avalonia.Thickness(Gap, 0, 0, 0);
         var rating = Rows.Rating("Value", label, upgrade.Copy.Ratings[type].Value, after: steps);
