@@ -101,6 +101,8 @@ public sealed class UpgradeCoachScreen : Screen
             upgrade.CanDowngrade(type), "Take back a point from " + whole);
         var plus = Button("Upgrade" + row, "step upgrade", Icon(Icons.Plus, 18), () => Step(() => upgrade.Upgrade(type)),
             upgrade.CanUpgrade(type), "Spend a point on " + whole);
+        TipOnHover(minus, "Take back a point from " + whole);
+        TipOnHover(plus, "Spend a point on " + whole);
         var steps = Row(SmallGap, minus, plus);
         steps.Margin = new Avalonia.Thickness(Gap, 0, 0, 0);
         var rating = Rows.Rating("Value", label, upgrade.Copy.Ratings[type].Value, after: steps);
