@@ -1,3 +1,4 @@
+using Avalonia.Controls;
 using Avalonia.Headless.XUnit;
 using Avalonia.Input;
 using Drevane.Desktop.Ui;
@@ -28,6 +29,18 @@ public sealed class LoadTests
         app.Click("ContinueGame");
         app.WaitForScreen("Main Game");
         Assert.Equal((3, "Older"), (game.GameInfo.Week, game.GameInfo.SaveName));
+    }
+
+    [AvaloniaFact]
+    public void Without_saves_the_load_page_says_why_its_list_is_empty()
+    {
+        using var app = new UiDriver();
+        app.Host.Screens.OpenScreen("Load Game");
+        app.WaitForScreen("Load Game");
+        app.Click("PopupButton0");
+        Assert.StartsWith("You have no saved games.", app.Find<TextBlock>("NoneText").Text);
+        Assert.NotNull(app.Find<Border>("None"));
+        Pictures.Save(app, "LoadGame-empty-light-wide");
     }
 
     [AvaloniaFact]

@@ -65,7 +65,8 @@ public sealed class RecruitSearchScreen : RecruitingScreen
         var players = Prospect.Of(Game, _found);
         return new PagedList<Prospect>("ProspectsPanel", "Recruits", Tabs, "ProspectPage", players, PageSize,
             (p, i) => ProspectCard.Build(Host, p.Recruit, p.Player, team, record, ProspectButtons.All, i % PageSize, _ => Rebuild()),
-            "No recruit passes the filter. Loosen it, or scout more states to unlock their recruits.", columns: 3);
+            "No recruit passes the filter. Loosen it, or scout more states to unlock their recruits.", columns: 3,
+            emptyIcon: Icons.AccountSearchOutline);
     }
 
     private void Apply()

@@ -64,7 +64,8 @@ public sealed class TargetBoardScreen : RecruitingScreen
                 _board.RemoveAll(r => r.PlayerID == p.Recruit.PlayerID);
                 Rebuild();
             }),
-            "Your board is empty. Add recruits with the \"+\" button of their cards in the Recruit Search.", columns: 3);
+            "Your board is empty. Add recruits with the \"+\" button of their cards in the Recruit Search.", columns: 3,
+            emptyIcon: Icons.CrosshairsGps);
         return Stack(info, list);
     }
 }

@@ -19,7 +19,8 @@ internal static class ImportSavePopup
         saves.GetSaves();
         var list = new PagedList<Save>("Files", "Your Saves", [], "ImportPage", [.. saves.Saves], PageSize,
             (save, i) => Row(host, save, i, closed, loaded),
-            "You have no saves yet. Start a game from the default league first, and its save will be listed here.");
+            "You have no saves yet. Start a game from the default league first, and its save will be listed here.",
+            emptyIcon: Icons.FolderOpenOutline);
         list.Classes.Add("flat");
         host.Popups.ShowPopup(PopupTemplates.ImportSave, "Import From Save",
             "Import conferences, teams, players, and coaches from one of your existing save files.",

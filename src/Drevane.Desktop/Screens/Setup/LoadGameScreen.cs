@@ -42,7 +42,8 @@ public sealed class LoadGameScreen : Screen
                 new SaveCard.Action("LoadButton", Icons.Play, "Load", () => LoadSave(save), Main: true),
                 new SaveCard.Action("ExportButton", Icons.ExportVariant, "Export", () => ExportSave(save)),
                 new SaveCard.Action("DeleteButton", Icons.DeleteOutline, "Delete", () => Deletion.Ask(save, Rebuild), Removes: true)),
-            "You have no saved games. Start a new game from the main menu, and its save will be listed here.", columns: 2);
+            "You have no saved games. Start a new game from the main menu, and its save will be listed here.", columns: 2,
+            emptyIcon: Icons.FolderOpenOutline);
     }
 
     private void LoadSave(Save save)

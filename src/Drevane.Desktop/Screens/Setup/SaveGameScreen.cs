@@ -43,7 +43,8 @@ public sealed class SaveGameScreen : Screen
             (save, i) => SaveCard.Build(Game, save, i,
                 new SaveCard.Action("SaveButton", Icons.ContentSaveOutline, "Save", () => SaveGame(save.GetFilename(), false, false), Main: true),
                 new SaveCard.Action("DeleteButton", Icons.DeleteOutline, "Delete", () => Deletion.Ask(save, Rebuild), Removes: true)),
-            "You have no saves yet. Tap \"New Save\" to save this league under a name of your own.", columns: 2);
+            "You have no saves yet. Tap \"New Save\" to save this league under a name of your own.", columns: 2,
+            emptyIcon: Icons.ContentSaveOutline);
 
         var info = Game.GameInfo;
         var current = Sentence("This league is saved as " + info.SaveName + ". Save over one of the saves below, or under a new name.", "CurrentSave");
