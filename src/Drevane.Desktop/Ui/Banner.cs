@@ -17,6 +17,12 @@ public static class Banner
 {
     private const double NarrowWidth = 560;
 
+    /// <summary>
+    /// The colour of a banner that stands for the whole league rather than one team, such as the
+    /// national tournament's: the slate of a prospect's banner.
+    /// </summary>
+    public const string LeagueColor = "#34506F";
+
     /// <summary>The padding and frame of a badge button's ring, on each side.</summary>
     private const double BadgeRing = 4;
 

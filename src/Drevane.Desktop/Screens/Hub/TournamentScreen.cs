@@ -37,33 +37,39 @@ public sealed class TournamentScreen : Screen
         }
         var round = LeaguePage.Page(this, "RoundPage");
 
-        var info = Row(Gap,
-            Stat(Invariant.Str(tournament.Teams.Count), "Teams", "Teams"),
-            Stat(Invariant.Str(rounds), "Rounds", "Rounds"));
-        Control? conferenceLink = null;
-        if (tournament.Type == TournamentType.Conference && Game.ConferenceManager.GetConference(tournament.ConferenceID) is { } conference)
+        var stats = new[]
         {
-            conferenceLink = Kit.Button("ConferenceButton", "badgeButton", Badges.ConferenceIcon(conference, 44, "ConferenceIcon"),
-                () => Host.Screens.OpenScreen("Conference", conference.ConferenceID), true, conference.Name);
-            ToolTip.SetTip(conferenceLink, conference.Name);
-        }
-        var title = Text(tournament.TournamentName.ToUpperInvariant(), "banner", "Name");
-        title.FontSize = 30;
-        title.TextWrapping = Avalonia.Media.TextWrapping.Wrap;
-        var right = Row(Gap, info, conferenceLink);
-        right.VerticalAlignment = VerticalAlignment.Center;
-        right.HorizontalAlignment = HorizontalAlignment.Right;
+            (Invariant.Str(tournament.Teams.Count), "Teams", "Teams"),
+            (Invariant.Str(rounds), "Rounds", "Rounds"),
+        };
         var kind = Tournament.GetName(tournament.Type);
         // A bracket named after its kind, as the national one is, says it once.
-        var names = Stack(0, kind == tournament.TournamentName ? null : Text(kind.ToUpperInvariant(), "caption"), title);
-        names.VerticalAlignment = VerticalAlignment.Center;
+        var top = kind == tournament.TournamentName ? "" : kind.ToUpperInvariant();
+        var name = tournament.TournamentName.ToUpperInvariant();
+        // A conference's bracket stands in the conference's colour, its badge leading to it; the
+        // national one stands for the whole league.
+        Border header;
+        if (tournament.Type == TournamentType.Conference && Game.ConferenceManager.GetConference(tournament.ConferenceID) is { } conference)
+        {
+            header = Banner.Build("TournamentPanel", conference.PrimaryColor, ConferenceLink(conference), top, name, "", stats);
+        }
+        else
+        {
+            var trophy = Trophy();
+            header = Banner.Build("TournamentPanel", Banner.LeagueColor, trophy, top, name, "", stats);
+            // Its ring is the banner's text colour, faint, as a team's crest on its own banner.
+            if (Avalonia.Controls.Documents.TextElement.GetForeground(header) is Avalonia.Media.ISolidColorBrush ink)
+            {
+                trophy.BorderBrush = new Avalonia.Media.SolidColorBrush(ink.Color, 0.3);
+            }
+        }
+
         var stepper = Stepper.Build("RoundPagination", "Tournament Round " + Invariant.Str(round + 1), round > 0, round + 1 < rounds,
             () => Step(-1), () => Step(1));
         // The round is the games' heading, at the top left as on the scoreboard; the page buttons stay
         // under the games, where the help sends the player to them.
         stepper.HorizontalAlignment = HorizontalAlignment.Left;
         stepper.Margin = new Avalonia.Thickness(0, 0, 0, SmallGap);
-        var header = Surface("panel", Columns([1.4, 1], names, right), "TournamentPanel");
 
         var panels = Panels;
         var games = tournament.GetRoundMatchups(Game, round);
@@ -71,6 +77,25 @@ public sealed class TournamentScreen : Screen
             (g, _) => panels.ScheduleCard(g), "This round has no games.", columns: 3, keepCardWidth: true, pagerBelow: true, centreLastRow: true, lead: stepper);
         return Stack(header, bracket);
     }
+
+    private Button ConferenceLink(Conference conference)
+    {
+        var link = Kit.Button("ConferenceButton", "badgeButton", Badges.ConferenceIcon(conference, 96, "ConferenceIcon"),
+            () => Host.Screens.OpenScreen("Conference", conference.ConferenceID), true, conference.Name);
+        ToolTip.SetTip(link, conference.Name);
+        return link;
+    }
+
+    /// <summary>The national bracket's badge: a trophy in a ring of the banner's text colour.</summary>
+    private static Border Trophy() => new()
+    {
+        Name = "TrophyIcon",
+        Width = 96,
+        Height = 96,
+        CornerRadius = new Avalonia.CornerRadius(48),
+        BorderThickness = new Avalonia.Thickness(2),
+        Child = Icon(Icons.TrophyOutline, 48),
+    };
 
     private void Step(int by)
     {
