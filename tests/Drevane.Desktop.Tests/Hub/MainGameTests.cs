@@ -51,8 +51,7 @@ public sealed class MainGameTests
         var button = app.Find<Button>("SimulateWeek");
         Assert.Equal(place, button.TranslatePoint(default, app.Window));
         Assert.True(button.IsFocused);
-        // The focused button takes the next round from the keyboard, again and again, wherever
-        // the round's cards come and go under it.
+        // The focused button takes the next round from the keyboard, again and again.
         for (var round = 2; round <= 4; round++)
         {
             app.Press(Key.Enter);
@@ -61,11 +60,6 @@ public sealed class MainGameTests
             Assert.True(app.Find<Button>("SimulateWeek").IsFocused);
             Assert.Equal(place, app.Find<Button>("SimulateWeek").TranslatePoint(default, app.Window));
         }
-        // The panel ends under its last card rather than at the foot of the columns beside it.
-        var tasks = app.Find<StackPanel>("TaskList");
-        var listFoot = tasks.TranslatePoint(new Point(0, tasks.Bounds.Height), app.Window)!.Value.Y;
-        var panel = app.Find<Border>("TasksPanel");
-        Assert.InRange(panel.TranslatePoint(new Point(0, panel.Bounds.Height), app.Window)!.Value.Y - listFoot, 0, Kit.Gap + 2);
         Assert.True(app.Has("LastGame") || app.Has("NextGame"));
         Pictures.Save(app, "hub-season-light-wide");
     }

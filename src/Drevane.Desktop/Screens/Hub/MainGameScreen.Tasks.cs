@@ -7,9 +7,8 @@ namespace Drevane.Desktop.Screens.Hub;
 public sealed partial class MainGameScreen
 {
     /// <summary>
-    /// The simulate card and the tasks of the moment under it. The card heads the panel, so it
-    /// keeps its place however many cards a round brings and can be pressed round after round
-    /// without moving the mouse, and the panel is only as tall as the round's cards.
+    /// The tasks of the moment and the simulate card, which keeps its place however many cards
+    /// there are, so it can be pressed round after round without moving the mouse.
     /// </summary>
     private Border TasksPanel()
     {
@@ -25,9 +24,8 @@ public sealed partial class MainGameScreen
         {
             list.Children.Add(Empty("Nothing waits for you this round. Simulate the round to move the season on."));
         }
-        var panel = Panel("TasksPanel", "Tasks", Stack(SmallGap, SimulateCard(), list));
-        panel.VerticalAlignment = Avalonia.Layout.VerticalAlignment.Top;
-        return panel;
+        var scroll = new ScrollViewer { Name = "TaskArea", Content = list, HorizontalScrollBarVisibility = Avalonia.Controls.Primitives.ScrollBarVisibility.Disabled };
+        return Panel("TasksPanel", "Tasks", new TasksLayout(scroll, SimulateCard()));
     }
 
     private Control? TaskCard(string task)

@@ -11,8 +11,8 @@ namespace Drevane.Desktop.Ui;
 /// <summary>
 /// A team's round logo: its initial on its colour, in black or white by contrast, with a faint edge
 /// that keeps a dark or a pale colour round on either theme. On a banner of the team's own colour
-/// the edge is a light ring and the initial takes the banner's text colour. Without a team it is an
-/// empty place for one: a dashed ring around "TBD" (or the caller's own text) in the caption colour.
+/// the edge is a light ring and the initial takes the banner's text colour. Without a team it is the
+/// grey "TBD" logo (or the caller's own text) of a side still to be known.
 /// </summary>
 public sealed class TeamLogo : Control
 {
@@ -36,7 +36,7 @@ public sealed class TeamLogo : Control
 
     static TeamLogo()
     {
-        AffectsRender<TeamLogo>(LetterProperty, ColorProperty, IsEmptyProperty, OnBannerProperty, TextElement.ForegroundProperty);
+        AffectsRender<TeamLogo>(LetterProperty, ColorProperty, OnBannerProperty, TextElement.ForegroundProperty);
     }
 
     public TeamLogo()
@@ -60,7 +60,7 @@ public sealed class TeamLogo : Control
         set => SetValue(ColorProperty, value);
     }
 
-    /// <summary>Whether it stands for a team not known (yet): the empty place instead of a disc.</summary>
+    /// <summary>Whether it stands for a team not known (yet), on the grey of no team.</summary>
     public bool IsEmpty
     {
         get => GetValue(IsEmptyProperty);
@@ -77,7 +77,7 @@ public sealed class TeamLogo : Control
         set => SetValue(OnBannerProperty, value);
     }
 
-    /// <summary>The logo of a team, or the "TBD" place for none.</summary>
+    /// <summary>The logo of a team, or the grey "TBD" logo for none.</summary>
     public static TeamLogo Of(Team? team, double size = 40, string name = "TeamIcon")
     {
         var logo = new TeamLogo { Width = size, Height = size, Name = name };
@@ -107,33 +107,21 @@ public sealed class TeamLogo : Control
         var centre = new Point(Bounds.Width / 2, Bounds.Height / 2);
         var radius = side / 2;
         IBrush ink;
+        var color = Kit.ParseColor(Color);
+        context.DrawEllipse(new ImmutableSolidColorBrush(color), null, centre, radius, radius);
         if (OnBanner)
         {
             // The crest of a banner: its colour, a light ring at its edge and the initial in the
             // banner's text colour, like the name beside it.
             ink = GetValue(TextElement.ForegroundProperty) ?? Brushes.White;
             var inkColor = ink is ISolidColorBrush solid ? solid.Color : Colors.White;
-            if (!IsEmpty)
-            {
-                context.DrawEllipse(new ImmutableSolidColorBrush(Kit.ParseColor(Color)), null, centre, radius, radius);
-            }
             var width = Math.Max(1.5, side * 0.02);
-            var ring = new ImmutablePen(new ImmutableSolidColorBrush(inkColor, BannerRingOpacity), width,
-                IsEmpty ? new ImmutableDashStyle([3, 2], 0) : null);
-            context.DrawEllipse(null, ring, centre, radius - width / 2, radius - width / 2);
-        }
-        else if (IsEmpty)
-        {
-            ink = Themed("MutedBrush", Brushes.Gray);
-            var width = Math.Max(1.25, side * 0.035);
-            var ring = new ImmutablePen(ink.ToImmutable(), width, new ImmutableDashStyle([3, 2], 0));
+            var ring = new ImmutablePen(new ImmutableSolidColorBrush(inkColor, BannerRingOpacity), width);
             context.DrawEllipse(null, ring, centre, radius - width / 2, radius - width / 2);
         }
         else
         {
-            var color = Kit.ParseColor(Color);
             ink = Kit.OnColor(color);
-            context.DrawEllipse(new ImmutableSolidColorBrush(color), null, centre, radius, radius);
             // The edge takes the page's line colour, so that a dark colour on a dark panel or a pale
             // one on a light panel keeps its round.
             var width = Math.Max(1, side * 0.025);

@@ -73,16 +73,19 @@ public static class RecordPanels
 
     /// <summary>
     /// The figure, and who holds it over when and against whom: each on one line, trimmed where the
-    /// column is too narrow, so that every record stands as tall as the next.
+    /// column is too narrow, so that every record stands as tall as the next, and whole in a tip.
     /// </summary>
     private static (Control Figure, Control Holder) Cell(GameHost host, string name, StatRecord record)
     {
         var value = Text(LeagueText.RecordValue(record.Value), "value", name);
         var holder = new StackPanel { VerticalAlignment = Avalonia.Layout.VerticalAlignment.Center };
-        holder.Children.Add(Text(record.GetName(host.Game), "recordCell", name + "Name"));
+        var holderName = record.GetName(host.Game);
+        holder.Children.Add(Text(holderName, "recordCell", name + "Name"));
         if (record.Info != "")
         {
             holder.Children.Add(InfoLine(record.Info, name + "Info"));
+            // Where the column trims the line, the pointer reads it whole.
+            ToolTip.SetTip(holder, holderName + "\n" + record.Info);
         }
         return (value, holder);
     }
