@@ -119,8 +119,14 @@ public static class Banner
             Child = BannerColumns.Of(left, figures),
         };
         border.Classes.Add("banner");
-        // On a narrow window the name steps down a size rather than lose its end.
-        border.SizeChanged += (_, e) => titleText.Classes.Set("narrow", e.NewSize.Width < NarrowWidth);
+        // On a narrow window the name steps down a size and, like the line under it, takes a
+        // second line rather than lose its end.
+        border.SizeChanged += (_, e) =>
+        {
+            var narrow = e.NewSize.Width < NarrowWidth;
+            titleText.Classes.Set("narrow", narrow);
+            subText.Classes.Set("narrow", narrow);
+        };
         TextElement.SetForeground(border, ink);
         return border;
     }

@@ -56,7 +56,10 @@ internal static class RecruitProfile
         Place(figures, RecruitArt.StateThumb(player.State, 56, "StateMap", true), 8);
         if (committedTo is not null)
         {
-            var teamButton = Button("TeamButton", "secondary", Row(10, RecruitArt.TeamLogo(committedTo, 28),
+            // The banner takes the colour of the team he chose, so its logo on the button is the banner's crest.
+            var crest = RecruitArt.TeamLogo(committedTo, 28);
+            Badges.OnBanner(crest, OnColor(ParseColor(committedTo.PrimaryColor)));
+            var teamButton = Button("TeamButton", "secondary", Row(10, crest,
                 Stack(0, Text("COMMITTED TO", "bannerCaption"), Text(committedTo.Name.ToUpperInvariant(), "bannerName"))),
                 () => host.Screens.OpenScreen("Team", committedTo.TeamID), true, "Committed to " + committedTo.GetFullName());
             Add(teamButton);

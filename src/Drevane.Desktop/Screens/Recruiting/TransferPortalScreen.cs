@@ -152,7 +152,10 @@ public sealed class TransferPortalScreen : RecruitingScreen
         if (oldTeam is not null && !auction.Running)
         {
             var leaving = auction.Recorded is null ? "Leaving" : "Left";
-            details.Children.Add(Button("TeamButton", "secondary", Row(10, RecruitArt.TeamLogo(oldTeam, 28),
+            // The banner is his old team's colour, so its logo on the button is the banner's crest.
+            var crest = RecruitArt.TeamLogo(oldTeam, 28);
+            Badges.OnBanner(crest, OnColor(ParseColor(oldTeam.PrimaryColor)));
+            details.Children.Add(Button("TeamButton", "secondary", Row(10, crest,
                 Stack(0, Text(leaving.ToUpperInvariant(), "bannerCaption"), Text(oldTeam.Name.ToUpperInvariant(), "bannerName"))),
                 () => Host.Screens.OpenScreen("Team", oldTeam.TeamID), true, leaving + " " + oldTeam.GetFullName()));
         }

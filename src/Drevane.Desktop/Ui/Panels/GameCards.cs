@@ -89,10 +89,11 @@ public static class GameCards
         if (played)
         {
             var value = Text(Invariant.Str(score), score > other ? "big" : "big dim", name + "Score");
-            var winner = Icon(Icons.ChevronLeft, 16, "accent");
+            // A small mark before the winner's score; the scores stand right-aligned under each other.
+            var winner = Icon(Icons.MenuRight, 16, "accent");
             winner.Name = name + "Winner";
             winner.IsVisible = score > other;
-            var right = Row(4, value, winner);
+            var right = Row(6, winner, value);
             right.VerticalAlignment = VerticalAlignment.Center;
             DockPanel.SetDock(right, Dock.Right);
             dock.Children.Add(right);
